@@ -1,0 +1,33 @@
+namespace Vesk.Engine;
+
+/// <summary>What the host tells the game about itself, and what the game asks of the host.</summary>
+public static class Application
+{
+    public static PlatformKind Platform { get; set; }
+    public static bool IsEditor => Platform == PlatformKind.Editor;
+    public static bool IsMobile => Platform is PlatformKind.Android or PlatformKind.Ios;
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+    public static string SystemLanguage { get; set; } = "English";
+
+    /// <summary>The folder for saves and logs.</summary>
+    public static string DataPath { get; set; } = "";
+
+    /// <summary>The folder of the built content.</summary>
+    public static string ContentPath { get; set; } = DefaultContentPath;
+
+    public static string StreamingAssetsPath => Path.Combine(ContentPath, "StreamingAssets");
+    public static int TargetFrameRate { get; set; } = 60;
+    public static bool IsQuitRequested { get; private set; }
+
+    private static string DefaultContentPath => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Asks the host for an orderly quit after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    internal static void Reset()
+    {
+        Platform = PlatformKind.Android;
+        ContentPath = DefaultContentPath;
+        IsQuitRequested = false;
+    }
+}

@@ -1,0 +1,118 @@
+namespace Vesk.Engine;
+
+// What the host drives: frames, pause, focus and quit.
+public static partial class Stage
+{
+    private const int MaxFixedStepsPerFrame = 16;
+
+    private static double s_FixedTime;
+    private static bool s_IsHostPaused;
+
+    /// <summary>Routes the pointer to the widgets.</summary>
+    public static PointerRouter Pointer { get; private set; } = new();
+
+    /// <summary>The node in front of the suspended game, if any.</summary>
+    public static Node? Foreground { get; private set; }
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Runs one frame, <paramref name="realDelta"/> seconds after the last.</summary>
+    public static void Step(float realDelta)
+    {
+        Clock.Advance(realDelta, isGameRunning: Foreground is null);
+        LoadRequestedScene();
+        Workers.DeliverResults();
+        Scheduler.StartPending();
+        Input.BeginFrame();
+        Pointer.Route();
+
+        s_FixedTime = Math.Max(s_FixedTime, Clock.Time - MaxFixedStepsPerFrame * Clock.FixedStep);
+        for (; s_FixedTime + Clock.FixedStep <= Clock.Time + Clock.Slack; s_FixedTime += Clock.FixedStep)
+        {
+            Scheduler.Run(Scheduler.FixedUpdate, Foreground);
+        }
+
+        Scheduler.Run(Scheduler.Update, Foreground);
+        if (Foreground is null)
+        {
+            Routine.ResumeDue(isEndOfFrame: false);
+            Tweens.Update();
+        }
+
+        Gui.BeginPass();
+        Scheduler.Run(Scheduler.Gui, Foreground);
+        Scheduler.Run(Scheduler.LateUpdate, Foreground);
+        Layout.Arrange(Root);
+        if (Foreground is null)
+        {
+            Routine.ResumeDue(isEndOfFrame: true);
+        }
+    }
+
+    /// <summary>
+    /// Pauses the game as another application in front of it would. Until <see cref="Resume"/>, game time, tasks and
+    /// tweens stand still, and only the behaviours below <paramref name="foreground"/> get updates and input.
+    /// </summary>
+    public static void Suspend(Node foreground)
+    {
+        Foreground = foreground;
+        RefreshPause();
+    }
+
+    public static void Resume()
+    {
+        Foreground = null;
+        RefreshPause();
+    }
+
+    /// <summary>The host was put away or brought back; it runs no frames in between.</summary>
+    public static void SetPaused(bool isPaused)
+    {
+        s_IsHostPaused = isPaused;
+        RefreshPause();
+    }
+
+    public static void SetFocused(bool hasFocus) => Broadcast(behaviour => behaviour.OnFocus(hasFocus));
+
+    public static void Quit()
+    {
+        Broadcast(behaviour => behaviour.OnQuit());
+        Preferences.Save();
+    }
+
+    private static void RefreshPause()
+    {
+        bool isPaused = s_IsHostPaused || Foreground is not null;
+        if (isPaused == IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = isPaused;
+        Pointer.Cancel();
+        Broadcast(behaviour => behaviour.OnPause(isPaused));
+        if (isPaused)
+        {
+            Preferences.Save();
+        }
+    }
+
+    private static void Broadcast(Action<Behaviour> call)
+    {
+        foreach (Behaviour behaviour in FindAll<Behaviour>())
+        {
+            if (behaviour.IsRunning)
+            {
+                Log.Guard(behaviour, call);
+            }
+        }
+    }
+
+    private static void ResetLoop()
+    {
+        (s_FixedTime, s_IsHostPaused, IsPaused, Foreground) = (0, false, false, null);
+        Pointer = new PointerRouter();
+        Input.Reset();
+        Gui.Reset();
+    }
+}
