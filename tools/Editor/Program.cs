@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using Vesk.Editor;
+
+var root = new RootCommand("Prepares Lookbook's content.")
+{
+    BuildCommand.Create(),
+    SheetsCommand.Create(),
+    LookCommand.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (ContentException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

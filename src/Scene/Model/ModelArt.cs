@@ -1,0 +1,17 @@
+using System.Text.Json;
+
+namespace Vesk.Scene;
+
+/// <summary>What the content build made of the figure and her wardrobe: which pictures, and where they lie.</summary>
+public sealed record ModelArt(
+    IReadOnlyList<ModelSkin> Skins,
+    IReadOnlyList<ModelTemplate> Templates,
+    IReadOnlyList<ModelItem> Items)
+{
+    /// <summary>The file's name in the resources folder.</summary>
+    public const string FileName = "model.json";
+
+    public static ModelArt Parse(string json) =>
+        JsonSerializer.Deserialize<ModelArt>(json, JsonSerializerOptions.Web)
+        ?? throw new JsonException($"{FileName} is empty.");
+}

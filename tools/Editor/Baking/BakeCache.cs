@@ -1,0 +1,41 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Vesk.Editor;
+
+/// <summary>Every earlier bake, filed under the hash of its inputs. Checkouts may share it, and it may be deleted.</summary>
+public sealed class BakeCache(string folder)
+{
+    /// <summary>Raise this with any change that makes the same sources give other pictures.</summary>
+    private const int BakeVersion = 1;
+
+    public static string KeyOf(BakeJob job) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{BakeVersion} {job.Inputs}")))[..32];
+
+    public string FileOf(string key, BakedPicture picture) => Path.Combine(folder, $"{key}-{picture.Role}.png");
+
+    public IReadOnlyList<BakedPicture>? Find(string key)
+    {
+        var pictures = File.Exists(ListOf(key))
+            ? JsonSerializer.Deserialize<BakedPicture[]>(File.ReadAllBytes(ListOf(key)))
+            : null;
+        return pictures?.All(picture => File.Exists(FileOf(key, picture))) == true ? pictures : null;
+    }
+
+    public IReadOnlyList<BakedPicture> Store(string key, IEnumerable<BakedPicture> pictures)
+    {
+        var stored = new List<BakedPicture>();
+        foreach (var picture in pictures)
+        {
+            AtomicFile.Write(FileOf(key, picture), picture.Png);
+            stored.Add(picture with { Png = [] });
+        }
+
+        // The list comes last: it is what makes the entry exist.
+        AtomicFile.Write(ListOf(key), JsonSerializer.SerializeToUtf8Bytes(stored));
+        return stored;
+    }
+
+    private string ListOf(string key) => Path.Combine(folder, $"{key}.json");
+}

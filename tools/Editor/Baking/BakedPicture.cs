@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+using SkiaSharp;
+
+namespace Vesk.Editor;
+
+/// <summary>One picture that a job made. <c>Role</c> tells it from the job's others; the centre is in units.</summary>
+public sealed record BakedPicture(string Role, int Width, int Height, float PixelsPerUnit, float CentreX, float CentreY)
+{
+    /// <summary>The encoded picture, until the cache has taken it.</summary>
+    [JsonIgnore]
+    public byte[] Png { get; init; } = [];
+
+    public static BakedPicture Of(string role, SKBitmap bitmap, SKRect area)
+    {
+        var pixelsPerUnit = MathF.Round(Figure.UnitsPerWorldUnit * bitmap.Width / area.Width, 3);
+        return new(role, bitmap.Width, bitmap.Height, pixelsPerUnit, area.MidX, area.MidY) { Png = Raster.Encode(bitmap) };
+    }
+}

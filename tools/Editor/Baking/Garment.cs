@@ -1,0 +1,68 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Vesk.Editor;
+
+/// <summary>An item's row, understood: a drawing of the wardrobe in its colours and print.</summary>
+public sealed partial class Garment
+{
+    private readonly KeyColours m_Colours;
+    private readonly Drawing? m_Print;
+    private readonly KeyColours m_Inks;
+    private readonly string m_Ground;
+
+    public Garment(SourceRow row, string type, string artFolder, DrawingShelf shelf)
+    {
+        Row = row;
+        Type = type;
+        Name = NameForm().IsMatch(row["name"]) ? row["name"] : throw row.Fault($"'{row["name"]}' is not an item's name");
+        var folder = Path.Combine(artFolder, "wardrobe", type.ToLowerInvariant());
+        Drawing = shelf.Get(Path.Combine(folder, $"{row.Required("drawing")}.svg"), row);
+        m_Ground = row.Colour("main");
+        m_Colours = new(
+            (KeyColours.Main, m_Ground), (KeyColours.Accent, row.Colour("accent")), (KeyColours.Trim, row.Colour("trim")));
+
+        var ink = row.Colour("ink");
+        m_Inks = new((KeyColours.Main, ink), (KeyColours.Accent, row["ink2"].Length > 0 ? row.Colour("ink2") : ink));
+        if (row["print"].Length > 0)
+        {
+            m_Print = shelf.Get(Path.Combine(artFolder, "prints", $"{row["print"]}.svg"), row);
+            row.Required("main");
+        }
+    }
+
+    public SourceRow Row { get; }
+
+    public string Name { get; }
+
+    public string Type { get; }
+
+    public Drawing Drawing { get; }
+
+    public string Inputs => $"{Type} {Drawing.Hash} {m_Colours} {m_Print?.Hash} {m_Inks}";
+
+    public Markup Open()
+    {
+        var markup = Drawing.Open();
+        if (markup.ViewBox != Figure.Frame)
+        {
+            throw new ContentException(Drawing.File, $"the viewBox must be 0 0 {Figure.Frame.Width} {Figure.Frame.Height}");
+        }
+
+        if (m_Print?.Open().Recolour(m_Inks) is { } print)
+        {
+            using var motif = print.Record();
+            using var tile = Raster.Render(print.ViewBox, Figure.DensityOf(Type, Figure.Frame), canvas =>
+            {
+                canvas.Clear(SKColor.Parse(m_Ground));
+                canvas.DrawPicture(motif);
+            });
+            markup.Print(tile, print.ViewBox.Size);
+        }
+
+        return markup.Recolour(m_Colours);
+    }
+
+    [GeneratedRegex("^[A-Za-z0-9_]+$")]
+    private static partial Regex NameForm();
+}

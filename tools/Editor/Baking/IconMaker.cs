@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Vesk.Editor;
+
+/// <summary>Frames an item for its menu icon: makeup close up, hair on a head, anything else by itself.</summary>
+public sealed class IconMaker(Sitter sitter)
+{
+    public static readonly SKRect NaturalArea = SKRect.Create(140, 140);
+
+    private const int Pixels = 256;
+
+    // Shares of the icon's side.
+    private const float Margin = 0.02f;
+    private const float PatchCorner = 0.28f;
+    private const float PairGap = 0.12f;
+    private const float FadeLength = 0.14f;
+
+    // A portrait reaches below the neck, however short the hair, and above the bust, however long.
+    private const float PortraitHighestEdge = 410;
+    private const float PortraitLowestEdge = 520;
+    private const float PortraitCentre = 495;
+
+    private static readonly SKRect s_Lips = SKRect.Create(468, 270, 64, 64);
+    private static readonly SKRect s_Iris = SKRect.Create(503, 199, 58, 58);
+    private static readonly SKRect s_Eye = SKRect.Create(498, 188, 68, 68);
+
+    public static bool ShowsWorn(string type) => type == "Hairstyle" || Figure.IsMakeup(type);
+
+    public string InputsFor(string type) => ShowsWorn(type) ? $"icon on {sitter.Inputs}" : "icon";
+
+    public SKBitmap Make(Garment garment, ItemSides item)
+    {
+        SKRect? chosen = garment.Drawing.Attribute("data-icon") is { } text
+            ? Numbers.Area(text) ?? throw new ContentException(garment.Drawing.File, "data-icon is not x y w h")
+            : null;
+        void DrawWorn(SKCanvas canvas) => sitter.DrawWearing(canvas, garment.Type, item);
+        return garment.Type switch
+        {
+            "Hairstyle" => Portrait(chosen ?? PortraitArea(Ink.Surround(item.Draw)), DrawWorn),
+            "Lipstick" => Patch(chosen ?? s_Lips, DrawWorn),
+            "Eyes" => Patch(chosen ?? s_Iris, DrawWorn),
+            _ when Figure.IsMakeup(garment.Type) => Patch(chosen ?? s_Eye, DrawWorn),
+            _ => Alone(chosen ?? Ink.Surround(item.Draw), item.Draw),
+        };
+    }
+
+    private static SKRect PortraitArea(SKRect hair)
+    {
+        var side = Math.Clamp(hair.Bottom, PortraitHighestEdge, PortraitLowestEdge) - hair.Top;
+        return SKRect.Create(PortraitCentre - (side / 2), hair.Top, side, side);
+    }
+
+    private static SKBitmap Portrait(SKRect area, Action<SKCanvas> draw) => Render(area, (canvas, square) =>
+    {
+        draw(canvas);
+        using var ramp = SKShader.CreateLinearGradient(
+            new SKPoint(0, square.Bottom - (square.Height * FadeLength)),
+            new SKPoint(0, square.Bottom),
+            [SKColors.Black, SKColors.Transparent],
+            SKShaderTileMode.Clamp);
+        using var fade = new SKPaint { Shader = ramp, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawPaint(fade);
+    });
+
+    private static SKBitmap Patch(SKRect area, Action<SKCanvas> draw) => Render(area, (canvas, square) =>
+    {
+        using var patch = new SKRoundRect(square, square.Width * PatchCorner);
+        canvas.ClipRoundRect(patch, antialias: true);
+        canvas.SaveLayer();
+        draw(canvas);
+        canvas.Restore();
+    });
+
+    /// <summary>The ink within an area. The halves of a pair, such as earrings, move together to show larger.</summary>
+    private static SKBitmap Alone(SKRect within, Action<SKCanvas> draw)
+    {
+        using var ink = Ink.Cut(draw, within, Pixels / Math.Max(1, Math.Max(within.Width, within.Height)));
+        var halves = ink?.Halves() ?? [Figure.Frame];
+        var whole = ink?.Area ?? Figure.Frame;
+        var closing = Math.Max(0, halves[^1].Left - halves[0].Right - (whole.Height * PairGap));
+        return Render(whole with { Right = whole.Right - closing }, (canvas, _) =>
+        {
+            foreach (var area in closing > 0 ? halves : [whole])
+            {
+                canvas.Save();
+                canvas.ClipRect(area);
+                draw(canvas);
+                canvas.Restore();
+                canvas.Translate(-closing, 0);
+            }
+        });
+    }
+
+    /// <summary>Draws the square around an area, which it hands to the drawing.</summary>
+    private static SKBitmap Render(SKRect area, Action<SKCanvas, SKRect> draw)
+    {
+        var side = Math.Max(area.Width, area.Height);
+        var square = SKRect.Create(area.MidX - (side / 2), area.MidY - (side / 2), side, side);
+        var frame = SKRect.Inflate(square, side * Margin, side * Margin);
+        return Raster.Render(frame, Pixels / frame.Width, canvas => draw(canvas, square));
+    }
+}

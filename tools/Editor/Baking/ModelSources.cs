@@ -1,0 +1,56 @@
+using Vesk.Scene;
+
+namespace Vesk.Editor;
+
+/// <summary>The tables of the figure and her wardrobe, as jobs and then as the description that the scene reads.</summary>
+public sealed class ModelSources
+{
+    private readonly Dictionary<string, ItemJob> m_ByName = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<SkinJob> m_Skins;
+    private readonly List<(int Template, ItemJob Job)> m_Defaults;
+    private readonly List<ItemJob> m_Items = [];
+
+    public ModelSources(string artFolder, DrawingShelf shelf, Faults faults)
+    {
+        string InModel(string file) => Path.Combine(artFolder, "model", file);
+        m_Skins = faults.ReadRows(InModel("skins.csv"), row => new SkinJob(row, shelf.Get(InModel("body.svg"), row)));
+        m_Defaults = faults.ReadRows(InModel("defaults.csv"), row =>
+            (row.WholeNumber("template"), AddDefault(new Garment(row, TypeOf(row), artFolder, shelf))));
+
+        var face = m_Defaults.Select(entry => entry.Job.Garment).Where(garment => Figure.IsMakeup(garment.Type));
+        var icons = new IconMaker(new Sitter(m_Skins.FirstOrDefault(), [.. face.DistinctBy(garment => garment.Type)]));
+        foreach (var type in ModelStack.Types)
+        {
+            var table = Path.Combine(artFolder, "wardrobe", $"{type.ToLowerInvariant()}.csv");
+            m_Items.AddRange(faults.ReadRows(table, row => Add(new(new Garment(row, type, artFolder, shelf), icons))));
+        }
+    }
+
+    public IEnumerable<BakeJob> Jobs => [.. m_Skins, .. m_ByName.Values];
+
+    /// <summary>Describes what the jobs baked, leaving out those at fault.</summary>
+    public ModelArt Describe() => new(
+        [.. m_Skins.Where(IsBaked).Select(skin => skin.Describe())],
+        [
+            .. m_Defaults.Where(entry => IsBaked(entry.Job))
+                .GroupBy(entry => entry.Template, entry => entry.Job.Describe())
+                .Select(template => new ModelTemplate(template.Key, [.. template])),
+        ],
+        [.. m_Items.Where(IsBaked).Select(item => item.Describe())]);
+
+    private static bool IsBaked(BakeJob job) => job.Pictures.Count > 0;
+
+    private static string TypeOf(SourceRow row) =>
+        ModelStack.Types.FirstOrDefault(type => type.Equals(row["type"], StringComparison.OrdinalIgnoreCase))
+        ?? throw row.Fault($"'{row["type"]}' is not an item type");
+
+    /// <summary>Templates may share a default by repeating its row.</summary>
+    private ItemJob AddDefault(Garment garment) =>
+        m_ByName.TryGetValue(garment.Name, out var shared) && shared.Garment.Inputs == garment.Inputs
+            ? shared
+            : Add(new ItemJob(garment, icons: null));
+
+    private ItemJob Add(ItemJob job) => m_ByName.TryAdd(job.Garment.Name, job)
+        ? job
+        : throw job.Row.Fault($"the name {job.Garment.Name} is already used in {m_ByName[job.Garment.Name].Row.File}");
+}

@@ -1,0 +1,13 @@
+using System.Text.Json.Serialization;
+
+namespace Vesk.Editor;
+
+/// <summary>What the index of the resources says about one picture.</summary>
+public sealed record PictureEntry(
+    int Width,
+    int Height,
+    float PixelsPerUnit,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] float[]? Border)
+{
+    public const string IndexFile = "pictures.json";
+}

@@ -1,0 +1,43 @@
+using SkiaSharp;
+using Vesk.Scene;
+
+namespace Vesk.Editor;
+
+/// <summary>The body in one skin tone, a picture for each of its groups.</summary>
+public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
+{
+    private static readonly string[] s_Groups =
+    [
+        ModelPart.Front, ModelPart.Head, ModelPart.HandOpen, ModelPart.HandClosed, ModelPart.FeetHigh, ModelPart.FeetLow,
+    ];
+
+    private readonly int m_Id = row.WholeNumber("id");
+    private readonly string m_Tone = row.Colour("skin") is { Length: > 0 } tone ? tone : throw row.Fault("no skin");
+
+    public override string Inputs => $"skin {body.Hash} {m_Tone}";
+
+    public ModelSkin Describe() => new(m_Id, m_Tone, [.. Pictures.Select(PartOf)]);
+
+    public Markup Open() => body.Open().Recolour(new KeyColours((KeyColours.Skin, m_Tone)));
+
+    public override string ResourceOf(string role) => $"Model/body-{m_Id}-{role}";
+
+    public override IEnumerable<BakedPicture> Bake()
+    {
+        var markup = Open();
+        if (s_Groups.Except(markup.Groups).FirstOrDefault() is { } missing)
+        {
+            throw new ContentException(body.File, $"there is no top-level group '{missing}'");
+        }
+
+        foreach (var group in markup.Groups.Intersect(s_Groups))
+        {
+            using var picture = markup.Record(group);
+            void Draw(SKCanvas canvas) => canvas.DrawPicture(picture);
+            var density = group == ModelPart.Head ? Figure.FaceDensity : Figure.BodyDensity;
+            using var cutout = Ink.Cut(Draw, Ink.Surround(Draw), density)
+                ?? throw new ContentException(body.File, $"the group '{group}' draws nothing");
+            yield return BakedPicture.Of(group, cutout.Bitmap, cutout.Area);
+        }
+    }
+}

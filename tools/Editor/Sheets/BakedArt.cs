@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using SkiaSharp;
+using Vesk.Scene;
+
+namespace Vesk.Editor;
+
+/// <summary>The pictures of a finished build, read back as the game would read them.</summary>
+public sealed class BakedArt : IDisposable
+{
+    private static readonly SKSamplingOptions s_Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly string m_Root;
+    private readonly string m_ModelFile;
+    private readonly Dictionary<string, PictureEntry> m_Entries;
+    private readonly ConcurrentDictionary<string, SKImage> m_Figure = [];
+
+    public BakedArt(string root)
+    {
+        m_Root = root;
+        m_ModelFile = Path.Combine(root, OutputFolder.Resources, ModelArt.FileName);
+        Model = File.Exists(m_ModelFile)
+            ? ModelArt.Parse(File.ReadAllText(m_ModelFile))
+            : throw new ContentException(m_ModelFile, "the content is not built yet");
+        var index = File.ReadAllText(Path.Combine(root, OutputFolder.Resources, PictureEntry.IndexFile));
+        m_Entries = JsonSerializer.Deserialize<Dictionary<string, PictureEntry>>(index, JsonSerializerOptions.Web)!;
+    }
+
+    public ModelArt Model { get; }
+
+    public IReadOnlyDictionary<string, PictureEntry> Pictures => m_Entries;
+
+    public ModelItem Item(string name) =>
+        Model.Items.Concat(Model.Templates.SelectMany(template => template.Defaults))
+            .FirstOrDefault(item => item.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+        ?? throw new ContentException(m_ModelFile, $"there is no item {name}");
+
+    /// <summary>The skin with an id, or the first.</summary>
+    public ModelSkin Skin(int? id) =>
+        Model.Skins.FirstOrDefault(skin => id is null || skin.Id == id)
+        ?? throw new ContentException(m_ModelFile, $"there is no skin {id}");
+
+    /// <summary>The template of a version, or the first.</summary>
+    public ModelTemplate Template(int? version) =>
+        Model.Templates.FirstOrDefault(template => version is null || template.Version == version)
+        ?? throw new ContentException(m_ModelFile, $"there is no template {version}");
+
+    /// <summary>The area of the drawing that a part covers.</summary>
+    public SKRect AreaOf(ModelPart part)
+    {
+        var entry = m_Entries[part.Picture];
+        var centre = Figure.ToDrawing(part.X, part.Y);
+        var half = Figure.UnitsPerWorldUnit / entry.PixelsPerUnit / 2;
+        return SKRect.Inflate(SKRect.Create(centre, SKSize.Empty), entry.Width * half, entry.Height * half);
+    }
+
+    public void Draw(SKCanvas canvas, string resource, SKRect area)
+    {
+        if (canvas.QuickReject(area))
+        {
+            return;
+        }
+
+        // The figure is in every cell and is kept; the whole wardrobe would take gigabytes.
+        using var passing = resource.StartsWith("Model/", StringComparison.Ordinal) ? null : Load(resource);
+        canvas.DrawImage(passing ?? m_Figure.GetOrAdd(resource, Load), area, s_Smooth);
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in m_Figure.Values)
+        {
+            image.Dispose();
+        }
+    }
+
+    private SKImage Load(string resource)
+    {
+        using var bitmap = SKBitmap.Decode(Path.Combine(m_Root, OutputFolder.Resources, $"{resource}.png"));
+        return SKImage.FromBitmap(bitmap);
+    }
+}

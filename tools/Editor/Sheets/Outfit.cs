@@ -1,0 +1,28 @@
+using SkiaSharp;
+using Vesk.Scene;
+
+namespace Vesk.Editor;
+
+/// <summary>The model wearing some items, with a template's defaults in the other slots.</summary>
+public sealed record Outfit(ModelSkin Skin, ModelTemplate Template, IReadOnlyList<ModelItem> Worn)
+{
+    public void Draw(SKCanvas canvas, BakedArt art)
+    {
+        var items = Worn.Concat(Template.Defaults.Where(item => IsFree(item.Type))).ToList();
+        string[] unused =
+        [
+            items.Any(item => item.ClosedHand) ? ModelPart.HandOpen : ModelPart.HandClosed,
+            items.Any(item => item.Type == "Shoes") ? ModelPart.FeetLow : ModelPart.FeetHigh,
+        ];
+        var layers = Skin.Parts.Where(part => !unused.Contains(part.Group))
+            .Select(part => (Part: part, Order: ModelStack.OrderOf(Skin, part)))
+            .Concat(items.SelectMany(item => item.Parts, (item, part) => (Part: part, Order: ModelStack.OrderOf(item, part))));
+        foreach (var (part, _) in layers.OrderBy(layer => layer.Order))
+        {
+            art.Draw(canvas, part.Picture, art.AreaOf(part));
+        }
+    }
+
+    private bool IsFree(string slot) =>
+        !Worn.Any(item => item.Type == slot || (item.Type == "Dress" && slot is "Top" or "Bottom"));
+}
