@@ -1,0 +1,153 @@
+using SkiaSharp;
+using Vesk.Editor;
+using Vesk.Scene;
+using static Vesk.Tests.ContentFixture;
+
+namespace Vesk.Tests;
+
+public sealed class ContentBuildTests : IDisposable
+{
+    private const string Dresses = "art/wardrobe/dress.csv";
+    private const string Shift = "art/wardrobe/dress/shift.svg";
+    private const string Pictures = "art/things/pictures.csv";
+
+    private readonly ContentFixture m_Content = new();
+
+    public void Dispose() => m_Content.Dispose();
+
+    [Fact]
+    public void A_rebuild_bakes_only_what_changed_and_removes_what_is_gone()
+    {
+        m_Content.Write("settings/game.json", "{}");
+        Assert.Equal(4, m_Content.Build().Baked);
+        Assert.Equal(0, m_Content.Build().Baked);
+
+        m_Content.Write("art/prints/halves.svg", $"""{SvgTag} viewBox="0 0 40 40"/>""");
+        Assert.Equal(1, m_Content.Build().Baked);
+        using var striped = m_Content.Picture("RawData/STRIPED-0");
+        Assert.Equal(SKColors.White, striped.GetPixel(10, 10));
+
+        m_Content.Write(Dresses, ItemHeading + "RENAMED,shift,#00AAFF,#102030");
+        m_Content.Write(Pictures, PictureHeading + "StreamingAssets/coin,coin,day,0 0 20 10,40");
+        Assert.Equal(0, m_Content.Build().Baked);
+        Assert.Equal(
+            [
+                "Resources/RawData/RENAMED-0.png", "Resources/RawData/RENAMED-1.png",
+                "Resources/RawData/_icon-RENAMED.png", "Resources/model.json", "Resources/pictures.json",
+                "StreamingAssets/coin.png", "settings/game.json",
+            ],
+            Directory.GetFiles(m_Content.Output, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(m_Content.Output, file).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void An_item_is_recoloured_printed_cropped_and_placed()
+    {
+        Assert.Empty(m_Content.Build().Faults);
+
+        var item = m_Content.Model.Items[0];
+        Assert.Equal(("PLAIN", "Dress", true, 2), (item.Name, item.Type, item.ClosedHand, item.OrderShift));
+        Assert.Equal([new("RawData/PLAIN-0", "front", 2, 4), new("RawData/PLAIN-1", "back", -3.8f, 8.6f)], item.Parts);
+
+        using var plain = m_Content.Picture("RawData/PLAIN-0");
+        Assert.Equal((250, 500), (plain.Width, plain.Height));
+        Assert.Equal(SKColor.Parse("#00AAFF"), plain.GetPixel(0, 0));
+        Assert.Equal(SKColor.Parse("#102030"), plain.GetPixel(10, 490));
+
+        using var striped = m_Content.Picture("RawData/STRIPED-0");
+        Assert.Equal(
+            [SKColors.Red, SKColors.White, SKColors.Red, SKColor.Parse("#102030")],
+            [striped.GetPixel(12, 9), striped.GetPixel(37, 9), striped.GetPixel(62, 9), striped.GetPixel(10, 490)]);
+    }
+
+    [Fact]
+    public void The_icon_of_a_pair_brings_its_halves_together()
+    {
+        m_Content.Write("art/wardrobe/earrings.csv", ItemHeading + "STUDS,studs");
+        m_Content.Write("art/wardrobe/earrings/studs.svg", $"""
+            {FigureSvg}><g id="front"><path d="M420,270h10v30h-10zM570,270h10v30h-10z"/></g></svg>
+            """);
+        m_Content.Build();
+
+        using var icon = m_Content.Picture(ModelItem.IconOf("STUDS"));
+        Assert.Equal([255, 0, 255], new[] { 70, 128, 186 }.Select(x => (int)icon.GetPixel(x, 20).Alpha));
+    }
+
+    [Fact]
+    public void A_picture_is_baked_in_each_palette_and_keeps_its_natural_size()
+    {
+        m_Content.Build();
+
+        using var day = m_Content.Picture("Things/coin-day");
+        using var night = m_Content.Picture("Things/coin-night");
+        Assert.Equal(
+            [SKColors.Yellow, SKColors.Yellow, SKColors.White, SKColors.Blue],
+            [day.GetPixel(0, 0), day.GetPixel(39, 19), night.GetPixel(0, 0), night.GetPixel(39, 19)]);
+        Assert.Contains(
+            """ "Things/coin-day":{"width":40,"height":20,"pixelsPerUnit":200,"border":[1,2,3,4]} """.Trim(),
+            File.ReadAllText(Path.Combine(m_Content.Output, "Resources", PictureEntry.IndexFile)));
+    }
+
+    [Fact]
+    public void Mist_greys_a_picture_within_its_rounded_corners()
+    {
+        m_Content.Write(Pictures, PictureHeading + "card,coin,night,0 0 20 20,40,,8,1");
+        m_Content.Build();
+
+        using var card = m_Content.Picture("card");
+        var misted = card.GetPixel(25, 10);
+        Assert.InRange(misted.Blue - misted.Red, 1, 20);
+        Assert.Equal([255, 0, 0], [misted.Alpha, card.GetPixel(0, 0).Alpha, (int)card.GetPixel(25, 30).Alpha]);
+    }
+
+    [Fact]
+    public void Opacity_counts_inside_a_filtered_group()
+    {
+        m_Content.Write("art/things/coin.svg", $"""
+            {SvgTag} viewBox="0 0 20 10">
+              <filter id="soft"><feGaussianBlur stdDeviation="0.5"/></filter>
+              <g filter="url(#soft)" fill-opacity="0.5"><rect width="20" height="10" opacity="0.4"/></g>
+            </svg>
+            """);
+        m_Content.Build();
+
+        using var coin = m_Content.Picture("Things/coin-day");
+        Assert.InRange(coin.GetPixel(20, 10).Alpha, 49, 53);
+    }
+
+    [Theory]
+    [InlineData(Shift, FigureSvg + "><g id='front'></svg>", "shift.svg(1)", "does not match")]
+    [InlineData(Shift, FigureSvg + "><g id='front'><path d='M0,nan'/></g></svg>", "shift.svg(1)", "malformed")]
+    [InlineData(Shift, FigureSvg + "><g id='front' fill='url(#lost)'/></svg>", "shift.svg(1)", "'lost'")]
+    [InlineData(Shift, FigureSvg + "><g id='back'/></svg>", "shift.svg", "'front'")]
+    [InlineData(Shift, FigureSvg + "><g id='front'/></svg>", "shift.svg", "draws nothing")]
+    [InlineData(Dresses, ItemHeading + "GOWN,gown", "dress.csv(2)", "gown.svg")]
+    [InlineData(Dresses, ItemHeading + "GOWN,shift,#FFFFFF,,,paisley", "dress.csv(2)", "paisley")]
+    [InlineData(Dresses, ItemHeading + "GOWN,shift,red", "dress.csv(2)", "'red'")]
+    [InlineData(Dresses, ItemHeading + "GOWN,shift\nGOWN,shift", "dress.csv(3)", "GOWN is already used")]
+    [InlineData(Pictures, PictureHeading + "coin,coin,dusk", "pictures.csv(2)", "'dusk'")]
+    [InlineData(Pictures, PictureHeading + "coin,coin,day night", "pictures.csv(2)", "already made")]
+    [InlineData(Pictures, PictureHeading + "../coin,coin", "pictures.csv(2)", "'../coin'")]
+    public void A_fault_names_its_file(string file, string text, string place, string problem)
+    {
+        m_Content.Write(file, text);
+
+        var fault = Assert.Single(m_Content.Build().Faults);
+        Assert.Contains($"{place}: error", fault);
+        Assert.Contains(problem, fault);
+    }
+
+    [Theory]
+    [InlineData(8, 0)]
+    [InlineData(7, 1)]
+    public void Makeup_too_sparse_to_need_painting_is_refused(int browWidth, int faults)
+    {
+        m_Content.Write("art/wardrobe/eyebrow.csv", ItemHeading + "BROWS,thin");
+        m_Content.Write("art/wardrobe/eyebrow/thin.svg", $"""
+            {FigureSvg}><g id="front"><path d="M448,200h{browWidth}v8H448zM548,200h-{browWidth}v8H548z"/></g></svg>
+            """);
+
+        Assert.Equal(faults, m_Content.Build().Faults.Count);
+    }
+}
