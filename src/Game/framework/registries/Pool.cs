@@ -1,0 +1,49 @@
+namespace Vesk.Framework;
+
+/// <summary>The shared instances of the run, by exact type.</summary>
+public static class Pool
+{
+    private static readonly Dictionary<Type, object> m_Dict = [];
+    private static readonly Dictionary<Type, Func<object>> m_DictCreate = [];
+
+    /// <summary>The stored instance. A record is made on first request; a component that nobody registered is null.</summary>
+    public static T Get<T>()
+        where T : class, new()
+    {
+        if (!m_Dict.TryGetValue(typeof(T), out object? stored) && !typeof(T).IsSubclassOf(typeof(Component)))
+        {
+            m_Dict[typeof(T)] = stored = new T();
+        }
+
+        return (stored as T)!;
+    }
+
+    public static T? GetCreate<T>()
+        where T : class, new() => m_DictCreate.TryGetValue(typeof(T), out Func<object>? create) ? create() as T : new T();
+
+    public static void Set<T>(T? t)
+        where T : class => Set(typeof(T), t);
+
+    public static void Set(Type? type, object? obj)
+    {
+        if (type is null || obj is null)
+        {
+            Log.Error("Cannot set null object to Pool");
+            return;
+        }
+
+        m_Dict[type] = obj;
+    }
+
+    public static void SetCreate<T>(Func<object> functionCreate) => m_DictCreate[typeof(T)] = functionCreate;
+
+    public static void ClearAll()
+    {
+        ClearAllSingle();
+        ClearAllCreate();
+    }
+
+    public static void ClearAllSingle() => m_Dict.Clear();
+
+    public static void ClearAllCreate() => m_DictCreate.Clear();
+}

@@ -1,0 +1,20 @@
+namespace Vesk.Framework;
+
+/// <summary>The base of the game's behaviours, with the accessors for the shared objects.</summary>
+public abstract class _BaseBehaviour : BaseBehaviour
+{
+    public static ServicesController Services => Controllers.Get<ServicesController>();
+    public static Game Game => Pool.Get<Game>();
+    public static GamePlayGroup GamePlay => Pool.Get<GamePlayGroup>();
+    public static PlayerSecret PlayerData => Pool.Get<PlayerSecret>();
+    public static UIGroup UI => Pool.Get<UIGroup>();
+    public static GameConfig Config => Pool.Get<GameConfig>();
+    public static BackgroundGroup Background => Pool.Get<BackgroundGroup>();
+    public static EffectCoinGroup EffectCoin => Pool.Get<EffectCoinGroup>();
+
+    public virtual void SetActive(bool isActive) => Node.Active = isActive;
+
+    public virtual void SetActive(Node? obj, bool isActive) => obj?.Active = isActive;
+
+    public virtual void SetActive(Component? component, bool isActive) => component?.Node.Active = isActive;
+}

@@ -1,0 +1,3 @@
+namespace Vesk.Framework;
+
+public class EffectCoinGroup : _BaseBehaviour;

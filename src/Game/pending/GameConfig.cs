@@ -1,0 +1,3 @@
+namespace Vesk.Data;
+
+public class GameConfig;

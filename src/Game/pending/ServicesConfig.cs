@@ -1,0 +1,3 @@
+namespace Vesk.Services;
+
+public class ServicesConfig;

@@ -1,0 +1,3 @@
+namespace Vesk.Services;
+
+public class ServicesController : _BaseBehaviour { public ServicesConfig config = null!; }

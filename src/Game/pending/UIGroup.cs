@@ -1,0 +1,3 @@
+namespace Vesk.Framework;
+
+public class UIGroup : _BaseBehaviour;
