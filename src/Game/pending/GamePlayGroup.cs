@@ -1,3 +1,3 @@
 namespace Vesk.Match;
 
-public class GamePlayGroup : _BaseBehaviour;
+public class GamePlayGroup : _BaseBehaviour { public Human human = null!; }

@@ -1,4 +1,4 @@
 #pragma warning disable IDE0161
-namespace Vesk.Meta { }
-namespace Vesk.Debug { }
+namespace Vesk.Meta { public class PendingMeta; }
+namespace Vesk.Debug { public class PendingDebug; }
 namespace Vesk.Platform { }

@@ -1,0 +1,119 @@
+namespace Vesk.Device;
+
+/// <summary>
+/// The preferences as a file in the data folder, which it holds until disposed. A save is written aside, flushed and
+/// swapped in, with the previous good file kept; whatever fails on the way, the old state or the new is left.
+/// </summary>
+public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
+{
+    public const string FileName = "preferences";
+
+    private readonly IDisk m_Disk;
+    private readonly IDisposable? m_Lock;
+    private readonly string m_File;
+    private readonly Dictionary<string, object> m_Values;
+    private bool m_IsChanged;
+    private bool m_HasGoodFile;
+    private bool m_IsErased;
+
+    /// <summary>Set when a file could be neither read nor set aside: saving would destroy what it holds.</summary>
+    private bool m_IsReadOnly;
+
+    /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
+    public FilePreferenceStore(string folder, IDisk? disk = null)
+    {
+        m_Disk = disk ?? new Disk();
+        m_Lock = FolderLock.Take(folder);
+        m_File = Path.Combine(folder, FileName);
+        Dictionary<string, object>? latest = Load(m_File);
+        m_HasGoodFile = latest is not null;
+        m_Values = latest ?? Load(PreviousFile) ?? [];
+    }
+
+    private string PreviousFile => m_File + ".previous";
+
+    private string DraftFile => m_File + ".draft";
+
+    public object? Get(string key) => m_Values.GetValueOrDefault(key);
+
+    public void Set(string key, object value)
+    {
+        m_IsChanged |= !value.Equals(Get(key));
+        m_Values[key] = value;
+    }
+
+    public void Delete(string key) => m_IsChanged |= m_Values.Remove(key);
+
+    /// <summary>Takes effect on disk at once, and removes the kept copy so that nothing can come back.</summary>
+    public void DeleteAll()
+    {
+        m_Values.Clear();
+        m_IsChanged = m_IsErased = true;
+        Save();
+    }
+
+    public void Save()
+    {
+        if (!m_IsChanged || m_IsReadOnly)
+        {
+            return;
+        }
+
+        Attempt("The preferences could not be saved", () =>
+        {
+            m_Disk.Write(DraftFile, PreferenceFormat.Write(m_Values));
+            if (m_HasGoodFile && !m_IsErased)
+            {
+                m_Disk.Move(m_File, PreviousFile);
+                m_HasGoodFile = false;
+            }
+
+            m_Disk.Move(DraftFile, m_File);
+            m_HasGoodFile = true;
+            if (m_IsErased)
+            {
+                m_Disk.Delete(PreviousFile);
+            }
+
+            m_IsChanged = m_IsErased = false;
+        });
+    }
+
+    public void Dispose() => m_Lock?.Dispose();
+
+    private static bool Attempt(string failure, Action steps)
+    {
+        try
+        {
+            steps();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{failure}: {error.Message}");
+            return false;
+        }
+    }
+
+    private Dictionary<string, object>? Load(string file)
+    {
+        Dictionary<string, object>? values = null;
+        m_IsReadOnly |= !Attempt("The preferences could not be read, so nothing will be saved in this run", () =>
+        {
+            if (m_Disk.Read(file) is { } bytes && (values = PreferenceFormat.Read(bytes)) is null)
+            {
+                SetAside(file);
+            }
+        });
+        return values;
+    }
+
+    private void SetAside(string file)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{m_File}.damaged-{number}")
+            .First(name => !Path.Exists(name));
+        m_Disk.Move(file, aside);
+        Log.Warning($"{file} is damaged and was set aside as {aside}");
+    }
+}

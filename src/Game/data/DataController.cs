@@ -1,0 +1,80 @@
+namespace Vesk.Data;
+
+/// <summary>Shares the design tables, loads the player record, and writes it at most once a frame.</summary>
+public sealed class DataController : _BaseBehaviour,
+    IController, IEventListener, IEventAwake, IEventStart, IEventPauseApp, IEventQuitApp
+{
+    public const string PLAYER_DATA_KEY = "PlayerData";
+
+    public GameConfig m_GameConfig = null!;
+
+    private Game? m_GameData;
+    private PlayerSecret? m_PlayerSecret;
+    private bool m_IsNeedSaveData;
+
+    public void LocateController() => Controllers.Add(this);
+
+    public void OnEventRaise(string gameEvent, EventParam param)
+    {
+        switch (gameEvent)
+        {
+            case EventList.SAVE_DATA:
+                m_IsNeedSaveData = true;
+                break;
+            case EventList.GamePlay.APPLY_AB_TEST:
+                m_GameData = Game;
+                break;
+        }
+    }
+
+    public bool IsActive() => Node.Active;
+
+    public void BehaviourAwake()
+    {
+        Pool.Set(m_GameConfig);
+        m_GameData = Game;
+        LoadData();
+    }
+
+    public void BehaviourStart() => EventController.RaiseEvent(EventList.NONE);
+
+    public void BehaviourPauseApp(bool isPause)
+    {
+        if (isPause)
+        {
+            SaveData();
+        }
+    }
+
+    public void BehaviourQuitApp() => SaveData();
+
+    public void LoadData()
+    {
+        m_PlayerSecret = Services.DataSecure.GetObject(PLAYER_DATA_KEY, PlayerData);
+        Pool.Set(m_PlayerSecret);
+        m_PlayerSecret.session++;
+        m_PlayerSecret.lastVersion = Application.Version;
+        Log.Info("Application.version " + Application.Version);
+    }
+
+    public void SaveData()
+    {
+        m_IsNeedSaveData = false;
+        if (Game.isDebugReset)
+        {
+            return;
+        }
+
+        PlayerData.SaveLastPlayTime();
+        Services.DataSecure.SetObject(PLAYER_DATA_KEY, PlayerData);
+        Services.SaveData();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (m_IsNeedSaveData)
+        {
+            SaveData();
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Vesk.Data;
+
+/// <summary>A store that keeps every value as encrypted text. Whatever cannot be read counts as missing.</summary>
+public abstract class EncryptedStore(IJsonService json) : PrefsStore(json)
+{
+    public override void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public override void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public override int GetInt(string key, int defaultValue = 0) => SecurityPrefs.Parse(Read(key), defaultValue);
+
+    public override float GetFloat(string key, float defaultValue = 0) => SecurityPrefs.Parse(Read(key), defaultValue);
+
+    public override string GetString(string key, string defaultValue = "") =>
+        Read(key) is { Length: > 0 } text ? text : defaultValue;
+
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public override T? GetObject<T>(string key, T? defaultValue = default)
+        where T : default
+    {
+        try
+        {
+            return base.GetObject(key, defaultValue);
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The stored {key} is unreadable and counts as missing");
+            return defaultValue;
+        }
+    }
+
+    public override bool HasKey(string key) => Read(key).Length > 0;
+
+    /// <summary>The stored text; empty when the entry is missing or has been altered.</summary>
+    protected abstract string Read(string key);
+}

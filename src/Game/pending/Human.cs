@@ -1,0 +1,3 @@
+namespace Vesk.Match;
+
+public class Human : _BaseBehaviour { public List<string> GetListNameItemWear() => []; }

@@ -1,0 +1,3 @@
+namespace _VeskModules;
+
+public class ModuleController : Behaviour { public static GoogleSheetToCSV? googleSheetToCsv; }

@@ -1,3 +1,0 @@
-namespace Vesk.Data;
-
-public class PlayerSecret;
