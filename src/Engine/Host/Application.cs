@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vesk.Engine;
 
 /// <summary>What the host tells the game about itself, and what the game asks of the host.</summary>
@@ -6,6 +8,9 @@ public static class Application
     public static PlatformKind Platform { get; set; }
     public static bool IsEditor => Platform == PlatformKind.Editor;
     public static bool IsMobile => Platform is PlatformKind.Android or PlatformKind.Ios;
+    public static string ProductName { get; } =
+        typeof(Application).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
     public static string SystemLanguage { get; set; } = "English";
 

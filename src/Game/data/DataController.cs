@@ -50,7 +50,7 @@ public sealed class DataController : _BaseBehaviour,
 
     public void LoadData()
     {
-        m_PlayerSecret = Services.DataSecure.GetObject(PLAYER_DATA_KEY, PlayerData);
+        m_PlayerSecret = Services.DataSecure().GetObject(PLAYER_DATA_KEY, PlayerData);
         Pool.Set(m_PlayerSecret);
         m_PlayerSecret.session++;
         m_PlayerSecret.lastVersion = Application.Version;
@@ -66,7 +66,7 @@ public sealed class DataController : _BaseBehaviour,
         }
 
         PlayerData.SaveLastPlayTime();
-        Services.DataSecure.SetObject(PLAYER_DATA_KEY, PlayerData);
+        Services.DataSecure().SetObject(PLAYER_DATA_KEY, PlayerData);
         Services.SaveData();
     }
 

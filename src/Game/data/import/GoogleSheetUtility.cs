@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using _VeskModules;
-
 namespace Vesk.Data;
 
 /// <summary>Fills a list of a config asset from a sheet, matching the header's cells to the row type's fields.</summary>

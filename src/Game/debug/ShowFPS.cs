@@ -1,0 +1,6 @@
+namespace Vesk.Debug;
+
+public sealed class ShowFPS : Behaviour
+{
+    public static float topOffset;
+}

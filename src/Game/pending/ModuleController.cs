@@ -1,3 +1,0 @@
-namespace _VeskModules;
-
-public class ModuleController : Behaviour { public static GoogleSheetToCSV? googleSheetToCsv; }

@@ -1,3 +1,0 @@
-namespace Vesk.Services;
-
-public class ServicesConfig;

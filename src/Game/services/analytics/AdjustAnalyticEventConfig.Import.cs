@@ -1,0 +1,49 @@
+namespace Vesk.Services;
+
+public sealed partial class AdjustAnalyticEventConfig
+{
+    /// <summary>For authors: replaces the rows with those of the online sheet. A failed download changes nothing.</summary>
+    public void LoadData()
+    {
+        if (Download() is not [List<string> header, .. List<List<string>> rows])
+        {
+            return;
+        }
+
+        listData = [.. rows.Where(row => CellAt(row, 0).Length > 0).Select(row => new Param
+        {
+            gameEvent = CellAt(row, 0),
+            android = Read(row, "Android"),
+            iOS = Read(row, "iOS"),
+        })];
+        SetDirtyAndSave();
+
+        PlatformParam Read(List<string> row, string platform) => new()
+        {
+            adjustEventId = Cell(row, "Adjust " + platform),
+            isPushEventFirebase = Cell(row, "Firebase " + platform) == "TRUE",
+            isAdjustRev = Cell(row, "Adjust in app revenue " + platform) == "TRUE",
+        };
+
+        string Cell(List<string> row, string column) => CellAt(row, header.FindIndex(title => title?.Trim() == column));
+    }
+
+    private static string CellAt(List<string> row, int index) => row.ElementAtOrDefault(index)?.Trim() ?? "";
+
+    private List<List<string>>? Download()
+    {
+        using HttpRequestMessage request = EditorHelper.GetWebRequestCsvFromAuthUrl(adjustEventConfigUrl);
+        try
+        {
+            string body = EditorHelper.Tools!.Send(request).GetAwaiter().GetResult();
+            Log.Info("Data downloaded:\n" + body);
+            return new JsonModule().FromJson<List<List<string>>>(body);
+        }
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or System.Text.Json.JsonException)
+        {
+            Log.Error("Download Error");
+            Log.Error("Downloading: " + adjustEventConfigUrl);
+            return null;
+        }
+    }
+}
