@@ -30,7 +30,9 @@ public sealed class ContentFixture : IDisposable
               </g>
             </svg>
             """);
-        Write("art/prints/halves.svg", $"""{SvgTag} viewBox="0 0 40 40"><path d="M0,0H20V40H0Z" fill="#FF00AA"/></svg>""");
+        Write("art/prints/halves.svg", $"""
+            {SvgTag} viewBox="0 0 40 40"><path d="M0,0H20V40H0Z" fill="#FF00AA"/></svg>
+            """);
         Write("art/things/palettes.csv", "palette,#111111\nday,#FFFF00\nnight,#0000FF");
         Write("art/things/pictures.csv", PictureHeading + "Things/coin-{palette},coin,day night,0 0 20 10,40,1 2 3 4");
         Write("art/things/coin.svg", $"""

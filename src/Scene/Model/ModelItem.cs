@@ -1,7 +1,12 @@
 namespace Vesk.Scene;
 
 /// <summary>The pictures of one item, front first. <c>Type</c> is the catalogue's, such as "Hairstyle".</summary>
-public sealed record ModelItem(string Name, string Type, bool ClosedHand, int OrderShift, IReadOnlyList<ModelPart> Parts)
+public sealed record ModelItem(
+    string Name,
+    string Type,
+    bool ClosedHand,
+    int OrderShift,
+    IReadOnlyList<ModelPart> Parts)
 {
     /// <summary>The resource that holds a catalogue item's menu icon. Defaults have none.</summary>
     public static string IconOf(string name) => $"RawData/_icon-{name}";

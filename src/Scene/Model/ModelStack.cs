@@ -1,6 +1,6 @@
 namespace Vesk.Scene;
 
-/// <summary>The order in which the model's pictures are drawn: backs, the body, then fronts. Higher is nearer.</summary>
+/// <summary>The order of the model's pictures: backs, the body, then fronts. Higher is nearer.</summary>
 public static class ModelStack
 {
     private const int FirstBody = 16;

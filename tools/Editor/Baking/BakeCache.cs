@@ -4,11 +4,11 @@ using System.Text.Json;
 
 namespace Vesk.Editor;
 
-/// <summary>Every earlier bake, filed under the hash of its inputs. Checkouts may share it, and it may be deleted.</summary>
+/// <summary>Earlier bakes, filed under the hash of their inputs. It may be shared, or deleted.</summary>
 public sealed class BakeCache(string folder)
 {
     /// <summary>Raise this with any change that makes the same sources give other pictures.</summary>
-    private const int BakeVersion = 1;
+    private const int BakeVersion = 2;
 
     public static string KeyOf(BakeJob job) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{BakeVersion} {job.Inputs}")))[..32];

@@ -15,7 +15,7 @@ public sealed class ContentBuild
 
     private ContentBuild(string content, string output, string cache)
     {
-        m_Content = Directory.Exists(content) ? content : throw new ContentException(content, "there is no such folder");
+        m_Content = Directory.Exists(content) ? content : throw new ContentException(content, "no such folder");
         m_Output = new OutputFolder(output);
         m_Cache = new BakeCache(cache);
     }

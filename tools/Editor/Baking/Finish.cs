@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vesk.Editor;
 
-/// <summary>What is done to a picture after it is drawn: corners rounded by so many pixels, and a share of mist.</summary>
+/// <summary>A picture's last touches: corners rounded by so many pixels, and a share of mist.</summary>
 public sealed record Finish(float Corner, float Mist)
 {
     private const float ThickestVeil = 0.45f;

@@ -15,12 +15,14 @@ public sealed partial class Garment
     {
         Row = row;
         Type = type;
-        Name = NameForm().IsMatch(row["name"]) ? row["name"] : throw row.Fault($"'{row["name"]}' is not an item's name");
+        Name = NameForm().IsMatch(row["name"]) ? row["name"] : throw row.Fault($"'{row["name"]}' is not a name");
         var folder = Path.Combine(artFolder, "wardrobe", type.ToLowerInvariant());
         Drawing = shelf.Get(Path.Combine(folder, $"{row.Required("drawing")}.svg"), row);
         m_Ground = row.Colour("main");
         m_Colours = new(
-            (KeyColours.Main, m_Ground), (KeyColours.Accent, row.Colour("accent")), (KeyColours.Trim, row.Colour("trim")));
+            (KeyColours.Main, m_Ground),
+            (KeyColours.Accent, row.Colour("accent")),
+            (KeyColours.Trim, row.Colour("trim")));
 
         var ink = row.Colour("ink");
         m_Inks = new((KeyColours.Main, ink), (KeyColours.Accent, row["ink2"].Length > 0 ? row.Colour("ink2") : ink));
@@ -46,7 +48,7 @@ public sealed partial class Garment
         var markup = Drawing.Open();
         if (markup.ViewBox != Figure.Frame)
         {
-            throw new ContentException(Drawing.File, $"the viewBox must be 0 0 {Figure.Frame.Width} {Figure.Frame.Height}");
+            throw new ContentException(Drawing.File, "the viewBox is not the figure's");
         }
 
         if (m_Print?.Open().Recolour(m_Inks) is { } print)

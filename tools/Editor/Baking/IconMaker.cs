@@ -97,6 +97,9 @@ public sealed class IconMaker(Sitter sitter)
         var side = Math.Max(area.Width, area.Height);
         var square = SKRect.Create(area.MidX - (side / 2), area.MidY - (side / 2), side, side);
         var frame = SKRect.Inflate(square, side * Margin, side * Margin);
-        return Raster.Render(frame, Pixels / frame.Width, canvas => draw(canvas, square));
+
+        // Drawn at twice the size and halved, so that prints and fine lines do not break up.
+        using var large = Raster.Render(frame, 2 * Pixels / frame.Width, canvas => draw(canvas, square));
+        return large.Resize(new SKSizeI(Pixels, Pixels), new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

@@ -52,7 +52,8 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
 
         if (icons is not null)
         {
-            using var unworn = !IconMaker.ShowsWorn(garment.Type) && markup.Hide(NeedsWearer) ? new ItemSides(markup) : null;
+            var differsUnworn = !IconMaker.ShowsWorn(garment.Type) && markup.Hide(NeedsWearer);
+            using var unworn = differsUnworn ? new ItemSides(markup) : null;
             using var icon = icons.Make(garment, unworn ?? sides);
             yield return BakedPicture.Of(IconRole, icon, IconMaker.NaturalArea);
         }

@@ -16,7 +16,8 @@ public sealed partial class Markup
         m_Root.SetAttributeValue("color-interpolation-filters", "sRGB");
 
         var fadedUnderFilter = m_Root.Descendants()
-            .Where(element => element.Attribute("opacity") is not null && element.Ancestors().Attributes("filter").Any());
+            .Where(element => element.Attribute("opacity") is not null)
+            .Where(element => element.Ancestors().Attributes("filter").Any());
         foreach (var element in fadedUnderFilter.ToList())
         {
             MoveOpacityToPaints(element);

@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Vesk.Editor;
 
-/// <summary>A drawing's elements on their way to a picture: checked, recoloured, printed and split into groups.</summary>
+/// <summary>A drawing on its way to a picture: checked, recoloured, printed and split into groups.</summary>
 public sealed partial class Markup
 {
     private const string PrintId = "baked-print";

@@ -2,7 +2,7 @@ using Vesk.Scene;
 
 namespace Vesk.Editor;
 
-/// <summary>The tables of the figure and her wardrobe, as jobs and then as the description that the scene reads.</summary>
+/// <summary>The tables of the figure and her wardrobe, as jobs and then as what the scene reads.</summary>
 public sealed class ModelSources
 {
     private readonly Dictionary<string, ItemJob> m_ByName = new(StringComparer.OrdinalIgnoreCase);

@@ -6,8 +6,8 @@ namespace Vesk.Editor;
 /// <summary>Draws into pixels and writes them as PNG.</summary>
 public static class Raster
 {
-    // Several times quicker than trying every filter at full effort, for files about a tenth larger.
-    private static readonly SKPngEncoderOptions s_Png = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);
+    // One filter at modest effort, since encoding is a large share of a full bake.
+    private static readonly SKPngEncoderOptions s_Png = new(SKPngEncoderFilterFlags.Paeth, zLibLevel: 4);
 
     /// <summary>An area of a drawing at so many pixels a unit.</summary>
     public static SKBitmap Render(SKRect area, float density, Action<SKCanvas> draw)

@@ -11,7 +11,7 @@ public sealed class Sitter(SkinJob? skin, IReadOnlyList<Garment> face)
         : []);
 
     private readonly Lazy<Dictionary<string, SKPicture>> m_Face = new(() =>
-        face.DistinctBy(part => part.Type).ToDictionary(part => part.Type, part => part.Open().Record(ModelPart.Front)));
+        face.ToDictionary(part => part.Type, part => part.Open().Record(ModelPart.Front)));
 
     public string Inputs { get; } = string.Join(' ', face.Select(part => part.Inputs).Prepend(skin?.Inputs));
 

@@ -8,7 +8,9 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
 {
     private static readonly string[] s_Groups =
     [
-        ModelPart.Front, ModelPart.Head, ModelPart.HandOpen, ModelPart.HandClosed, ModelPart.FeetHigh, ModelPart.FeetLow,
+        ModelPart.Front, ModelPart.Head,
+        ModelPart.HandOpen, ModelPart.HandClosed,
+        ModelPart.FeetHigh, ModelPart.FeetLow,
     ];
 
     private readonly int m_Id = row.WholeNumber("id");

@@ -46,7 +46,9 @@ public sealed partial class SourceRow(string file, int line, IReadOnlyDictionary
     /// <summary>A cell that holds a number or nothing, which counts as 0.</summary>
     public float Number(string column) => this[column].Length == 0
         ? 0
-        : float.TryParse(this[column], out var number) ? number : throw Fault($"{column} '{this[column]}' is not a number");
+        : float.TryParse(this[column], out var number)
+            ? number
+            : throw Fault($"{column} '{this[column]}' is not a number");
 
     /// <summary>A cell that holds <c>#RRGGBB</c> or nothing.</summary>
     public string Colour(string column) => this[column].Length == 0 || ColourForm().IsMatch(this[column])

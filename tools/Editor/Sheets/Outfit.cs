@@ -16,7 +16,8 @@ public sealed record Outfit(ModelSkin Skin, ModelTemplate Template, IReadOnlyLis
         ];
         var layers = Skin.Parts.Where(part => !unused.Contains(part.Group))
             .Select(part => (Part: part, Order: ModelStack.OrderOf(Skin, part)))
-            .Concat(items.SelectMany(item => item.Parts, (item, part) => (Part: part, Order: ModelStack.OrderOf(item, part))));
+            .Concat(items.SelectMany(
+                item => item.Parts, (item, part) => (Part: part, Order: ModelStack.OrderOf(item, part))));
         foreach (var (part, _) in layers.OrderBy(layer => layer.Order))
         {
             art.Draw(canvas, part.Picture, art.AreaOf(part));

@@ -39,7 +39,8 @@ public sealed record Sheet(string Name, SKSizeI CellSize, IReadOnlyList<SheetCel
             canvas.Clear(SKColors.White);
             foreach (var (index, cell) in cells.Index())
             {
-                var box = SKRect.Create(new SKPoint(index % Columns * Pitch.Width, index / Columns * Pitch.Height), CellSize);
+                var corner = new SKPoint(index % Columns * Pitch.Width, index / Columns * Pitch.Height);
+                var box = SKRect.Create(corner, CellSize);
                 DrawPicture(canvas, cell, box);
                 DrawLabel(canvas, cell.Label, box);
             }
