@@ -13,7 +13,8 @@ public sealed class ModelStackTests
 
         int[] fromTheRear =
         [
-            Order("Hairstyle", ModelPart.Back), Order("Dress", ModelPart.Back), Order("Shoes", ModelPart.Back),
+            Order("Accessories", ModelPart.Back), Order("Hairstyle", ModelPart.Back),
+            Order("Accessories", ModelPart.Back, -1), Order("Dress", ModelPart.Back), Order("Shoes", ModelPart.Back),
             ModelStack.OrderOf(skin, skin.Parts[0]), ModelStack.OrderOf(skin, skin.Parts[1]),
             Order("Top", ModelPart.Front, -99), Order("Eyeshadow", ModelPart.Front),
             Order("Bottom", ModelPart.Front), Order("Top", ModelPart.Front, 1), Order("Dress", ModelPart.Front),

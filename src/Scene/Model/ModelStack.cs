@@ -1,11 +1,13 @@
 namespace Vesk.Scene;
 
-/// <summary>The order of the model's pictures: backs, the body, then fronts. Higher is nearer.</summary>
+/// <summary>
+/// The order of the model's pictures, from 0 at the rear: backs, the body, then fronts. Items wrap the body like
+/// shells, so the nearer a front is, the farther is its back.
+/// </summary>
 public static class ModelStack
 {
-    private const int FirstBody = 16;
-    private const int FirstFront = 24;
-    private const string Rearmost = "Hairstyle";
+    private const int FirstBody = 31;
+    private const int FirstFront = 37;
 
     private static readonly string[] s_Types =
     [
@@ -13,7 +15,7 @@ public static class ModelStack
         "Necklace", "Bag", "Earrings", "Glasses", "Hairstyle", "Accessories",
     ];
 
-    /// <summary>Every item type, in the order of their fronts.</summary>
+    /// <summary>Every item type, from the body outwards.</summary>
     public static IReadOnlyList<string> Types => s_Types;
 
     public static int OrderOf(ModelSkin skin, ModelPart part) =>
@@ -21,14 +23,9 @@ public static class ModelStack
 
     public static int OrderOf(ModelItem item, ModelPart part)
     {
-        var place = Array.IndexOf(s_Types, item.Type);
-        if (part.Group == ModelPart.Back)
-        {
-            return item.Type == Rearmost ? 0 : s_Types.Length - place;
-        }
-
-        // Fronts take the even numbers, so that a shifted one lands just past the last type it overtakes.
-        var shifted = Math.Clamp(place + item.OrderShift, 0, s_Types.Length - 1);
-        return FirstFront + (2 * shifted) + Math.Sign(item.OrderShift);
+        // Types take the odd shells, so that a shifted item lands just past the last type it overtakes.
+        var place = Math.Clamp(Array.IndexOf(s_Types, item.Type) + item.OrderShift, 0, s_Types.Length - 1);
+        var shell = (2 * place) + 1 + Math.Sign(item.OrderShift);
+        return part.Group == ModelPart.Back ? FirstBody - 1 - shell : FirstFront + shell;
     }
 }
