@@ -150,6 +150,11 @@ public sealed partial class Node : IOnNode
             node.ActiveInScene = isLive;
         }
 
+        if (isLive)
+        {
+            Layout.Arrange(this);
+        }
+
         foreach (Node node in changed)
         {
             for (int i = 0; i < node.m_Components.Count; i++)

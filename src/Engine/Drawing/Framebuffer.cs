@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Vesk.Engine;
+
+/// <summary>Pixels in memory that the stage is drawn into, for hosts without a window.</summary>
+public sealed class Framebuffer : IDisposable
+{
+    private readonly Renderer m_Renderer = new();
+    private readonly SKBitmap m_Pixels;
+    private readonly SKCanvas m_Canvas;
+
+    public Framebuffer(int width, int height)
+    {
+        m_Pixels = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        m_Canvas = new SKCanvas(m_Pixels);
+    }
+
+    /// <inheritdoc cref="Renderer.Draw"/>
+    public void Draw(bool isExact = false) => m_Renderer.Draw(m_Canvas, m_Pixels.Width, m_Pixels.Height, isExact);
+
+    /// <summary>The colour at a pixel, counted from the top left.</summary>
+    public Color ColorAt(int x, int y) => Color.Hex((uint)m_Pixels.GetPixel(x, y));
+
+    public byte[] EncodePng()
+    {
+        using SKPixmap pixels = m_Pixels.PeekPixels();
+        using SKData data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return data.ToArray();
+    }
+
+    public void Dispose()
+    {
+        m_Renderer.Dispose();
+        m_Canvas.Dispose();
+        m_Pixels.Dispose();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vesk.Engine;
+
+/// <summary>Either an editing key or typed text.</summary>
+internal readonly record struct Keystroke(Key? Key, string? Text);

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Vesk.Engine;
+
+/// <summary>One line of text and its caret, changed by keystrokes.</summary>
+internal record struct TextEditor(string Text, int Caret)
+{
+    /// <summary>Applies a keystroke; false when it ends the editing. A limit of 0 means none.</summary>
+    public bool Apply(Keystroke stroke, int limit)
+    {
+        Caret = Math.Min(Caret, Text.Length);
+        int previous = StringInfo.ParseCombiningCharacters(Text[..Caret]).LastOrDefault();
+        int next = Caret + StringInfo.GetNextTextElementLength(Text, Caret);
+        (Text, Caret) = stroke.Key switch
+        {
+            Key.Left => (Text, previous),
+            Key.Right => (Text, next),
+            Key.Home => (Text, 0),
+            Key.End => (Text, Text.Length),
+            Key.Backspace => (Text[..previous] + Text[Caret..], previous),
+            Key.Delete => (Text[..Caret] + Text[next..], Caret),
+            _ => (Text, Caret),
+        };
+
+        foreach (System.Text.Rune rune in (stroke.Text ?? "").EnumerateRunes())
+        {
+            if (!System.Text.Rune.IsControl(rune) && (limit == 0 || Text.Length + rune.Utf16SequenceLength <= limit))
+            {
+                (Text, Caret) = (Text.Insert(Caret, rune.ToString()), Caret + rune.Utf16SequenceLength);
+            }
+        }
+
+        return stroke.Key is not (Key.Enter or Key.Escape);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.Json;
+
+namespace Vesk.Engine;
+
+/// <summary>The built content's resource folders. A path has slashes; a picture's path has no extension.</summary>
+public static class Resources
+{
+    private const int IdleFrames = 60 * 120;
+
+    private static Dictionary<string, Sprite> s_Sprites = [];
+    private static string? s_IndexedFolder;
+
+    /// <summary>Whether an asynchronous load decodes the pixels; a host that seldom draws has no use for them.</summary>
+    public static bool DecodesAhead { get; set; } = true;
+
+    public static int LoadedPictureCount => TextureBudget.Count;
+
+    private static string Folder => Path.Combine(Application.ContentPath, "Resources");
+
+    /// <summary>Null when there is no such picture. Cheap: pixels are decoded when they are first drawn or read.</summary>
+    public static Sprite? LoadSprite(string path)
+    {
+        if (s_IndexedFolder != Application.ContentPath)
+        {
+            (s_Sprites, s_IndexedFolder) = (ReadIndex(), Application.ContentPath);
+        }
+
+        return s_Sprites.GetValueOrDefault(path);
+    }
+
+    /// <summary>Resolves in a later frame with the pixels decoded, or with null when the picture is missing.</summary>
+    public static Promise<Sprite?> LoadSpriteAsync(string path)
+    {
+        Sprite? sprite = LoadSprite(path);
+        if (sprite is null)
+        {
+            return Workers.Await(Task.FromResult(sprite));
+        }
+
+        var loaded = new Promise<Sprite?>();
+        sprite.Texture.LoadAhead().Then(_ => loaded.Resolve(sprite));
+        return loaded;
+    }
+
+    public static byte[]? LoadBytes(string fileName) => Existing(fileName) is { } file ? File.ReadAllBytes(file) : null;
+
+    public static string? LoadText(string fileName) => Existing(fileName) is { } file ? File.ReadAllText(file) : null;
+
+    /// <summary>Frees the pixels of pictures that nothing has shown for a good while.</summary>
+    public static void UnloadUnused() => TextureBudget.UnloadIdle(IdleFrames);
+
+    private static string? Existing(string fileName) =>
+        Path.Combine(Folder, fileName) is var file && File.Exists(file) ? file : null;
+
+    private static Dictionary<string, Sprite> ReadIndex()
+    {
+        var sprites = new Dictionary<string, Sprite>();
+        using var index = JsonDocument.Parse(LoadBytes("pictures.json") ?? "{}"u8.ToArray());
+        string folder = Folder;
+        foreach (JsonProperty entry in index.RootElement.EnumerateObject())
+        {
+            (string path, JsonElement facts) = (entry.Name, entry.Value);
+            var texture = new Texture(
+                facts.GetProperty("width").GetInt32(), facts.GetProperty("height").GetInt32(),
+                Path.GetFileName(path), Path.Combine(folder, path + ".png"));
+            Edges border = facts.TryGetProperty("border", out JsonElement sides) && sides.ValueKind == JsonValueKind.Array
+                ? new Edges(sides[0].GetSingle(), sides[1].GetSingle(), sides[2].GetSingle(), sides[3].GetSingle())
+                : default;
+            sprites[path] = new Sprite(texture, facts.GetProperty("pixelsPerUnit").GetSingle(), border);
+        }
+
+        return sprites;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+
+namespace Vesk.Engine;
+
+/// <summary>A text broken into lines and placed runs.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.24f;
+
+    private const float MinShrink = 0.4f;
+    private const float ShrinkStep = 0.95f;
+
+    private readonly List<(int Start, int End, float Width)> m_Lines = [];
+
+    public TextLayout(in TextRequest request)
+    {
+        Request = request;
+        var plain = new TextRun(request.Text, request.Font, request.Size, request.Color, request.Material);
+        List<TextRun> words = [.. (request.IsRich ? RichText.Parse(request.Text, plain) : [plain]).SelectMany(SplitWords)];
+        float scale = 1;
+        for (Place(words, scale); Overflows(request.ShrinkInto) && scale > MinShrink; Place(words, scale))
+        {
+            scale *= ShrinkStep;
+        }
+
+        Margin = Runs.Select(run => run.Size * (0.3f + (run.Material is { } m ? m.OutlineWidth + m.ShadowDrop : 0)))
+            .DefaultIfEmpty().Max();
+    }
+
+    public TextRequest Request { get; }
+    public List<TextRun> Runs { get; } = [];
+    public Vector2 Size { get; private set; }
+
+    /// <summary>How far ink may reach beyond <see cref="Size"/>.</summary>
+    public float Margin { get; }
+
+    // Blanks and line breaks become runs of their own.
+    private static IEnumerable<TextRun> SplitWords(TextRun run)
+    {
+        if (run.Sprite is not null)
+        {
+            yield return run;
+        }
+
+        for (int start = 0, length; start < run.Text.Length; start += length)
+        {
+            int gap = run.Text.AsSpan(start).IndexOfAny(' ', '\n');
+            length = gap < 0 ? run.Text.Length - start : Math.Max(gap, 1);
+            yield return run with { Text = run.Text.Substring(start, length) };
+        }
+    }
+
+    // A single line may be taller than its box: its leading is empty space.
+    private bool Overflows(Vector2 box) =>
+        (box.X > 0 && Size.X > box.X) || (box.Y > 0 && m_Lines.Count > 1 && Size.Y > box.Y);
+
+    private void Place(List<TextRun> words, float scale)
+    {
+        Runs.Clear();
+        foreach (TextRun word in words)
+        {
+            float size = word.Size * scale;
+            float width = word.Sprite is { } sprite ? size * sprite.Size.X / sprite.Size.Y
+                : word.Text == "\n" ? 0
+                : word.Font.Measure(word.Text, size) + (word.Text == " " ? Request.WordSpacing * size / 100 : 0);
+            Runs.Add(word with { Size = size, Width = width });
+        }
+
+        BreakLines();
+        float blockWidth = m_Lines.Max(line => line.Width);
+        float top = 0;
+        foreach ((int start, int end, float width) in m_Lines)
+        {
+            Span<TextRun> line = CollectionsMarshal.AsSpan(Runs)[start..end];
+            float size = 0;
+            foreach (TextRun run in line)
+            {
+                size = run.Sprite is null ? MathF.Max(size, run.Size) : size;
+            }
+
+            // Capitals, and sprites, are centred in the line: that is what the eye takes for centred.
+            size = size > 0 ? size : Request.Size * scale;
+            float middle = top + size * LineHeight / 2;
+            float x = (blockWidth - width) * Request.Alignment;
+            foreach (ref TextRun run in line)
+            {
+                run.Origin = new Vector2(x, middle + (run.Sprite is null ? size * Font.CapHeight : run.Size) / 2);
+                x += run.Width;
+            }
+
+            top += size * LineHeight;
+        }
+
+        Size = new Vector2(blockWidth, top);
+    }
+
+    private void BreakLines()
+    {
+        m_Lines.Clear();
+        (int start, float width) = (0, 0);
+        for (int i = 0; i < Runs.Count; i++)
+        {
+            if (Runs[i].Text == "\n" || (Runs[i].Text == " " && Request.WrapWidth > 0 && width + WidthToNextGap(i) > Request.WrapWidth))
+            {
+                m_Lines.Add((start, i, width));
+                (start, width) = (i + 1, 0);
+                Runs[i] = Runs[i] with { Text = "" };
+            }
+            else
+            {
+                width += Runs[i].Width;
+            }
+        }
+
+        m_Lines.Add((start, Runs.Count, width));
+    }
+
+    private float WidthToNextGap(int gap) =>
+        Runs[gap].Width + Runs.Skip(gap + 1).TakeWhile(run => run.Text is not (" " or "\n")).Sum(run => run.Width);
+}

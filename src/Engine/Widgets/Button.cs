@@ -1,0 +1,64 @@
+namespace Vesk.Engine;
+
+/// <summary>Makes its rectangle tappable. It dips while pressed and looks disabled while it is not interactable.</summary>
+public sealed class Button : Behaviour, IPointerTarget
+{
+    private const float DipSeconds = 0.07f;
+    private const float DimmedAlpha = 0.55f;
+
+    private bool m_IsPressed;
+    private float m_Dip;
+    private Sprite? m_EnabledSprite;
+
+    public event Action? Clicked;
+
+    public bool Interactable { get; set; } = true;
+    public float PressedScale { get; set; } = 0.94f;
+    public float TapMargin { get; set; }
+
+    /// <summary>With a <see cref="DisabledSprite"/>, the image that shows it; otherwise the whole button dims.</summary>
+    public Image? Face { get; set; }
+
+    public Sprite? DisabledSprite { get; set; }
+    public bool DimsWhenDisabled { get; set; } = true;
+
+    bool IPointerTarget.IsResponsive => Interactable;
+
+    // The look is applied when drawing, so that it never fights a tween of the node.
+    internal float LookScale => float.Lerp(1, PressedScale, m_Dip);
+    internal float LookAlpha => !Interactable && DimsWhenDisabled && DisabledSprite is null ? DimmedAlpha : 1;
+
+    public void ClearListeners() => Clicked = null;
+
+    /// <summary>Runs the listeners, as a tap does.</summary>
+    public void Click()
+    {
+        foreach (Action listener in Delegate.EnumerateInvocationList(Clicked))
+        {
+            Log.Guard(listener);
+        }
+    }
+
+    void IPointerTarget.OnPress() => m_IsPressed = Interactable;
+
+    void IPointerTarget.OnRelease(bool isTap)
+    {
+        bool isClick = isTap && m_IsPressed && Interactable;
+        m_IsPressed = false;
+        if (isClick)
+        {
+            Click();
+        }
+    }
+
+    protected internal override void OnDeactivated() => (m_IsPressed, m_Dip) = (false, 0);
+
+    protected internal override void OnLateUpdate()
+    {
+        m_Dip = Math.Clamp(m_Dip + (m_IsPressed ? 1 : -1) * Clock.RealDeltaTime / DipSeconds, 0, 1);
+        if (Face is not null && DisabledSprite is not null && Interactable == (Face.Sprite == DisabledSprite))
+        {
+            (Face.Sprite, m_EnabledSprite) = Interactable ? (m_EnabledSprite, null) : (DisabledSprite, Face.Sprite);
+        }
+    }
+}

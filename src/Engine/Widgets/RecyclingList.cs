@@ -1,0 +1,115 @@
+namespace Vesk.Engine;
+
+/// <summary>A scroll view that keeps cells only for the entries in sight and reuses them. It sizes and places its content.</summary>
+public sealed class RecyclingList : ScrollView
+{
+    private readonly Dictionary<int, ListCell> m_Shown = [];
+    private readonly List<ListCell> m_Spare = [];
+    private readonly List<(float Start, float Length)> m_Spans = [];
+
+    [NotCloned]
+    public IListSource? Source { get; set; }
+
+    public float Spacing { get; set; }
+
+    /// <summary>Room before the first cell and after the last.</summary>
+    public float Padding { get; set; }
+
+    public IEnumerable<ListCell> ShownCells => m_Shown.OrderBy(shown => shown.Key).Select(shown => shown.Value);
+
+    /// <summary>A spare copy of the template, or a new one. It is activated when the source has filled it.</summary>
+    public T TakeCell<T>(T template)
+        where T : ListCell
+    {
+        ListCell? cell = m_Spare.Find(spare => spare.Template == template);
+        if (cell is null)
+        {
+            cell = template.Node.Clone().Get<T>()!;
+            (cell.Template, cell.Node.Active) = (template, false);
+            cell.Node.SetParent(Content);
+        }
+
+        m_Spare.Remove(cell);
+        return (T)cell;
+    }
+
+    /// <summary>Asks the source for everything again, and goes to the start unless told to stay.</summary>
+    public void Reload(bool keepsPosition = false)
+    {
+        m_Shown.Keys.ToList().ForEach(Retire);
+        m_Spans.Clear();
+        float end = Padding;
+        for (int i = 0, count = Source?.GetNumberOfCells(this) ?? 0; i < count; i++)
+        {
+            m_Spans.Add((end, Source!.GetCellViewSize(this, i)));
+            end += m_Spans[i].Length + (i < count - 1 ? Spacing : 0);
+        }
+
+        Content.AnchorMin = Content.AnchorMax = Content.Pivot = Axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
+        Content.Size = Node.Size.WithElement((int)Axis, end + Padding);
+        ScrollPosition = keepsPosition ? Math.Clamp(ScrollPosition, 0, MaxScroll) : 0;
+        ShowCellsInSight();
+    }
+
+    public void RefreshShownCells() => ShownCells.ToList().ForEach(cell => cell.RefreshCellView());
+
+    /// <summary>Brings a point of a cell to a point of the view, both as shares of their length, as far as the ends allow.</summary>
+    public void JumpTo(int dataIndex, float listOffset = 0, float cellOffset = 0)
+    {
+        (float start, float length) = m_Spans[dataIndex];
+        ScrollPosition = Math.Clamp(start + cellOffset * (length + Spacing) - listOffset * Node.Size[(int)Axis], 0, MaxScroll);
+        ShowCellsInSight();
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        ShowCellsInSight();
+    }
+
+    private void ShowCellsInSight()
+    {
+        foreach (int index in m_Shown.Keys)
+        {
+            if (!IsInSight(index))
+            {
+                Retire(index);
+            }
+        }
+
+        for (int index = 0; index < m_Spans.Count; index++)
+        {
+            if (IsInSight(index) && !m_Shown.ContainsKey(index))
+            {
+                Place(m_Shown[index] = Source!.GetCellView(this, index, index), index);
+            }
+        }
+    }
+
+    // One cell more on either side, so that its pictures have loaded by the time it scrolls in.
+    private bool IsInSight(int index)
+    {
+        (float start, float length) = m_Spans[index];
+        return start + 2 * length > ScrollPosition && start - length < ScrollPosition + Node.Size[(int)Axis];
+    }
+
+    private void Place(ListCell cell, int index)
+    {
+        (float start, float length) = m_Spans[index];
+        Node node = cell.Node;
+        node.Reanchor(Content.Pivot);
+        node.Pivot = Anchor.Center;
+        node.Size = Vector2.Max(node.Size, node.Get<LayoutElement>()?.MinSize ?? default).WithElement((int)Axis, length);
+        node.AnchoredPosition = Axis == Axis.Vertical ? new Vector2(0, -start - length / 2) : new Vector2(start + length / 2, 0);
+        node.Active = true;
+    }
+
+    private void Retire(int index)
+    {
+        if (m_Shown.Remove(index, out ListCell? cell))
+        {
+            cell.Node.Active = false;
+            m_Spare.Add(cell);
+        }
+    }
+}
