@@ -4,6 +4,7 @@ using Vesk.Editor;
 var root = new RootCommand("Prepares Lookbook's content.")
 {
     BuildCommand.Create(),
+    ImportCommand.Create(),
     SheetsCommand.Create(),
     LookCommand.Create(),
 };

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using Vesk.Scene;
 
 namespace Vesk.Editor;
@@ -24,6 +25,7 @@ public sealed class ContentBuild
     {
         var build = new ContentBuild(content, output, cache);
         build.BakeArt();
+        build.m_Faults.Guard(build.BuildTables);
         build.CopySettings();
         build.m_Output.RemoveStale();
         return new BuildReport(build.m_Baked, build.m_Reused, build.m_Faults.Messages);
@@ -38,6 +40,21 @@ public sealed class ContentBuild
         foreach (var file in FilesUnder(Path.Combine(m_Content, OutputFolder.Settings), "*"))
         {
             m_Output.Write(Path.GetRelativePath(m_Content, file), File.ReadAllBytes(file));
+        }
+    }
+
+    private void BuildTables()
+    {
+        if (!Directory.Exists(Path.Combine(m_Content, TableBuild.Folder)))
+        {
+            return;
+        }
+
+        var tables = new TableBuild(m_Content, m_Faults);
+        tables.Run(ModelSources.ReadWardrobe(Path.Combine(m_Content, "art")));
+        foreach (var (name, json) in tables.Assets)
+        {
+            m_Output.Write(EditorTools.PathOf(name), Encoding.UTF8.GetBytes(json));
         }
     }
 

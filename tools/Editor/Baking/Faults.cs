@@ -9,6 +9,8 @@ public sealed class Faults
 
     public IReadOnlyList<string> Messages => [.. m_Messages.Distinct().Order(StringComparer.Ordinal)];
 
+    public void Add(ContentException fault) => m_Messages.Add(fault.Message);
+
     public void Guard(Action step)
     {
         try
@@ -17,7 +19,7 @@ public sealed class Faults
         }
         catch (ContentException fault)
         {
-            m_Messages.Add(fault.Message);
+            Add(fault);
         }
     }
 

@@ -21,12 +21,18 @@ public sealed class ModelSources
         var icons = new IconMaker(new Sitter(m_Skins.FirstOrDefault(), [.. face.DistinctBy(garment => garment.Type)]));
         foreach (var type in ModelStack.Types)
         {
-            var table = Path.Combine(artFolder, "wardrobe", $"{type.ToLowerInvariant()}.csv");
+            var table = TableOf(type, artFolder);
             m_Items.AddRange(faults.ReadRows(table, row => Add(new(new Garment(row, type, artFolder, shelf), icons))));
         }
     }
 
     public IEnumerable<BakeJob> Jobs => [.. m_Skins, .. m_ByName.Values];
+
+    /// <summary>The type of each item of the wardrobe, by name, without reading a drawing.</summary>
+    public static Dictionary<string, string> ReadWardrobe(string artFolder) => ModelStack.Types
+        .SelectMany(type => SourceRow.ReadAll(TableOf(type, artFolder)), (type, row) => (Name: row["name"], Type: type))
+        .DistinctBy(item => item.Name)
+        .ToDictionary();
 
     /// <summary>Describes what the jobs baked, leaving out those at fault.</summary>
     public ModelArt Describe() => new(
@@ -37,6 +43,9 @@ public sealed class ModelSources
                 .Select(template => new ModelTemplate(template.Key, [.. template])),
         ],
         [.. m_Items.Where(IsBaked).Select(item => item.Describe())]);
+
+    private static string TableOf(string type, string artFolder) =>
+        Path.Combine(artFolder, "wardrobe", $"{type.ToLowerInvariant()}.csv");
 
     private static bool IsBaked(BakeJob job) => job.Pictures.Count > 0;
 

@@ -39,7 +39,7 @@ public static partial class GoogleSheetUtility
     private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
     /// <summary>The row's record, or null when all its mapped cells are blank.</summary>
-    private static object? ParseRow(Type rowType, List<FieldInfo?> columns, List<string> cells, int number)
+    private static object? ParseRow(Type rowType, List<FieldInfo?> columns, List<string> cells, int index)
     {
         List<(FieldInfo Field, string Cell)> mapped =
         [
@@ -61,7 +61,7 @@ public static partial class GoogleSheetUtility
             }
             catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
             {
-                throw new FormatException($"row {number}: \"{cell}\" is no value for {field.Name}", error);
+                throw new SheetCellException(index, $"'{cell}' is no value for {field.Name}", error);
             }
         }
 

@@ -30,7 +30,7 @@ public static partial class GoogleSheetUtility
 
     /// <summary>
     /// Replaces the list's rows. The old rows stay when no column matches, which is reported, and when a cell does not
-    /// parse, which throws a <see cref="FormatException"/> that names its row.
+    /// parse, which throws a <see cref="SheetCellException"/>.
     /// </summary>
     public static void ParseCSVToConfigAsset(
         List<List<string>> csvData, BaseConfig configAsset, Action<bool>? onLoadComplete = null, IList? listToParse = null)
@@ -61,7 +61,7 @@ public static partial class GoogleSheetUtility
         var rows = (IList)Activator.CreateInstance(target.FieldType)!;
         for (int i = 0; i < csvData.Count; i++)
         {
-            if (ParseRow(rowType, columns, csvData[i], GetRowNumber(i)) is { } row)
+            if (ParseRow(rowType, columns, csvData[i], i) is { } row)
             {
                 rows.Add(row);
             }
