@@ -1,0 +1,4 @@
+namespace Vesk.Framework;
+
+/// <summary>An event that carries one flag.</summary>
+public delegate void BoolEvent(bool value);

@@ -1,0 +1,4 @@
+namespace Vesk.Framework;
+
+/// <summary>A plain notice.</summary>
+public sealed class PopupNotification : BasePopup;

@@ -1,0 +1,127 @@
+namespace Vesk.Framework;
+
+/// <summary>The screen registry of one skin: it shows and hides screens and gives the focus to the top one.</summary>
+public sealed partial class UIGroup : _BaseBehaviour, IGroup
+{
+    public Canvas canvas = null!;
+    public CanvasScaler canvasScaler = null!;
+    public PointerRouter eventSystem = null!;
+    public Label textHello = null!;
+    public ScreenInGame screenInGameV1 = null!;
+    public ScreenInGame screenInGameV2 = null!;
+    public ScreenMainMenu screenMainMenuV1 = null!;
+    public ScreenMainMenu screenMainMenuV2 = null!;
+    public ScreenMainMenu screenMainMenuV3 = null!;
+    public ScreenMainMenu screenMainMenuV4 = null!;
+    public ScreenMainMenu screenMainMenuV5 = null!;
+    public ScreenCityUnlocked ScreenCityUnlockedV1 = null!;
+    public ScreenCityUnlocked ScreenCityUnlockedV2 = null!;
+    public ScreenCityUnlocked ScreenCityUnlockedV3 = null!;
+    public Node tutorialDarkBG = null!;
+
+    public List<ScreenUI> ListScreen =>
+        SingleCreateIfNotExist("ListScreen", () => Node.GetAllBelow<ScreenUI>(includeInactive: true));
+
+    public void LocateGroup()
+    {
+        Pool.Set(this);
+        ListScreen.ForEach(screen => screen.LocateScreen());
+    }
+
+    public void LocateGroupPopup() => Node.GetBelow<GroupPopup>(includeInactive: true)?.LocateGroup();
+
+    public void ShowScreen(ScreenUI screen)
+    {
+        if (screen.isHideAllOtherScreen)
+        {
+            HideAllScreens();
+        }
+        else
+        {
+            screen.listHideNoEffect.ForEach(other => HideScreen(other, isUseEffect: false));
+            screen.listHideHaveEffect.ForEach(other => HideScreen(other, isUseEffect: true));
+        }
+
+        screen.Show();
+        Resources.UnloadUnused();
+    }
+
+    public void HideScreen(ScreenUI screen, bool isUseEffect)
+    {
+        if (screen.IsHide)
+        {
+            return;
+        }
+
+        if (isUseEffect)
+        {
+            screen.Hide();
+        }
+        else
+        {
+            screen.SetActive(false);
+        }
+
+        screen.SetShowOrder(0);
+    }
+
+    public void HideAllScreens() => ListScreen.ForEach(screen => HideScreen(screen, isUseEffect: false));
+
+    public int CountScreenShowing() => ListScreen.Count(screen => screen.IsShow);
+
+    public bool IsPauseGame() => ListScreen.Exists(screen => screen.IsShow && screen.IS_PAUSE_GAME);
+
+    public void ShowPopup(BasePopup popup) => Popup.ShowPopup(popup);
+
+    public void ShowTutorial(bool isShow, bool isHaveDarkBG) => tutorialDarkBG.Active = isShow && isHaveDarkBG;
+
+    public void ShowUIBackground()
+    {
+        GamePlay.UIBackground.Camera = GamePlay.mainCamera;
+        GamePlay.UIBackground.Node.Active = true;
+        Background.Node.Active = false;
+    }
+
+    public void HideUIBackground()
+    {
+        GamePlay.UIBackground.Node.Active = false;
+        Background.Node.Active = true;
+    }
+
+    public Vector2 GetObjectGameScreenPos(Node transform) => GamePlay.mainCamera.WorldToScreen(transform.Position);
+
+    public Vector2 GetRectTransformScreenPos(Node rectT) => canvas.Camera!.WorldToScreen(rectT.Position);
+
+    public Vector2 ScreenPosToLocalPos(Node parentRectT, Vector2 screenPos) => canvas.Camera!.ScreenToLocal(parentRectT, screenPos);
+
+    public Sprite? GetPlayerSprite() => Popup.PopupChooseAvatar.GetPlayerSprite();
+
+    // On waking, not on starting: the first screens are shown before this object starts, and need their place in the order.
+    protected override void OnWake()
+    {
+        foreach (ScreenUI screen in ListScreen)
+        {
+            screen.onShow += () => GiveFocusTo(screen);
+            screen.onHideDone += ReturnFocusToTop;
+        }
+    }
+
+    private void GiveFocusTo(ScreenUI shown)
+    {
+        shown.SetShowOrder(CountScreenShowing());
+        GamePlay.SetGameState(shown);
+        foreach (ScreenUI other in ListScreen.Where(screen => screen != shown && screen.IsShow))
+        {
+            other.LostFocus();
+        }
+    }
+
+    private void ReturnFocusToTop()
+    {
+        if (ListScreen.Where(screen => screen.IsShow).MaxBy(screen => screen.ShowOrder) is { } top)
+        {
+            GamePlay.SetGameState(top);
+            top.HaveFocus();
+        }
+    }
+}

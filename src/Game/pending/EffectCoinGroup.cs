@@ -1,3 +1,0 @@
-namespace Vesk.Framework;
-
-public class EffectCoinGroup : _BaseBehaviour;

@@ -1,0 +1,3 @@
+namespace Vesk.Meta;
+
+public class PopupChooseAvatar : BasePopup { public Sprite? GetPlayerSprite() => null; }

@@ -1,0 +1,3 @@
+namespace Vesk.Meta;
+
+public class PopupRateUs : BasePopup { public bool isCanCheckShow; }

@@ -1,0 +1,3 @@
+namespace Vesk.Meta;
+
+public class ScreenDailyTask : ScreenUI { public void UpdateGold() { } }

@@ -1,0 +1,3 @@
+namespace Vesk.Meta;
+
+public class ScreenMainMenu : ScreenUI { public void UpdateGold() { } public void UpdateProfileImage() { } }

@@ -1,0 +1,3 @@
+namespace Vesk.Meta;
+
+public class ScreenOpenChest : ScreenUI { public void UpdateGold() { } }

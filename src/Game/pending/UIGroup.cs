@@ -1,3 +1,0 @@
-namespace Vesk.Framework;
-
-public class UIGroup : _BaseBehaviour;
