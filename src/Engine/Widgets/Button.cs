@@ -30,6 +30,9 @@ public sealed class Button : Behaviour, IPointerTarget
 
     public void ClearListeners() => Clicked = null;
 
+    /// <summary>Makes this its only listener.</summary>
+    public void SetListener(Action listener) => Clicked = listener;
+
     /// <summary>Runs the listeners, as a tap does.</summary>
     public void Click()
     {

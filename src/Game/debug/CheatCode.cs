@@ -16,7 +16,7 @@ public sealed partial class CheatCode : Behaviour
     public bool haveOpenedCheatCode;
 
     private int m_TestIndex;
-    private bool m_HaveInputPassword = false;
+    private bool m_HaveInputPassword;
 
     public event Action? onCheatCodeOpen;
 
@@ -44,6 +44,14 @@ public sealed partial class CheatCode : Behaviour
         }
     }
 
+    protected override void OnUpdate()
+    {
+        if (Input.WasReleased)
+        {
+            OnRelease(Input.PointerPosition);
+        }
+    }
+
     private void OnRelease(Vector2 point)
     {
         if (!IsInActiveCorner(point))
@@ -58,6 +66,7 @@ public sealed partial class CheatCode : Behaviour
         {
             m_TestIndex = 0;
             SetCheatCodeState(isUnlocked ? ShowCheatCodeState.ShowCheatCode : ShowCheatCodeState.ShowPasswordInput);
+            Gui.Focus(CodeField);
         }
         else if (!m_HaveInputPassword)
         {

@@ -1,3 +1,3 @@
 namespace Vesk.Meta;
 
-public class ScreenShopGold : ScreenUI {  }
+public class ScreenShopGold : ScreenUI {  public void SetNewSaleOff() { } }

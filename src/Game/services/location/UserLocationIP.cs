@@ -1,6 +1,5 @@
 using System.Text.Json;
 
-
 namespace Vesk.Services;
 
 /// <summary>Looks the player's country up by network address.</summary>

@@ -1,0 +1,3 @@
+namespace Vesk.Match;
+
+public class GameController : _BaseBehaviour { public void PushPlayLevelEvent() { } }
