@@ -3,6 +3,8 @@ namespace Vesk.Framework;
 /// <summary>Coins that burst out and fly to the gold counter; the gold is credited when the first one lands.</summary>
 public sealed class EffectCoinGroup : _BaseBehaviour, IGroup
 {
+    public const int RewardCoins = 10;
+
     private const float BurstShare = 0.3f;
     private const float CoinGap = 0.02f;
 
@@ -20,7 +22,15 @@ public sealed class EffectCoinGroup : _BaseBehaviour, IGroup
 
     public void LocateGroup() => Pool.Set(this);
 
-    public void ShowTest() => ShowEffect(0, 10);
+    public void ShowTest() => ShowEffect(0, RewardCoins);
+
+    /// <summary>Adds a reward to the pending gold, saves, and sends its coins on their way.</summary>
+    public void Pay(int gold)
+    {
+        PlayerData.pendingAddGold += gold;
+        EventController.RaiseEvent(EventList.SAVE_DATA);
+        ShowEffect(gold, RewardCoins);
+    }
 
     public void ShowEffect(int addNumber, int coinNumber) =>
         ShowEffect(addNumber, coinNumber, coinMoveFromT.Position, coinMoveToT.Position);
@@ -29,10 +39,10 @@ public sealed class EffectCoinGroup : _BaseBehaviour, IGroup
     {
         if (m_GoldInFlight is not null)
         {
-            // Crediting the interrupted reward clears the pending gold, which by now stands for the new one.
+            // The interrupted reward is credited at once; the new one stays pending, even if it replaced the old there.
             int pending = Math.Min(PlayerData.pendingAddGold, addNumber);
             Credit();
-            PlayerData.pendingAddGold = pending;
+            PlayerData.pendingAddGold = Math.Max(PlayerData.pendingAddGold, pending);
             EventController.RaiseEvent(EventList.SAVE_DATA);
         }
 
@@ -72,7 +82,13 @@ public sealed class EffectCoinGroup : _BaseBehaviour, IGroup
         if (m_GoldInFlight is int gold)
         {
             m_GoldInFlight = null;
-            actionAddGold?.Invoke(gold);
+            if (actionAddGold is not null)
+            {
+                // Crediting clears the pending gold, but other rewards may still be waiting there.
+                int stillOwed = Math.Max(PlayerData.pendingAddGold - gold, 0);
+                actionAddGold(gold);
+                PlayerData.pendingAddGold = stillOwed;
+            }
         }
     }
 }

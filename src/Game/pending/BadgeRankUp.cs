@@ -1,0 +1,3 @@
+namespace Vesk.Meta;
+
+public class BadgeRankUp : _BaseBehaviour { public void ShowRankTitle() { } public void ShowResetBarProgress() { } }

@@ -1,0 +1,3 @@
+namespace Vesk.Match;
+
+public class ItemType : _BaseBehaviour { public bool IsTypeDrawMakeUp; }

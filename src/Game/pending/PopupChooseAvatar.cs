@@ -1,3 +1,0 @@
-namespace Vesk.Meta;
-
-public class PopupChooseAvatar : BasePopup { public Sprite? GetPlayerSprite() => null; }

@@ -1,3 +1,0 @@
-namespace Vesk.Meta;
-
-public class ScreenDailyTask : ScreenUI { public void UpdateGold() { } public void SetDailyTask(int day) { } }

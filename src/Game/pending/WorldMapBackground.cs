@@ -1,0 +1,3 @@
+namespace Vesk.Meta;
+
+public class WorldMapBackground : _BaseBehaviour {  }
