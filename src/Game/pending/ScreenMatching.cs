@@ -1,3 +1,3 @@
 namespace Vesk.Match;
 
-public class ScreenMatching : ScreenUI { public void UpdatePlayerName() { } }
+public class ScreenMatching : ScreenUI { public void UpdatePlayerName() { } public void RandomThemeID() { } }

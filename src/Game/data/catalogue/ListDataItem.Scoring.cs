@@ -22,13 +22,11 @@ public sealed partial class ListDataItem
     public static int AddSetBonus(int sum, float percent) => sum + (int)MathF.Round(percent / 100f * sum);
 
     /// <summary>The percent that a look gains from items which share a set tag with another of its items.</summary>
-    public float GetSetBonus(List<DataItem> rows)
-    {
-        if (!Pool.Get<Game>().isScoreBonusSet)
-        {
-            return 0;
-        }
+    public float GetSetBonus(List<DataItem> rows) => Pool.Get<Game>().isScoreBonusSet ? SumSetBonus(rows) : 0;
 
+    /// <summary>The same whatever the variant, for a thread that must not read the shared records.</summary>
+    public static float SumSetBonus(List<DataItem> rows)
+    {
         float byFirstTag = 0;
         float bySecondTag = 0;
         foreach (DataItem row in rows)

@@ -1,0 +1,97 @@
+namespace Vesk.Framework;
+
+/// <summary>An author's tool: takes a model's pictures out into files, checks the model, and loads them all back.</summary>
+public sealed partial class RawDataConverter : _BaseBehaviour
+{
+    public Human human = null!;
+    public Sprite spriteDefault = null!;
+    public bool isRecreateFile;
+    public bool isMakeRawIcon;
+
+    private IEnumerable<Item> Items => human.ListAllItem.Where(item => !item.isDefault);
+
+    public static string PartName(string itemName, int renderIndex) => $"{itemName}-{renderIndex}";
+
+    public static string IconName(string itemName) => "_icon-" + itemName;
+
+    public void CreateRawData()
+    {
+        foreach (Item item in Items)
+        {
+            var names = new List<string>();
+            foreach ((int index, SpriteRenderer render) in item.GetRenders().Index())
+            {
+                string name = PartName(item.Name, index);
+                if (render.Sprite is { } sprite)
+                {
+                    names.Add(name);
+                    render.Sprite = sprite == spriteDefault || Save(sprite.Texture, name) ? spriteDefault : sprite;
+                }
+            }
+
+            item.listRawSprite = names;
+            if (item.menuIcon is { } icon && isMakeRawIcon)
+            {
+                item.menuIconRaw = IconName(item.Name);
+                item.menuIcon = Save(icon.Texture, item.menuIconRaw) ? null : icon;
+            }
+        }
+    }
+
+    /// <summary>Returns whether the file is there afterwards: only then may the model let go of the picture.</summary>
+    public bool Save(Texture texture, string file)
+    {
+        string folder = Path.Combine(Application.StreamingAssetsPath, ResourceLoader.FOLDER_SPRITE);
+        string path = Path.Combine(folder, file + ".png");
+        try
+        {
+            if (file.AsSpan().ContainsAny(@"/\:"))
+            {
+                throw new ArgumentException($"{file} is not a plain file name");
+            }
+
+            if (isRecreateFile || !File.Exists(path))
+            {
+                Directory.CreateDirectory(folder);
+                File.WriteAllBytes(path, texture.EncodePng());
+                Log.Info("Save data to: " + path);
+            }
+
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error("Failed to save data to: " + path);
+            Log.Error("Error " + failure.Message);
+            return false;
+        }
+    }
+
+    public void FindErrorItem()
+    {
+        Log.Error("Begin FindErrorItem");
+        foreach (Node stray in human.ListAllType.SelectMany(slot => slot.Node.Children).Where(child => child.Get<Item>() is null))
+        {
+            Log.Error("null item: " + stray.Name);
+        }
+
+        foreach (Item item in Items)
+        {
+            foreach (SpriteRenderer _ in item.GetRenders().Where(render => render.Sprite is null))
+            {
+                Log.Error("null render sprite: " + item.Name);
+            }
+
+            if (item.menuIcon is null)
+            {
+                Log.Error("null menu icon: " + item.Name);
+            }
+        }
+
+        Log.Error("End FindErrorItem");
+    }
+
+    /// <summary>Every texture can be read as it is, so this only visits them, and returns how many there are.</summary>
+    public int SetTextureReadable() => Items.Sum(item =>
+        item.GetRenders().Count(render => render.Sprite is not null) + (isMakeRawIcon && item.menuIcon is not null ? 1 : 0));
+}

@@ -1,0 +1,144 @@
+namespace Vesk.Match;
+
+/// <summary>
+/// One search through the racks, a rack being the rows of one item type in the order they are tried: first single
+/// items, then depth first. Of the looks in the window, the first with the most items wins.
+/// </summary>
+public sealed partial class OutfitSearch
+{
+    private readonly Rack[] m_Racks;
+    private readonly List<DataItem> m_Look = [];
+    private readonly List<DataItem> backupItems = [];
+    private readonly List<DataItem> tempResultItems = [];
+    private int m_Sum;
+    private int m_BackupScore;
+    private int m_ResultScore;
+
+    /// <summary>A bit for each rack that the look holds an item of.</summary>
+    private long m_RacksInUse;
+    private volatile bool m_IsStopped;
+    private volatile bool m_IsCancelled;
+
+    public OutfitSearch(ListDataItem catalogue, List<(string Type, List<DataItem> Rows)> racks, Func<DataItem, int> scoreOf) =>
+        m_Racks =
+        [
+            .. racks.Select(rack => new Rack(
+                [.. rack.Rows.Select(row => new Candidate(row, scoreOf(row)))],
+                racks.Select((other, i) => catalogue.IsConflictType(rack.Type, other.Type) ? 1L << i : 0).Sum())),
+        ];
+
+    public required (int x, int y) Window { get; init; }
+    public bool PrefersSets { get; init; }
+    public bool MustWin { get; init; }
+    public bool HasSetBonus { get; init; }
+    public required float TimeLimit { get; init; }
+    public required Func<double> Stopwatch { get; init; }
+    public bool IsStopped => m_IsStopped;
+    public bool IsCancelled => m_IsCancelled;
+
+    private float RunTime => (float)Math.Round(Stopwatch(), 6);
+
+    public void Cancel() => (m_IsCancelled, m_IsStopped) = (true, true);
+
+    public void Run()
+    {
+        Array.ForEach(m_Racks, TryOneItem);
+        Try(0, 0);
+        m_IsStopped = true;
+    }
+
+    private void TryOneItem(Rack rack)
+    {
+        for (int i = 0; i < rack.Items.Length && !m_IsStopped; i++)
+        {
+            KeepIfBest(PutOn(rack.Items[i]));
+            StopIfOutOfTime();
+            TakeOff(rack.Items[i]);
+        }
+    }
+
+    private void Try(int score, int index)
+    {
+        if (m_IsStopped || index == m_Racks.Length)
+        {
+            return;
+        }
+
+        if ((m_Racks[index].Conflicts & m_RacksInUse) == 0)
+        {
+            if (!PrefersSets)
+            {
+                TryRack(score, index, makesSet: null);
+                return;
+            }
+
+            TryRack(score, index, makesSet: true);
+            TryRack(score, index, makesSet: false);
+        }
+
+        Try(score, index + 1);
+    }
+
+    private void TryRack(int score, int index, bool? makesSet)
+    {
+        Candidate[] items = m_Racks[index].Items;
+        m_RacksInUse |= 1L << index;
+        for (int i = 0; i < items.Length && !m_IsStopped; i++)
+        {
+            if (items[i].Score != 0 && (makesSet is null || MakesSet(items[i].Row) == makesSet))
+            {
+                CheckItem(items[i], score, index);
+            }
+        }
+
+        m_RacksInUse &= ~(1L << index);
+    }
+
+    private void CheckItem(Candidate item, int scoreBefore, int index)
+    {
+        int score = PutOn(item);
+        if (IsCanBackup(score))
+        {
+            m_BackupScore = score;
+            CopyLookTo(backupItems);
+        }
+
+        KeepIfBest(score);
+        StopIfOutOfTime();
+        if (scoreBefore < Window.x)
+        {
+            Try(score, index + 1);
+        }
+
+        TakeOff(item);
+    }
+
+    /// <summary>The fallback is the lowest score that reaches the window if it must win, else the highest not above it.</summary>
+    private bool IsCanBackup(int score) => !MustWin ? m_BackupScore < score && score <= Window.y
+        : m_BackupScore < Window.x ? m_BackupScore < score
+        : Window.x <= score && score < m_BackupScore;
+
+    private void KeepIfBest(int score)
+    {
+        if (IsInWindow(score) && m_Look.Count > tempResultItems.Count)
+        {
+            m_ResultScore = score;
+            CopyLookTo(tempResultItems);
+        }
+    }
+
+    private bool IsInWindow(int score) => Window.x <= score && score <= Window.y;
+
+    private void StopIfOutOfTime()
+    {
+        if (RunTime >= TimeLimit)
+        {
+            m_IsStopped = true;
+        }
+    }
+
+    private readonly record struct Candidate(DataItem Row, int Score);
+
+    /// <summary>Its conflicts are a bit for each rack that cannot be worn with it.</summary>
+    private readonly record struct Rack(Candidate[] Items, long Conflicts);
+}

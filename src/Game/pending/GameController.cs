@@ -1,3 +1,0 @@
-namespace Vesk.Match;
-
-public class GameController : _BaseBehaviour { public void PushPlayLevelEvent() { } }

@@ -1,3 +1,0 @@
-namespace Vesk.Match;
-
-public class ItemType : _BaseBehaviour { public bool IsTypeDrawMakeUp; }
