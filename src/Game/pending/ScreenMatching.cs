@@ -1,3 +1,0 @@
-namespace Vesk.Match;
-
-public class ScreenMatching : ScreenUI { public void UpdatePlayerName() { } public void RandomThemeID() { } }
