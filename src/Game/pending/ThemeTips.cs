@@ -1,0 +1,3 @@
+namespace Vesk.Match;
+
+public class ThemeTips : ScreenBehaviour { public void SetData() { } }
