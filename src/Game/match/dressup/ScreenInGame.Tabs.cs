@@ -1,0 +1,233 @@
+using Vesk.TrackingEvent;
+
+namespace Vesk.Match;
+
+// The two rows of category tabs and the switch between them.
+public sealed partial class ScreenInGame
+{
+    private const string MakeUpTab = "makeup";
+    private const int UnlistedTabOrder = 99;
+    private const float SwitchDelay = 0.2f;
+    private const float CameraTime = 0.8f;
+
+    private Tween? m_PendingList;
+
+    /// <summary>The tutorial waits for taps on certain tabs, so no rank may lock them while it runs.</summary>
+    private static bool HasRankLocks => Game.isHaveRankUp && !GamePlay.IsPlayTutorial;
+
+    private static bool HidesLocked => Game.isHideCategoriesLockRankUp && !GamePlay.IsPlayTutorial;
+
+    private IEnumerable<ItemTypeButton> AllTabs => listButtonTypeDressUp.Concat(listButtonTypeMakeUp);
+
+    public void ShowDressUp(bool isFromMakeUp)
+    {
+        if (isFromMakeUp)
+        {
+            isTweenLock = menuMakeUp.Active;
+            HideMenuMakeUp();
+        }
+        else
+        {
+            menuMakeUp.Active = false;
+        }
+
+        ShowMenuDressUp();
+        Tweens.After(SwitchDelay, () => GamePlay.SetCameraNormal(CameraTime));
+        listButtonTypeMakeUp.ForEach(tab => SetActive(tab, !IsLockedByRank(tab)));
+        bool hasMakeUp = listButtonTypeMakeUp.Exists(tab => tab.Node.Active);
+        SetActive(btnMakeUp, hasMakeUp);
+        btnMakeUp?.Interactable |= !Game.isMakeupFloatButton;
+        string selected = RefreshDressUpTabs(hasMakeUp);
+        if (Game.isMakeupFloatButton)
+        {
+            SetActive(btnMakeUp, false);
+            SetActive(btnMakeupFloat, false);
+            SetActive(btnDressUpFloat, false);
+            ShowAfterSwitch(btnMakeupFloat, menuDressUp);
+        }
+
+        SetActive(btnSkintone, false);
+        if (Game.isSkintoneIngame)
+        {
+            ShowAfterSwitch(btnSkintone, menuDressUp);
+        }
+
+        m_PendingList?.Kill();
+        m_PendingList = Tweens.After(SwitchDelay, () => ShowItemScrollView(selected));
+    }
+
+    public void ShowMakeUp()
+    {
+        isTweenLock = menuDressUp.Active;
+        ShowMakeUp(isFromDressUp: true);
+    }
+
+    public void ShowMakeUp(bool isFromDressUp)
+    {
+        btnMakeUp?.Interactable = false;
+        ShowMenuMakeUp();
+        if (isFromDressUp)
+        {
+            HideMenuDressUp();
+        }
+        else
+        {
+            menuDressUp.Active = false;
+        }
+
+        Tweens.After(SwitchDelay, GamePlay.SetCameraMakeUp);
+        string selected = listButtonTypeMakeUp.FirstOrDefault()?.ItemType ?? "";
+        foreach (ItemTypeButton tab in listButtonTypeMakeUp)
+        {
+            tab.SetLock(IsLockedByRank(tab));
+            tab.SetSelect(tab.ItemType == selected);
+        }
+
+        ShowItemScrollView(selected);
+        if (Game.isMakeupFloatButton)
+        {
+            SetActive(btnMakeupFloat, false);
+            ShowAfterSwitch(btnDressUpFloat, menuMakeUp);
+        }
+
+        SetActive(btnSkintone, false);
+    }
+
+    private static bool IsLockedByRank(ItemTypeButton tab) => HasRankLocks && !Model.IsItemTypeUnlock(tab.ItemType);
+
+    private static List<ItemTypeButton> Sorted(List<ItemTypeButton> tabs, List<DataOrder> rows)
+    {
+        int OrderOf(ItemTypeButton tab) => rows.Find(row => "ItemType-" + row.order == tab.Name)?.id ?? UnlistedTabOrder;
+
+        List<ItemTypeButton> sorted = [.. tabs.OrderBy(OrderOf)];
+        for (int i = 0; i < sorted.Count; i++)
+        {
+            sorted[i].Node.SiblingIndex = i;
+        }
+
+        return sorted;
+    }
+
+    private static List<DataItem> RowsOf(ItemTypeButton tab) => Model.GetDataItemType(tab.ItemType) switch
+    {
+        null => [],
+        string type when Game.isFilterItemType => [.. Config.ListDataItem.GetListItemByCategory(type, GamePlay.themeStat)],
+        string type => [.. Config.ListDataItem.GetListItem(type)],
+    };
+
+    private void SortTabs()
+    {
+        if (Game.orderCategoriesVersion > 0)
+        {
+            listButtonTypeDressUp = Sorted(listButtonTypeDressUp, Config.DataOrderCategory.listDataOrderDressup);
+            listButtonTypeMakeUp = Sorted(listButtonTypeMakeUp, Config.DataOrderCategory.listDataOrderMakeup);
+            m_initSort = true;
+        }
+    }
+
+    /// <returns>The type of the tab that it selected; empty when none qualifies.</returns>
+    private string RefreshDressUpTabs(bool hasMakeUp)
+    {
+        string selected = "";
+        foreach (ItemTypeButton tab in listButtonTypeDressUp)
+        {
+            List<DataItem> rows = RowsOf(tab);
+            if (tab.ItemType == MakeUpTab)
+            {
+                RefreshMakeUpTab(tab, hasMakeUp);
+            }
+            else
+            {
+                RefreshCategoryTab(tab, rows);
+            }
+
+            selected = selected == "" && rows.Count > 0 && !tab.IsLock ? tab.ItemType : selected;
+            tab.SetSelect(tab.ItemType == selected);
+        }
+
+        return selected;
+    }
+
+    private void RefreshMakeUpTab(ItemTypeButton tab, bool hasMakeUp)
+    {
+        tab.rankUnlock = Config.rankUp.GetRankUnlockItemType(ItemTypeName.Eyes);
+        tab.SetLock(HasRankLocks && !hasMakeUp);
+        if (HidesLocked)
+        {
+            SetActive(tab, Config.rankUp.IsMakeupUnlock());
+        }
+    }
+
+    private void RefreshCategoryTab(ItemTypeButton tab, List<DataItem> rows)
+    {
+        tab.SetLock(IsLockedByRank(tab));
+        tab.rankUnlock = Config.rankUp.GetRankUnlockItemType(Model.GetItemTypeID(tab.ItemType));
+        rows.RemoveAll(row => HidesLocked && !Config.rankUp.IsItemUnlock(row));
+        SetActive(tab, rows.Count > 0 && !(HidesLocked && tab.IsLock));
+    }
+
+    /// <summary>Shows a button of a menu a moment later, unless the player has left that menu by then.</summary>
+    private void ShowAfterSwitch(Button button, Node menu) =>
+        Tweens.After(SwitchDelay, () => SetActive(button, m_OpenMenu == menu));
+
+    private void BindTabs()
+    {
+        foreach (ItemTypeButton tab in AllTabs)
+        {
+            SetEvent(tab.button, () => OnTabClick(tab));
+            btnMakeUp = tab.ItemType == MakeUpTab ? tab.button : btnMakeUp;
+        }
+    }
+
+    private void OnTabClick(ItemTypeButton tab)
+    {
+        if (tab.IsLock)
+        {
+            foreach (ItemTypeButton other in AllTabs.Where(other => other != tab))
+            {
+                other.HideTipLock();
+            }
+
+            tab.ShowTipLock();
+        }
+        else if (tab.ItemType == MakeUpTab)
+        {
+            OnMakeUpClick("makeup");
+        }
+        else
+        {
+            SelectCategory(tab);
+        }
+    }
+
+    private void SelectCategory(ItemTypeButton tab)
+    {
+        if (Game.isTabSFA)
+        {
+            Services.ShowFullAdsWithTime(Game.timeDelayFullAds, "tab", closeCallback: null);
+        }
+
+        ShowItemScrollView(tab.ItemType);
+        foreach (ItemTypeButton other in AllTabs)
+        {
+            other.SetSelect(other == tab);
+        }
+
+        EventController.RaiseEvent(EventList.UI.SELECT_ITEM_TYPE);
+        Services.PushEvent(new ClickSlot { slot_name = tab.ItemType });
+    }
+
+    private void OnMakeUpClick(string placement)
+    {
+        Services.PushEvent(new ClickMakeUp());
+        AfterInterstitialIf(Game.isMakeupSFA, placement, ShowMakeUp);
+        EventController.RaiseEvent(EventList.UI.SELECT_ITEM_TYPE);
+    }
+
+    private void OnDressUpClick()
+    {
+        Services.PushEvent(new ClickDressUp());
+        ShowDressUp(isFromMakeUp: true);
+        EventController.RaiseEvent(EventList.UI.CLICK_DRESS_UP);
+    }
+}

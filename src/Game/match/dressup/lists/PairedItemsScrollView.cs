@@ -1,0 +1,20 @@
+namespace Vesk.Match;
+
+/// <summary>What the two-column lists share: two items to a cell, with default and rank-locked items kept.</summary>
+public abstract class PairedItemsScrollView : ItemsScrollView
+{
+    public override float CellViewSize => 180;
+
+    public override ListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
+    {
+        int first = 2 * dataIndex;
+        var cell = (ItemCellViewOrlet2)TakeCell(scroller, first, columns: 2);
+        cell.OnClickOpenBuy = OnClickOpenBuy;
+        cell.SetData(listItem[first], first == 0 && isHaveTakeOff, listItem.ElementAtOrDefault(first + 1), false);
+        return cell;
+    }
+
+    public override int GetNumberOfCells(RecyclingList scroller) => (listItem.Count + 1) / 2;
+
+    protected override bool IsListed(Item item) => true;
+}

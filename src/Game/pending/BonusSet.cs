@@ -1,3 +1,0 @@
-namespace Vesk.Match;
-
-public class BonusSet : _BaseBehaviour { public void UpdateWearingItem() { } }

@@ -1,3 +1,0 @@
-namespace Vesk.Match;
-
-public class ItemTutorial : _BaseBehaviour {  }

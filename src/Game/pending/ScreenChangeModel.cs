@@ -1,3 +1,0 @@
-namespace Vesk.Match;
-
-public class ScreenChangeModel : ScreenUI {  }

@@ -1,3 +1,0 @@
-namespace Vesk.Match;
-
-public class ThemeTips : ScreenBehaviour { public void SetData() { } }
