@@ -3,8 +3,8 @@ namespace Vesk.Data;
 public sealed partial class PlayerSecret
 {
     public const int MaxKeys = 3;
+    public const int FullMysteryGift = 100;
 
-    private const int FullMysteryGift = 100;
     private const int FirstContestedLevel = 5;
 
     public void AddGold(int gold)

@@ -1,0 +1,58 @@
+namespace Vesk.Meta;
+
+/// <summary>One chest of the board: closed, or open with gold or the special item in it.</summary>
+public sealed class ChestItem : _BaseBehaviour
+{
+    public Button btnChest = null!;
+    public Node chestSpecial = null!;
+    public Image chestSpecialImage = null!;
+    public Node chestCoin = null!;
+    public Node chestShadow = null!;
+    public Node chestSpecialShadow = null!;
+    public Node chestSpecialHighLight = null!;
+    public Label goldInChestText = null!;
+    public Action? OnClick;
+    public int index;
+
+    public int GoldChest { get; private set; }
+    public bool IsSpecial { get; private set; }
+    public bool IsOpen { get; private set; }
+
+    public void InitChest()
+    {
+        IsOpen = false;
+        chestSpecial.Active = chestCoin.Active = false;
+        btnChest.Node.Active = true;
+    }
+
+    public void SetData(bool isSpecial, int gold, Sprite? specialSprite)
+    {
+        (IsSpecial, GoldChest) = (isSpecial, gold);
+        chestSpecialImage.Sprite = specialSprite;
+    }
+
+    /// <summary>With <paramref name="isLastOpen"/> the chest only shows what the player missed.</summary>
+    public void OpenChest(bool isLastOpen)
+    {
+        if (IsOpen)
+        {
+            return;
+        }
+
+        chestShadow.Active = chestSpecialShadow.Active = isLastOpen;
+        chestSpecialHighLight.Active = !isLastOpen;
+        IsOpen = true;
+        btnChest.Node.Active = false;
+        if (IsSpecial)
+        {
+            chestSpecial.Active = true;
+        }
+        else
+        {
+            goldInChestText.Text = $"{GoldChest}";
+            chestCoin.Active = true;
+        }
+    }
+
+    protected override void OnWake() => btnChest.Clicked += () => OnClick?.Invoke();
+}
