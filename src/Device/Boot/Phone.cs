@@ -1,0 +1,54 @@
+namespace Vesk.Device;
+
+/// <summary>
+/// The stand-in for the phone, with the game started on it. The host then steps the stage and calls
+/// <see cref="Stage.Quit"/> for an orderly end; disposing without that is pulling the plug.
+/// </summary>
+public sealed class Phone : IDisposable
+{
+    private readonly FilePreferenceStore m_Store;
+    private readonly LogFile m_Log;
+
+    /// <param name="setUpHost">Runs on the fresh engine before anything else, to put in clocks and listeners.</param>
+    public Phone(LaunchOptions options, Action? setUpHost = null)
+    {
+        ForgetEarlierRun();
+        setUpHost?.Invoke();
+        Application.Platform = options.Platform;
+        Application.DataPath = options.DataDir;
+        Dice.Seed(options.Seed ?? Random.Shared.Next());
+
+        m_Log = new LogFile(Path.Combine(options.DataDir, "lookbook.log"));
+        try
+        {
+            Preferences.Store = m_Store = new FilePreferenceStore(options.DataDir);
+        }
+        catch (DataFolderInUseException inUse)
+        {
+            throw new LaunchException(inUse.Message);
+        }
+
+        m_Log.Open();
+        Stage.Scenes.Add(MainScene.Build);
+        Stage.LoadScene(0);
+    }
+
+    public void Dispose()
+    {
+        ForgetEarlierRun();
+        m_Store.Dispose();
+        m_Log.Dispose();
+    }
+
+    /// <summary>Leaves nothing of a run behind, so that one process can start the game many times.</summary>
+    public static void ForgetEarlierRun()
+    {
+        Stage.Reset();
+        EventController.Forget();
+        Controllers.Forget();
+        Pool.ClearAll();
+        BaseBehaviour.SingleClearFind();
+        RandomUtils.Forget();
+        SaveLog.GetLog().Clear();
+    }
+}

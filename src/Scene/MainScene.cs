@@ -1,0 +1,42 @@
+namespace Vesk.Scene;
+
+/// <summary>The game's one scene.</summary>
+public static class MainScene
+{
+    private const float InterfaceHalfHeight = 5;
+
+    public static Node Build()
+    {
+        SortingLayers.Define(Depth.Layers);
+        DefineTextAssets();
+        Camera uiCamera = new Node("UICamera").Add(new Camera { HalfHeight = InterfaceHalfHeight });
+        return FieldNames.Apply(Group(
+        [
+            uiCamera,
+            .. UISkin.All.Select(skin => SkinScene.Build(skin, uiCamera).Node),
+            RewardEffects.Build(uiCamera),
+            Root(),
+        ]));
+    }
+
+    // Start-up runs in this order: the flags must be settled before the game controller reads them.
+    private static Node Root() => Make<EventController>(
+        Controller(new DataController { m_GameConfig = GameConfig.Load() }),
+        Controller(new UIController())).Named(nameof(EventController));
+
+    private static Node Controller(Component controller) => new Node(controller.GetType().Name).Add(controller);
+
+    // The names are the ones that the game's texts ask for.
+    private static void DefineTextAssets()
+    {
+        TextAssets.Fonts["ConcertOne-Regular SDF"] = Font.Heavy;
+        TextAssets.Materials["ConcertOne-Regular BADGE"] = UISkin.Fashion3.Type.Hero.Material!;
+        foreach (string name in (string[])["coin", "gold_white"])
+        {
+            if (Art.Icon(name) is { } sprite)
+            {
+                TextAssets.Sprites[name] = sprite;
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vesk.Scene;
+
+/// <summary>What follows a match: the results, the mystery gift and the chests.</summary>
+public static class RewardScreens
+{
+    public static IEnumerable<Node> Build(UISkin skin) => [];
+}
