@@ -17,6 +17,8 @@ public sealed class DataWorldMap
     /// <summary>Set tags, one a line.</summary>
     public string itemSets = "";
 
+    public bool IsGold() => name == "Gold" || amount > 0;
+
     public string[] GetSetTags() => itemSets.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     public List<string> GetListItem(ListDataItem listDataItem) =>

@@ -49,7 +49,7 @@ public sealed class BottomTabs : ScreenBehaviour
         tabDailyTask?.SetActiveNoti(!isUnseen && PlayerData.IsNotiDailyTask());
         if (isUnseen)
         {
-            UI.ShowScreen(UI.ScreenDailyTask);
+            UI.ScreenMainMenu.Schedule(ShowDailyTasks);
         }
     }
 
@@ -78,6 +78,8 @@ public sealed class BottomTabs : ScreenBehaviour
         SetEvent(tabDailyTask, OnDailyTaskClick);
         SetEvent(tabWorldMap, OnWorldMapClick);
     }
+
+    private static void ShowDailyTasks() => UI.ShowScreen(UI.ScreenDailyTask);
 
     private void OnHomeClick()
     {
@@ -117,7 +119,7 @@ public sealed class BottomTabs : ScreenBehaviour
         SetTabActiveOn(tabDailyTask);
         tabDailyTask!.SetActiveNoti(false);
         Services.PushEvent(new TrackingEvent.ClickBtnTask());
-        UI.ShowScreen(UI.ScreenDailyTask);
+        ShowDailyTasks();
     }
 
     private void OnWorldMapClick()

@@ -35,8 +35,6 @@ public sealed partial class ScreenMainMenu : ScreenUI
 
     public void UpdateProfileImage() => profileAvatarImage.Sprite = UI.GetPlayerSprite();
 
-    public void SetBlockClick(bool isBlock) => SetActive(blockClick, isBlock);
-
     public void SetStarEffect(bool isActive) => SetActive(starEffect, isActive);
 
     public void ShowResetBarProgress()

@@ -1,0 +1,26 @@
+namespace Vesk.Meta;
+
+/// <summary>Lists every open item of the types that the player's level unlocks.</summary>
+public sealed class ScreenRankUpItem : BasePopup
+{
+    public Node content = null!;
+    public RankupItem templateItem = null!;
+
+    public ScreenRankUpItem() => onHideDone += () => UI.ScreenMainMenu.ResumeAfterUnlocks();
+
+    public override void Show()
+    {
+        base.Show();
+        ShowItems();
+    }
+
+    public void ShowItems()
+    {
+        RankUpConfig ranks = Config.rankUp;
+        templateItem.Fill(content, ranks.GetListRankUpData()
+            .SelectMany(row => row.listType)
+            .SelectMany(type => GamePlay.human.GetListItem(type) ?? [])
+            .Where(item => ranks.IsItemUnlock(item.DataItem)));
+        content.GetAbove<ScrollView>()?.ScrollPosition = 0;
+    }
+}

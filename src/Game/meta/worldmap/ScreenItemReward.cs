@@ -1,0 +1,25 @@
+namespace Vesk.Meta;
+
+/// <summary>The item of a milestone, or its price when the player owned it already.</summary>
+public sealed class ScreenItemReward : ScreenReward
+{
+    public Image itemIcon = null!;
+    public Node refundObj = null!;
+    public Label textRefund = null!;
+
+    public void Show(string itemID, int refund = 0)
+    {
+        ShowWithGold(refund);
+        SetActive(refundObj, refund > 0);
+        textRefund.Text = $"x{refund}";
+        itemIcon.Sprite = null;
+        if (GamePlay.human.DictAllItem.TryGetValue(itemID, out Item? item))
+        {
+            item.RequestMenuIcon().Finally(() => itemIcon.Sprite = item.menuIcon);
+        }
+        else
+        {
+            Log.Info("No item found");
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Vesk.Meta;
-
-public class BadgeRankUp : _BaseBehaviour { public void ShowRankTitle() { } public void ShowResetBarProgress() { } }

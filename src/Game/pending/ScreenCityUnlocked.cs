@@ -1,3 +1,0 @@
-namespace Vesk.Meta;
-
-public class ScreenCityUnlocked : ScreenUI {  }

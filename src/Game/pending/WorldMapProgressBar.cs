@@ -1,3 +1,0 @@
-namespace Vesk.Meta;
-
-public class WorldMapProgressBar : _BaseBehaviour { public void ShowRankCity() { } public void ShowResetBarProgress() { } }
