@@ -5,26 +5,29 @@ public static class MainScene
 {
     private const float InterfaceHalfHeight = 5;
 
-    public static Node Build()
+    public static Node Build(BuildPins pins)
     {
         SortingLayers.Define(Depth.Layers);
         DefineTextAssets();
         Camera uiCamera = new Node("UICamera").Add(new Camera { HalfHeight = InterfaceHalfHeight });
         return FieldNames.Apply(Group(
         [
+            ServiceScene.Modules(),
             uiCamera,
             .. UISkin.All.Select(skin => SkinScene.Build(skin, uiCamera).Node),
             RewardEffects.Build(uiCamera),
-            Root(),
+            ServiceScene.Consent(UISkin.Default),
+            Root(pins),
         ]));
     }
 
     // Start-up runs in this order: the flags must be settled before the game controller reads them.
-    private static Node Root() => Make<EventController>(
+    private static Node Root(BuildPins pins) => Make<EventController>(
+        ServiceScene.Controllers(pins),
         Controller(new DataController { m_GameConfig = GameConfig.Load() }),
         Controller(new UIController())).Named(nameof(EventController));
 
-    private static Node Controller(Component controller) => new Node(controller.GetType().Name).Add(controller);
+    internal static Node Controller(Component controller) => new Node(controller.GetType().Name).Add(controller);
 
     // The names are the ones that the game's texts ask for.
     private static void DefineTextAssets()

@@ -7,6 +7,7 @@ var root = new RootCommand("Prepares Lookbook's content.")
     ImportCommand.Create(),
     SheetsCommand.Create(),
     LookCommand.Create(),
+    CodeCommand.Create(),
 };
 
 try

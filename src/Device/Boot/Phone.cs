@@ -10,10 +10,12 @@ public sealed class Phone : IDisposable
     private readonly LogFile m_Log;
 
     /// <param name="setUpHost">Runs on the fresh engine before anything else, to put in clocks and listeners.</param>
-    public Phone(LaunchOptions options, Action? setUpHost = null)
+    /// <param name="desktop">The way to the browser, the mail program and the notifier; without it none is started.</param>
+    public Phone(LaunchOptions options, Action? setUpHost = null, IDesktop? desktop = null)
     {
         ForgetEarlierRun();
         setUpHost?.Invoke();
+        BuildPins pins = ReadPins(options);
         Application.Platform = options.Platform;
         Application.DataPath = options.DataDir;
         Dice.Seed(options.Seed ?? Random.Shared.Next());
@@ -29,7 +31,8 @@ public sealed class Phone : IDisposable
         }
 
         m_Log.Open();
-        Stage.Scenes.Add(MainScene.Build);
+        StandIns.Install(desktop);
+        Stage.Scenes.Add(() => MainScene.Build(pins));
         Stage.LoadScene(0);
     }
 
@@ -50,5 +53,17 @@ public sealed class Phone : IDisposable
         BaseBehaviour.SingleClearFind();
         RandomUtils.Forget();
         SaveLog.GetLog().Clear();
+    }
+
+    private static BuildPins ReadPins(LaunchOptions options)
+    {
+        try
+        {
+            return BuildPins.Parse(options.Ab, options.Flags);
+        }
+        catch (FormatException mistake)
+        {
+            throw new LaunchException(mistake.Message);
+        }
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class CheatCode
         {
             bool opens = !dropdown.isShowOption;
             m_CheatCodeParamList.ForEach(other => other.dropdownParam.isShowOption = opens && other == entry);
+            dropdown.scrollViewVector.Y = OptionHeight * (dropdown.value - MaxOptionsShown / 2);
         }
     }
 

@@ -15,6 +15,7 @@ public static class Depth
     public const int TutorialVeil = 20;
     public const int Popups = 30;
     public const int Rewards = 40;
+    public const int Consent = 45;
     public const int Device = 50;
 
     public static readonly string[] Layers = [BackgroundLayer, ModelLayer, ScoreShowLayer, ScoreWinLayer, EffectLayer, InterfaceLayer];

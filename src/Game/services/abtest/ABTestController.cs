@@ -10,11 +10,12 @@ public sealed class ABTestController : _BaseBehaviour, IController, IEventListen
     private const string VariantEntry = "AB Test Version";
     private const float FullAdsCooldown = 30;
 
-    /// <summary>The key of a test that this build makes the current one, whatever the save holds.</summary>
-    public string? pinnedTest;
+    /// <summary>The test and the flags that this build fixes, whatever the save holds.</summary>
+    public BuildPins? pins;
 
-    /// <summary>The flags that this build sets on top of the dated steps.</summary>
-    public Action<Game>? pinFlags;
+    /// <summary>The editor goes on without an invalid test, which is then listed but not registered.</summary>
+    private static List<ABTestConfig> Tests =>
+        Services.config.GetListAbTestConfig().FindAll(test => Services.ABTest().GetConfig(test.KeyName) == test);
 
     public void LocateController() => Controllers.Add(this);
 
@@ -34,8 +35,8 @@ public sealed class ABTestController : _BaseBehaviour, IController, IEventListen
 
     public void BehaviourStart()
     {
-        var tests = Services.config.GetListAbTestConfig();
-        var forcedKey = pinnedTest ?? Services.DataSecure().GetString(FORCE_SET_AB, NoForceSet);
+        var tests = Tests;
+        var forcedKey = pins?.TestKey ?? Services.DataSecure().GetString(FORCE_SET_AB, NoForceSet);
         var current = tests.FindLast(test => test.KeyName == forcedKey)
             ?? tests.FindLast(test => Services.ABTest().HasValue(test.KeyName));
         if (current is null)
@@ -69,7 +70,7 @@ public sealed class ABTestController : _BaseBehaviour, IController, IEventListen
             variant = 0;
         }
 
-        DatedSteps.Replay(game, Services.config.GetListAbTestConfig(), abConfig, variant);
+        DatedSteps.Replay(game, Tests, abConfig, variant);
         RefreshVariantEntry(abConfig, variant);
         game.abVersion = abConfig.GetVersion(variant);
         Announce();
@@ -77,7 +78,7 @@ public sealed class ABTestController : _BaseBehaviour, IController, IEventListen
 
     private void Announce()
     {
-        pinFlags?.Invoke(Game);
+        pins?.SetFlags(Game);
         EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST, default);
     }
 

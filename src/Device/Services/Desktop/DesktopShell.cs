@@ -1,0 +1,40 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Vesk.Device;
+
+/// <summary>Reaches the system's opener and notifier. Texts travel as arguments, never as part of a command.</summary>
+public sealed class DesktopShell : IDesktop
+{
+    /// <summary>An opener that is still running after this long has found a program and is waiting for it.</summary>
+    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(2);
+
+    public Task<bool> Open(Uri target)
+    {
+        string argument = target.IsFile ? target.LocalPath : target.AbsoluteUri;
+        return Start(OperatingSystem.IsWindows()
+            ? new ProcessStartInfo(argument) { UseShellExecute = true }
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [argument]));
+    }
+
+    public Task<bool> Notify(string title, string text) => Start(OperatingSystem.IsMacOS()
+        ? new ProcessStartInfo("osascript",
+        [
+            "-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)",
+            "-e", "end run", "--", title, text,
+        ])
+        : new ProcessStartInfo("notify-send", ["--", title, text]));
+
+    private static Task<bool> Start(ProcessStartInfo program) => Task.Run(() =>
+    {
+        try
+        {
+            using Process? process = Process.Start(program);
+            return program.UseShellExecute || !process!.WaitForExit(s_Patience) || process.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    });
+}
