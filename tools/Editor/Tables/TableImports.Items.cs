@@ -51,6 +51,11 @@ public sealed partial class TableImports
             }
         }
 
+        foreach (var name in wardrobe.Keys.Except(table.listData.Select(row => row.name)))
+        {
+            rows.Whole(false, $"no row for the wardrobe's {name}");
+        }
+
         return table;
     }
 

@@ -8,10 +8,14 @@ public sealed class BotAIConfig : BotDifficultyConfig
     public string docUrlBotRankByPoint = "";
     public List<BotRankByPoint> listBotRankByPoint = [];
 
+    public List<DataItem> GetRandomBotItems(string theme, int playerScore, int botScore, ListDataItem listDataItem) =>
+        GetRandomBotItems(
+            theme, playerScore, botScore, listDataItem, Pool.Get<GamePlayGroup>().human.GetListNameItemWear());
+
     /// <summary>When the catalogue offers no usable costume, the last one drawn is worn all the same.</summary>
-    public List<DataItem> GetRandomBotItems(string theme, int playerScore, int botScore, ListDataItem listDataItem)
+    public List<DataItem> GetRandomBotItems(
+        string theme, int playerScore, int botScore, ListDataItem listDataItem, List<string> playerItems)
     {
-        List<string> playerItems = Pool.Get<GamePlayGroup>().human.GetListNameItemWear();
         for (int draw = 1; ; draw++)
         {
             Log.Info("playerScore: " + playerScore);

@@ -1,0 +1,183 @@
+using Vesk.Device;
+
+namespace Vesk.Tests;
+
+public sealed class FilePreferenceStoreTests : DataTest
+{
+    private static readonly Dictionary<string, Func<byte[], byte[]>> s_Damages = new()
+    {
+        ["empty"] = _ => [],
+        ["cut in the heading"] = bytes => bytes[..10],
+        ["cut after the heading"] = bytes => bytes[..(Array.IndexOf(bytes, (byte)'\n') + 1)],
+        ["cut by a byte"] = bytes => bytes[..^1],
+        ["garbage"] = bytes => [.. bytes.Select(value => (byte)(value * 31))],
+        ["zero-filled"] = bytes => new byte[bytes.Length],
+        ["one digit changed"] = bytes => [.. bytes[..^2], (byte)'7', bytes[^1]],
+    };
+
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("lookbook-store-").FullName;
+
+    public static TheoryData<string> Damages => [.. s_Damages.Keys];
+
+    private string SaveFile => Path.Combine(m_Folder, FilePreferenceStore.FileName);
+
+    public override void Dispose()
+    {
+        Directory.Delete(m_Folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Saved_values_come_back_with_their_types()
+    {
+        object[] values = [-7, 0.1f, float.NaN, "12", "", "tab\tline\r\n100% %0A Zoë"];
+        using (var store = new FilePreferenceStore(m_Folder))
+        {
+            Array.ForEach([.. values, "gone"], value => store.Set($"key {value}", value));
+            store.Save();
+            store.Delete("key gone");
+            store.Save();
+            store.Set("unsaved", 1);
+        }
+
+        using var again = new FilePreferenceStore(m_Folder);
+        Assert.Equal(values, values.Select(value => again.Get($"key {value}")));
+        Assert.Null(again.Get("key gone") ?? again.Get("unsaved"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_set_aside_and_the_previous_one_used(string damage)
+    {
+        SaveGold(1, 2);
+        var damaged = s_Damages[damage](File.ReadAllBytes(SaveFile));
+        File.WriteAllBytes(SaveFile, damaged);
+        Assert.Equal(1, ReadGold());
+
+        SaveGold(3);
+        File.WriteAllText(SaveFile, "again");
+        Assert.Equal(1, ReadGold());
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged-1"));
+        Assert.Equal("again", File.ReadAllText(SaveFile + ".damaged-2"));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 2)]
+    [InlineData(false, 2, 2)]
+    [InlineData(false, 3, 2)]
+    [InlineData(true, 1, 2)]
+    [InlineData(true, 2, 2)]
+    [InlineData(true, 3, null)]
+    public void A_failure_at_any_step_leaves_the_old_state_or_the_new(bool isErasing, int step, int? gold)
+    {
+        SaveGold(1, 2);
+        using (var store = new FilePreferenceStore(m_Folder, new FailingDisk(step)))
+        {
+            store.Set("gold", 3);
+            (isErasing ? store.DeleteAll : (Action)store.Save)();
+        }
+
+        Assert.Single(Errors);
+        Assert.Equal(gold, ReadGold());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_save_after_a_failed_one_catches_up(int step)
+    {
+        SaveGold(1, 2);
+        using (var store = new FilePreferenceStore(m_Folder, new FailingDisk(step)))
+        {
+            store.Set("gold", 3);
+            store.Save();
+            store.Save();
+        }
+
+        Assert.Equal(3, ReadGold());
+        File.Delete(SaveFile);
+        Assert.Equal(2, ReadGold());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_never_saved_over()
+    {
+        SaveGold(1, 2);
+        using (var store = new FilePreferenceStore(m_Folder, new FailingDisk(0)))
+        {
+            store.Set("gold", 3);
+            store.Save();
+        }
+
+        Assert.Equal(2, ReadGold());
+    }
+
+    [Fact]
+    public void Deleting_every_key_leaves_no_copy_to_come_back()
+    {
+        SaveGold(1, 2);
+        using (var store = new FilePreferenceStore(m_Folder))
+        {
+            store.DeleteAll();
+        }
+
+        File.WriteAllText(SaveFile, "damaged");
+        Assert.Null(ReadGold());
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_does_not_stop_the_game()
+    {
+        SaveGold(1);
+        using var store = new FilePreferenceStore(Path.Combine(SaveFile, "inside"));
+        store.Set("gold", 3);
+        store.Save();
+        Assert.Equal(3, store.Get("gold"));
+        Assert.Single(Errors);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_folder_is_refused()
+    {
+        using var first = new FilePreferenceStore(m_Folder);
+        Assert.Contains(m_Folder, Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(m_Folder)).Message);
+    }
+
+    private void SaveGold(params int[] amounts)
+    {
+        using var store = new FilePreferenceStore(m_Folder);
+        foreach (var amount in amounts)
+        {
+            store.Set("gold", amount);
+            store.Save();
+        }
+    }
+
+    private int? ReadGold()
+    {
+        using var store = new FilePreferenceStore(m_Folder);
+        return (int?)store.Get("gold");
+    }
+
+    /// <summary>Fails once, at that change to the disk; a failed write leaves half a file. Step 0 is any read.</summary>
+    private sealed class FailingDisk(int failingStep) : IDisk
+    {
+        private readonly Disk m_Disk = new();
+        private int m_Step;
+
+        public byte[]? Read(string file) => failingStep == 0 ? throw new UnauthorizedAccessException() : m_Disk.Read(file);
+
+        public void Write(string file, byte[] bytes)
+        {
+            m_Disk.Write(file, bytes[..(bytes.Length / 2)]);
+            Step().Write(file, bytes);
+        }
+
+        public void Move(string from, string to) => Step().Move(from, to);
+
+        public void Delete(string file) => Step().Delete(file);
+
+        private Disk Step() => ++m_Step == failingStep ? throw new IOException("No space left on device") : m_Disk;
+    }
+}

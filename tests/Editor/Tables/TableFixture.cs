@@ -1,0 +1,38 @@
+using Vesk.Editor;
+
+namespace Vesk.Tests;
+
+/// <summary>A copy of the shipped sheets and wardrobe tables for a test to spoil.</summary>
+public sealed class TableFixture : IDisposable
+{
+    public TableFixture()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Lookbook.slnx")))
+        {
+            root = root.Parent!;
+        }
+
+        foreach (var folder in new[] { TableBuild.Folder, "art/wardrobe" })
+        {
+            Directory.CreateDirectory(Path.Combine(Content, folder));
+            foreach (var file in new DirectoryInfo(Path.Combine(root.FullName, "content", folder)).GetFiles("*.csv"))
+            {
+                file.CopyTo(Path.Combine(Content, folder, file.Name));
+            }
+        }
+    }
+
+    public string Content { get; } = Directory.CreateTempSubdirectory("lookbook-tables-").FullName;
+
+    public string FileOf(string sheet) => Path.Combine(Content, TableBuild.Folder, sheet + ".csv");
+
+    public IReadOnlyList<string> FindFaults()
+    {
+        var faults = new Faults();
+        new TableBuild(Content, faults).Run(ModelSources.ReadWardrobe(Path.Combine(Content, "art")));
+        return faults.Messages;
+    }
+
+    public void Dispose() => Directory.Delete(Content, recursive: true);
+}

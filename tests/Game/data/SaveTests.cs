@@ -1,0 +1,98 @@
+using Vesk.Device;
+
+namespace Vesk.Tests;
+
+public sealed class SaveTests : DataTest
+{
+    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("lookbook-save-");
+    private FilePreferenceStore? m_Store;
+
+    private string SaveFile => Path.Combine(m_Folder.FullName, FilePreferenceStore.FileName);
+
+    public override void Dispose()
+    {
+        m_Store?.Dispose();
+        m_Folder.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void The_record_survives_quit_and_restart_in_its_json_form()
+    {
+        Launch();
+        Assert.True(Player.IsFirstTime);
+        (Player.gold, Player.playerName, Player.dictOpenChest[4]) = (120, "Zoë <3", -1);
+        Player.UnlockItemWithTime("HAT");
+        Player.listDailyTask = [new DailyTask().SetData(new() { id = 7, codeName = "Win", count = 2, rewardAmount = 80 })];
+        Stage.Quit();
+
+        Launch();
+        var json = $$$"""
+            {"lastTickPlayTime":0,"startTickPlayTime":{{{Now.Ticks}}},"lastVersion":"{{{Application.Version}}}","session":2,
+            "isRateUs":false,"isNoAds":false,"gold":120,"level":1,"levelTracking":1,"levelFirstTime":0,"countPlayLevel":0,
+            "selectAvatar":1,"isChangeName":false,"playerName":"Zoë <3","isOpenChest":false,"totalKeys":0,
+            "isOpenSpecial":false,"specialItem":null,"dictOpenChest":{"4":-1},"listItemCanUse":["HAT"],
+            "listItemFreeRotation":[],"dictItemByTime":{"HAT":{{{Now.Ticks}}}},"dictItemByTimesLeft":{},"totalGames":0,
+            "totalWins":0,"totalChest":0,"totalMakeup":0,"highestScore":0,"difficult":1,"shopCount":0,"boutiqueCount":0,
+            "matchCount":{},"rankTitle":null,"ranklvlShow":0,"worldMapLevel":0,"worldMapCity":null,"pendingAddGold":0,
+            "pendingAddKey":0,"skinID":0,"pendingAddKeyNew":0,"mysteryItem":null,"percentMysteryItem":0,
+            "lastTickFreeGold":0,"lastTickSaleOff":0,"listItemSaleOff":null,"isNotiSaleOff":false,"isPlayTutorial":false,
+            "refreshSaleOffTimes":0,"listDailyTask":[{"id":7,"codeName":"Win","startValue":0,"viewValue":0,"endValue":2,
+            "goldReward":80,"isClaimed":false}],"lastTickDailyTask":0,"firstDailyTaskTick":null,
+            "isRewardAllDailyTask":false,"isViewDailyTask":false,"lastThemePlay":null,"lastThemeTime":null,
+            "lastItemWear":[],"listSkinUnlock":null,"IsFirstTime":false,"TotalLoses":0}
+            """;
+        Assert.Equal(json.ReplaceLineEndings(""), new JsonModule().ToJson(Player));
+    }
+
+    [Fact]
+    public void Missing_members_keep_their_defaults_and_unknown_ones_are_ignored()
+    {
+        var record = new JsonModule().FromJson<PlayerSecret>("""{"gold":3,"hat":1,"TotalLoses":9}""")!;
+        Assert.Equal((3, 1, "You", 0), (record.gold, record.level, record.playerName, record.TotalLoses));
+    }
+
+    [Fact]
+    public void Requests_within_a_frame_are_one_write_at_its_end()
+    {
+        Launch();
+        EventController.RaiseEvent(EventList.SAVE_DATA);
+        EventController.RaiseEvent(EventList.SAVE_DATA);
+        Assert.False(File.Exists(SaveFile));
+        Stage.Step(0.1f);
+        Stage.Step(0.1f);
+
+        // A second write would have moved the first one's time into the field before.
+        Assert.Equal((0, Now.Ticks), (Player.lastTickPlayTime, Player.startTickPlayTime));
+        Launch();
+        Assert.Equal(2, Player.session);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void Pausing_saves_at_once_unless_the_record_was_reset(bool isReset, int savedGold)
+    {
+        Launch();
+        (Player.gold, Flags.isDebugReset) = (5, isReset);
+        Stage.SetPaused(true);
+        Player.gold = 6;
+        Stage.SetPaused(false);
+        Preferences.Save();
+        Launch();
+        Assert.Equal(savedGold, Player.gold);
+    }
+
+    private void Launch()
+    {
+        m_Store?.Dispose();
+        m_Store = new FilePreferenceStore(m_Folder.FullName);
+        Restart(m_Store, new ServicesStarter(), new DataController { m_GameConfig = new GameConfig() });
+    }
+
+    /// <summary>Registers a hub outside the scene: it serves the stores without starting the other services.</summary>
+    private sealed class ServicesStarter : Behaviour, IController
+    {
+        public void LocateController() => Controllers.Add(new Node().Add(new ServicesController { config = new() }));
+    }
+}
