@@ -21,7 +21,7 @@ public sealed class TableBuildTests : IDisposable
     [InlineData("catalogue", "(?<=price\n).*\n", "", "no row for the wardrobe's")]
     [InlineData("catalogue", ",Bag,Epic,", ",Bag,Rare,", "no row for any Epic Bag")]
     [InlineData("catalogue", "(,Bag,.*),0\n", "$1,10\n", "no row for a free Bag")]
-    [InlineData("catalogue", "(,glam,.*|,,,,.*),0\n", "$1,10\n", "free items cannot score 20 for glam")]
+    [InlineData("catalogue", ",0\n", ",10\n", "free items cannot score 20 for glam")]
     [InlineData("prices-lean-start", "(?<=price\n)", "GHOST,5\n", "has no row GHOST")]
     [InlineData("prices-lean-start", "(?<=price\n\\w+,)\\d+", "dear", "row 2: 'dear' is no value for price")]
     [InlineData("item-requirements", "(?<=steady\n).*\n", "", "no row for the item")]

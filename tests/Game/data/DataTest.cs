@@ -25,7 +25,7 @@ public abstract class DataTest : IDisposable
     protected List<LogEntry> Logged { get; } = [];
 
     protected IEnumerable<string> Errors =>
-        Logged.Where(entry => entry.Level is LogLevel.Error or LogLevel.Exception).Select(entry => entry.Message);
+        Logged.Where(entry => entry.IsError).Select(entry => entry.Message);
 
     public virtual void Dispose()
     {

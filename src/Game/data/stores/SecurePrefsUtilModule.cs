@@ -27,7 +27,7 @@ public sealed class SecurePrefsUtilModule(IJsonService json) : EncryptedStore(js
     {
         try
         {
-            Span<byte> entry = Convert.FromBase64String(Preferences.GetString(GetEntryName(key), ""));
+            Span<byte> entry = SecurityPrefs.FromExactBase64(Preferences.GetString(GetEntryName(key), ""));
             if (entry.Length < HeadBytes)
             {
                 return "";

@@ -75,15 +75,7 @@ public static class SecurityPrefs
 
     public static string Encrypt(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text)));
 
-    public static string Decrypt(string text)
-    {
-        byte[] bytes = Convert.FromBase64String(text);
-
-        // Base64 ignores the spare bits of its last character, which would let a change there go unnoticed.
-        return Convert.ToBase64String(bytes) == text
-            ? Encoding.UTF8.GetString(Decrypt(bytes))
-            : throw new FormatException("The text is not canonical Base64.");
-    }
+    public static string Decrypt(string text) => Encoding.UTF8.GetString(Decrypt(FromExactBase64(text)));
 
     public static byte[] Encrypt(byte[] bytes)
     {
@@ -95,6 +87,13 @@ public static class SecurityPrefs
     {
         using Aes cipher = CreateCipher();
         return cipher.DecryptCbc(bytes, IV);
+    }
+
+    /// <summary>Base64 ignores the spare bits of its last character, which would hide a change there.</summary>
+    internal static byte[] FromExactBase64(string text)
+    {
+        byte[] bytes = Convert.FromBase64String(text);
+        return Convert.ToBase64String(bytes) == text ? bytes : throw new FormatException("Not canonical Base64.");
     }
 
     internal static T Parse<T>(string text, T defaultValue)
