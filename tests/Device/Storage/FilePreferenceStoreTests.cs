@@ -1,8 +1,6 @@
-using Vesk.Device;
-
 namespace Vesk.Tests;
 
-public sealed class FilePreferenceStoreTests : DataTest
+public sealed class FilePreferenceStoreTests : StageTest
 {
     private static readonly Dictionary<string, Func<byte[], byte[]>> s_Damages = new()
     {
@@ -77,7 +75,7 @@ public sealed class FilePreferenceStoreTests : DataTest
             (isErasing ? store.DeleteAll : (Action)store.Save)();
         }
 
-        Assert.Single(Errors);
+        Assert.Single(TakeErrors());
         Assert.Equal(gold, ReadGold());
     }
 
@@ -95,6 +93,7 @@ public sealed class FilePreferenceStoreTests : DataTest
             store.Save();
         }
 
+        Assert.Single(TakeErrors());
         Assert.Equal(3, ReadGold());
         File.Delete(SaveFile);
         Assert.Equal(2, ReadGold());
@@ -110,6 +109,7 @@ public sealed class FilePreferenceStoreTests : DataTest
             store.Save();
         }
 
+        Assert.NotEmpty(TakeErrors());
         Assert.Equal(2, ReadGold());
     }
 
@@ -134,14 +134,15 @@ public sealed class FilePreferenceStoreTests : DataTest
         store.Set("gold", 3);
         store.Save();
         Assert.Equal(3, store.Get("gold"));
-        Assert.Single(Errors);
+        Assert.Single(TakeErrors());
     }
 
     [Fact]
     public void A_second_copy_on_the_folder_is_refused()
     {
         using var first = new FilePreferenceStore(m_Folder);
-        Assert.Contains(m_Folder, Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(m_Folder)).Message);
+        Assert.Contains(
+            m_Folder, Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(m_Folder)).Message);
     }
 
     private void SaveGold(params int[] amounts)
@@ -160,13 +161,16 @@ public sealed class FilePreferenceStoreTests : DataTest
         return (int?)store.Get("gold");
     }
 
-    /// <summary>Fails once, at that change to the disk; a failed write leaves half a file. Step 0 is any read.</summary>
+    /// <summary>
+    /// Fails once, at that change to the disk; a failed write leaves half a file. Step 0 is any read.
+    /// </summary>
     private sealed class FailingDisk(int failingStep) : IDisk
     {
         private readonly Disk m_Disk = new();
         private int m_Step;
 
-        public byte[]? Read(string file) => failingStep == 0 ? throw new UnauthorizedAccessException() : m_Disk.Read(file);
+        public byte[]? Read(string file) =>
+            failingStep == 0 ? throw new UnauthorizedAccessException() : m_Disk.Read(file);
 
         public void Write(string file, byte[] bytes)
         {

@@ -5,7 +5,7 @@ using Vesk.Editor;
 
 namespace Vesk.Tests;
 
-public sealed class SheetImportTests : DataTest
+public sealed class SheetImportTests : StageTest
 {
     private const string Token = "TestToken12345";
     private const string SheetName = "uses-by-rarity";
@@ -32,7 +32,8 @@ public sealed class SheetImportTests : DataTest
         var sent = await request;
         Assert.StartsWith("POST /sheet ", sent);
         Assert.Contains("Content-Type: application/json\n", sent);
-        Assert.EndsWith($$"""{"token":"{{Token}}","sheetUrl":"https://example.com/sheet","format":"jsonarray"}""", sent);
+        Assert.EndsWith(
+            $$"""{"token":"{{Token}}","sheetUrl":"https://example.com/sheet","format":"jsonarray"}""", sent);
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains(Token));
     }
 
@@ -49,6 +50,7 @@ public sealed class SheetImportTests : DataTest
         _ = Serve(status, reply);
         Assert.Contains(Import(SheetName), fault => fault.Contains(problem));
         Assert.Equal(before, SheetText);
+        Assert.Equal(problem.StartsWith("row", StringComparison.Ordinal) ? 0 : 1, TakeErrors().Count);
     }
 
     [Fact]

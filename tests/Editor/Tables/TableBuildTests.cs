@@ -44,10 +44,13 @@ public sealed class TableBuildTests : IDisposable
     [InlineData("bot-ranks-by-point", "Gold", "Tin", "row 5: 'Tin' is not a rank")]
     [InlineData("versions", " 13,", ",", "no row for version 13 of ListDataItem")]
     [InlineData("versions", ",gold-tight", ",gold-leaf", "there is no sheet gold-leaf")]
-    public void A_fault_is_reported_with_its_sheet_and_row(string sheet, string pattern, string replacement, string problem)
+    public void A_fault_is_reported_with_its_sheet_and_row(
+        string sheet, string pattern, string replacement, string problem)
     {
         var file = m_Tables.FileOf(sheet);
         File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), pattern, replacement));
-        Assert.Contains(m_Tables.FindFaults(), fault => fault.StartsWith(file, StringComparison.Ordinal) && fault.Contains(problem));
+        Assert.Contains(
+            m_Tables.FindFaults(),
+            fault => fault.StartsWith(file, StringComparison.Ordinal) && fault.Contains(problem));
     }
 }

@@ -1,37 +1,17 @@
 namespace Vesk.Tests;
 
-/// <summary>A fresh engine with a wall clock that the test sets, a scene root, and a record of what is raised and logged.</summary>
-public abstract class DataTest : IDisposable
+/// <summary>A stage with a scene root that records its events, at eleven in the evening of 5 January.</summary>
+public abstract class DataTest : StageTest
 {
-    private readonly StillClock m_Clock = new();
+    private readonly SimulatedWall m_Wall = new(new(2025, 1, 5, 23, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);
 
-    protected DataTest()
-    {
-        Restart();
-    }
+    protected DataTest() => BuildRoot();
 
     protected static Game Flags => Pool.Get<Game>();
 
-    protected static PlayerSecret Player => Pool.Get<PlayerSecret>();
-
-    protected DateTime Now
-    {
-        get => m_Clock.Now;
-        set => m_Clock.Now = value;
-    }
+    protected static PlayerSecret Record => Pool.Get<PlayerSecret>();
 
     protected List<string> Events { get; } = [];
-
-    protected List<LogEntry> Logged { get; } = [];
-
-    protected IEnumerable<string> Errors =>
-        Logged.Where(entry => entry.IsError).Select(entry => entry.Message);
-
-    public virtual void Dispose()
-    {
-        Forget();
-        GC.SuppressFinalize(this);
-    }
 
     protected static List<List<string>> Sheet(string csv) => GoogleSheetToCSV.ReadCsv(csv);
 
@@ -45,42 +25,24 @@ public abstract class DataTest : IDisposable
         return catalogue;
     }
 
+    protected void Pass(double hours = 0, double seconds = 0) =>
+        m_Wall.Move(TimeSpan.FromHours(hours) + TimeSpan.FromSeconds(seconds));
+
     /// <summary>Begins as a new process would, with these controllers under the root.</summary>
-    protected void Restart(IPreferenceStore? store = null, params Component[] controllers)
+    protected void Restart(IPreferenceStore store, params Component[] controllers)
     {
-        Forget();
-        Dice.Seed(1);
-        Clock.Wall = m_Clock;
-        Preferences.Store = store ?? Preferences.Store;
+        Phone.ForgetEarlierRun();
         Log.Received += Logged.Add;
-        var root = new Node("Root");
-        root.Add<EventController>();
-        foreach (Component controller in controllers.Append(new Listener(Events)))
-        {
-            var node = new Node(controller.GetType().Name);
-            node.Add(controller);
-            node.SetParent(root);
-        }
-
-        root.SetParent(Stage.Root);
+        Preferences.Store = store;
+        BuildRoot(controllers);
     }
 
-    private static void Forget()
+    private void BuildRoot(params Component[] controllers)
     {
-        Stage.Reset();
-        Pool.ClearAll();
-        Controllers.Forget();
-        EventController.Forget();
-        RandomUtils.Forget();
-    }
-
-    private sealed class StillClock : TimeProvider
-    {
-        public DateTime Now { get; set; } = new(2025, 1, 5, 23, 0, 0);
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);
+        Clock.Wall = m_Wall;
+        var root =
+            new Node("Root", [.. controllers.Append(new Listener(Events)).Select(part => new Node().Add(part).Node)]);
+        Staged(root.Add<EventController>());
     }
 
     private sealed class Listener(List<string> events) : Behaviour, IEventListener

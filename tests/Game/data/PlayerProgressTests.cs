@@ -9,20 +9,20 @@ public sealed class PlayerProgressTests : DataTest
     [InlineData(int.MaxValue - 1, 5, int.MaxValue, true)]
     public void Added_gold_stays_in_range_and_settles_what_was_pending(int gold, int amount, int balance, bool isRaised)
     {
-        (Player.gold, Player.pendingAddGold) = (gold, 40);
-        Player.AddGold(amount);
-        Assert.Equal((balance, 0, isRaised), (Player.gold, Player.pendingAddGold, Events.Contains("UI.CHANGE_GOLD")));
+        (Record.gold, Record.pendingAddGold) = (gold, 40);
+        Record.AddGold(amount);
+        Assert.Equal((balance, 0, isRaised), (Record.gold, Record.pendingAddGold, Events.Contains("UI.CHANGE_GOLD")));
     }
 
     [Fact]
     public void Spending_leaves_a_pending_reward_to_be_paid()
     {
-        (Player.gold, Player.pendingAddGold, Player.totalKeys, Player.pendingAddKeyNew) = (30, 40, 2, 2);
-        Player.UseGold(50);
+        (Record.gold, Record.pendingAddGold, Record.totalKeys, Record.pendingAddKeyNew) = (30, 40, 2, 2);
+        Record.UseGold(50);
         Assert.Equal(["UI.CHANGE_GOLD"], Events);
-        Player.AddPending();
-        Player.AddPending();
-        Assert.Equal((40, 3, 0), (Player.gold, Player.totalKeys, Player.pendingAddKeyNew));
+        Record.AddPending();
+        Record.AddPending();
+        Assert.Equal((40, 3, 0), (Record.gold, Record.totalKeys, Record.pendingAddKeyNew));
     }
 
     [Fact]
@@ -30,12 +30,12 @@ public sealed class PlayerProgressTests : DataTest
     {
         var steps = "WLWWWWWWWWWL".Select((result, match) =>
         {
-            (result == 'W' ? Player.AddWin : (Action<int>)Player.AddLose)(50 - match);
-            Player.level += result == 'W' ? 1 : 0;
-            return (int)Player.difficult;
+            (result == 'W' ? Record.AddWin : (Action<int>)Record.AddLose)(50 - match);
+            Record.level += result == 'W' ? 1 : 0;
+            return (int)Record.difficult;
         });
         Assert.Equal("111112345663", string.Concat(steps));
-        Assert.Equal((2, 50), (Player.TotalLoses, Player.highestScore));
+        Assert.Equal((2, 50), (Record.TotalLoses, Record.highestScore));
     }
 
     [Theory]
@@ -45,8 +45,8 @@ public sealed class PlayerProgressTests : DataTest
     [InlineData(3, true, false)]
     public void The_rating_prompt_follows_odd_wins_until_accepted(int wins, bool hasRated, bool isShown)
     {
-        (Player.totalWins, Player.isRateUs) = (wins, hasRated);
-        Assert.Equal(isShown, Player.IsCanShowRateUs());
+        (Record.totalWins, Record.isRateUs) = (wins, hasRated);
+        Assert.Equal(isShown, Record.IsCanShowRateUs());
     }
 
     [Theory]
@@ -55,22 +55,22 @@ public sealed class PlayerProgressTests : DataTest
     [InlineData(31 * 24 - 1, true)]
     public void The_first_open_of_a_day_goes_by_the_calendar_date(double hoursLater, bool isFirst)
     {
-        Player.session = 2;
-        Player.SaveLastPlayTime();
-        Player.SaveLastPlayTime();
-        Now = Now.AddHours(hoursLater);
-        Assert.Equal(isFirst, Player.IsFirstOpenInDay());
+        Record.session = 2;
+        Record.SaveLastPlayTime();
+        Record.SaveLastPlayTime();
+        Pass(hours: hoursLater);
+        Assert.Equal(isFirst, Record.IsFirstOpenInDay());
     }
 
     [Fact]
     public void The_wait_for_free_gold_is_whole_seconds_and_never_negative()
     {
-        Assert.Equal(int.MaxValue, Player.GetSecondLastFreeGold());
-        Player.SetTimeGetFreeGold();
-        Now = Now.AddSeconds(95.9);
-        Assert.Equal(95, Player.GetSecondLastFreeGold());
-        Now = Now.AddHours(-1);
-        Assert.Equal(0, Player.GetSecondLastFreeGold());
+        Assert.Equal(int.MaxValue, Record.GetSecondLastFreeGold());
+        Record.SetTimeGetFreeGold();
+        Pass(seconds: 95.9);
+        Assert.Equal(95, Record.GetSecondLastFreeGold());
+        Pass(hours: -1);
+        Assert.Equal(0, Record.GetSecondLastFreeGold());
     }
 
     [Theory]
@@ -80,20 +80,20 @@ public sealed class PlayerProgressTests : DataTest
     public void A_sale_ends_at_midnight_or_after_its_countdown(bool hasCountdown, double hoursLater, bool isNew)
     {
         Flags.isShopCountDownSaleOff = hasCountdown;
-        Player.SetTimeSaleOff("A", "B");
-        Now = Now.AddHours(hoursLater);
-        Assert.Equal(isNew, Player.IsNewSaleOff());
+        Record.SetTimeSaleOff("A", "B");
+        Pass(hours: hoursLater);
+        Assert.Equal(isNew, Record.IsNewSaleOff());
     }
 
     [Fact]
     public void Task_days_count_calendar_dates_from_the_first()
     {
-        Player.SetTimeDailyTask();
-        Assert.Equal((1, false), (Player.GetDailyTaskDay(), Player.IsNewDailyTaskDay()));
-        Now = Now.AddHours(2);
-        Assert.True(Player.IsNewDailyTaskDay());
-        Player.SetTimeDailyTask();
-        Assert.Equal(2, Player.GetDailyTaskDay());
+        Record.SetTimeDailyTask();
+        Assert.Equal((1, false), (Record.GetDailyTaskDay(), Record.IsNewDailyTaskDay()));
+        Pass(hours: 2);
+        Assert.True(Record.IsNewDailyTaskDay());
+        Record.SetTimeDailyTask();
+        Assert.Equal(2, Record.GetDailyTaskDay());
     }
 
     [Theory]
@@ -106,25 +106,25 @@ public sealed class PlayerProgressTests : DataTest
     [Fact]
     public void The_task_badge_shows_while_something_waits_to_be_claimed()
     {
-        Assert.False(Player.IsNotiDailyTask());
-        Player.SetMatchCount("glam");
+        Assert.False(Record.IsNotiDailyTask());
+        Record.SetMatchCount("glam");
         var task = new DailyTask().SetData(new() { codeName = "Play Glam", count = 1 });
-        Player.listDailyTask = [task];
-        Assert.False(Player.IsNotiDailyTask());
-        Player.SetMatchCount("glam");
-        Assert.True(Player.IsNotiDailyTask());
+        Record.listDailyTask = [task];
+        Assert.False(Record.IsNotiDailyTask());
+        Record.SetMatchCount("glam");
+        Assert.True(Record.IsNotiDailyTask());
         task.isClaimed = true;
-        Assert.True(Player.IsNotiDailyTask());
-        Player.isRewardAllDailyTask = true;
-        Assert.False(Player.IsNotiDailyTask());
+        Assert.True(Record.IsNotiDailyTask());
+        Record.isRewardAllDailyTask = true;
+        Assert.False(Record.IsNotiDailyTask());
     }
 
     [Fact]
     public void A_task_shows_no_negative_progress_when_a_rental_ends()
     {
-        Player.UnlockItemWithTime("HAT");
+        Record.UnlockItemWithTime("HAT");
         var task = new DailyTask().SetData(new() { codeName = "Item", count = 1 });
-        Player.SetEndTimeUnlock("HAT");
+        Record.SetEndTimeUnlock("HAT");
         task.SetViewed();
         Assert.Equal((0, 0), (task.GetCurrentCount(), task.GetLastViewCount()));
     }

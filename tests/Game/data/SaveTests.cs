@@ -1,5 +1,3 @@
-using Vesk.Device;
-
 namespace Vesk.Tests;
 
 public sealed class SaveTests : DataTest
@@ -20,29 +18,31 @@ public sealed class SaveTests : DataTest
     public void The_record_survives_quit_and_restart_in_its_json_form()
     {
         Launch();
-        Assert.True(Player.IsFirstTime);
-        (Player.gold, Player.playerName, Player.dictOpenChest[4]) = (120, "Zoë <3", -1);
-        Player.UnlockItemWithTime("HAT");
-        Player.listDailyTask = [new DailyTask().SetData(new() { id = 7, codeName = "Win", count = 2, rewardAmount = 80 })];
+        Assert.True(Record.IsFirstTime);
+        (Record.gold, Record.playerName, Record.dictOpenChest[4]) = (120, "Zoë <3", -1);
+        Record.UnlockItemWithTime("HAT");
+        Record.listDailyTask =
+            [new DailyTask().SetData(new() { id = 7, codeName = "Win", count = 2, rewardAmount = 80 })];
         Stage.Quit();
 
         Launch();
         var json = $$$"""
-            {"lastTickPlayTime":0,"startTickPlayTime":{{{Now.Ticks}}},"lastVersion":"{{{Application.Version}}}","session":2,
-            "isRateUs":false,"isNoAds":false,"gold":120,"level":1,"levelTracking":1,"levelFirstTime":0,"countPlayLevel":0,
-            "selectAvatar":1,"isChangeName":false,"playerName":"Zoë <3","isOpenChest":false,"totalKeys":0,
-            "isOpenSpecial":false,"specialItem":null,"dictOpenChest":{"4":-1},"listItemCanUse":["HAT"],
-            "listItemFreeRotation":[],"dictItemByTime":{"HAT":{{{Now.Ticks}}}},"dictItemByTimesLeft":{},"totalGames":0,
-            "totalWins":0,"totalChest":0,"totalMakeup":0,"highestScore":0,"difficult":1,"shopCount":0,"boutiqueCount":0,
-            "matchCount":{},"rankTitle":null,"ranklvlShow":0,"worldMapLevel":0,"worldMapCity":null,"pendingAddGold":0,
-            "pendingAddKey":0,"skinID":0,"pendingAddKeyNew":0,"mysteryItem":null,"percentMysteryItem":0,
-            "lastTickFreeGold":0,"lastTickSaleOff":0,"listItemSaleOff":null,"isNotiSaleOff":false,"isPlayTutorial":false,
-            "refreshSaleOffTimes":0,"listDailyTask":[{"id":7,"codeName":"Win","startValue":0,"viewValue":0,"endValue":2,
-            "goldReward":80,"isClaimed":false}],"lastTickDailyTask":0,"firstDailyTaskTick":null,
-            "isRewardAllDailyTask":false,"isViewDailyTask":false,"lastThemePlay":null,"lastThemeTime":null,
-            "lastItemWear":[],"listSkinUnlock":null,"IsFirstTime":false,"TotalLoses":0}
+            {"lastTickPlayTime":0,"startTickPlayTime":{{{Clock.Now.Ticks}}},"lastVersion":"{{{Application.Version}}}",
+            "session":2,"isRateUs":false,"isNoAds":false,"gold":120,"level":1,"levelTracking":1,"levelFirstTime":0,
+            "countPlayLevel":0,"selectAvatar":1,"isChangeName":false,"playerName":"Zoë <3","isOpenChest":false,
+            "totalKeys":0,"isOpenSpecial":false,"specialItem":null,"dictOpenChest":{"4":-1},"listItemCanUse":["HAT"],
+            "listItemFreeRotation":[],"dictItemByTime":{"HAT":{{{Clock.Now.Ticks}}}},"dictItemByTimesLeft":{},
+            "totalGames":0,"totalWins":0,"totalChest":0,"totalMakeup":0,"highestScore":0,"difficult":1,"shopCount":0,
+            "boutiqueCount":0,"matchCount":{},"rankTitle":null,"ranklvlShow":0,"worldMapLevel":0,"worldMapCity":null,
+            "pendingAddGold":0,"pendingAddKey":0,"skinID":0,"pendingAddKeyNew":0,"mysteryItem":null,
+            "percentMysteryItem":0,"lastTickFreeGold":0,"lastTickSaleOff":0,"listItemSaleOff":null,
+            "isNotiSaleOff":false,"isPlayTutorial":false,"refreshSaleOffTimes":0,"listDailyTask":[{"id":7,
+            "codeName":"Win","startValue":0,"viewValue":0,"endValue":2,"goldReward":80,"isClaimed":false}],
+            "lastTickDailyTask":0,"firstDailyTaskTick":null,"isRewardAllDailyTask":false,"isViewDailyTask":false,
+            "lastThemePlay":null,"lastThemeTime":null,"lastItemWear":[],"listSkinUnlock":null,"IsFirstTime":false,
+            "TotalLoses":0}
             """;
-        Assert.Equal(json.ReplaceLineEndings(""), new JsonModule().ToJson(Player));
+        Assert.Equal(json.ReplaceLineEndings(""), new JsonModule().ToJson(Record));
     }
 
     [Fact]
@@ -63,9 +63,9 @@ public sealed class SaveTests : DataTest
         Stage.Step(0.1f);
 
         // A second write would have moved the first one's time into the field before.
-        Assert.Equal((0, Now.Ticks), (Player.lastTickPlayTime, Player.startTickPlayTime));
+        Assert.Equal((0, Clock.Now.Ticks), (Record.lastTickPlayTime, Record.startTickPlayTime));
         Launch();
-        Assert.Equal(2, Player.session);
+        Assert.Equal(2, Record.session);
     }
 
     [Theory]
@@ -74,13 +74,13 @@ public sealed class SaveTests : DataTest
     public void Pausing_saves_at_once_unless_the_record_was_reset(bool isReset, int savedGold)
     {
         Launch();
-        (Player.gold, Flags.isDebugReset) = (5, isReset);
+        (Record.gold, Flags.isDebugReset) = (5, isReset);
         Stage.SetPaused(true);
-        Player.gold = 6;
+        Record.gold = 6;
         Stage.SetPaused(false);
         Preferences.Save();
         Launch();
-        Assert.Equal(savedGold, Player.gold);
+        Assert.Equal(savedGold, Record.gold);
     }
 
     private void Launch()

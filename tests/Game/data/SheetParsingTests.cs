@@ -7,10 +7,12 @@ public sealed class SheetParsingTests : DataTest
     [Fact]
     public void Columns_find_their_fields_and_blank_rows_are_dropped()
     {
-        Import("Price (gold),Set Tag 2,note,isNew,STEP,share,tags,tags\n5,Ruby,x,no,very hard,0.5,a,b\n ,,only a note\n7");
+        Import(
+            "Price (gold),Set Tag 2,note,isNew,STEP,share,tags,tags\n5,Ruby,x,no,very hard,0.5,a,b\n ,,only a note\n7");
         Assert.Equal(
             [(5, "Ruby", true, Difficult.VeryHard, 0.5f, "a b"), (7, "", false, Difficult.Easy, 0f, " ")],
-            m_Table.rows.Select(row => (row.price, row.setTag2, row.isNew, row.step, row.share, string.Join(' ', row.tags!))));
+            m_Table.rows.Select(
+                row => (row.price, row.setTag2, row.isNew, row.step, row.share, string.Join(' ', row.tags!))));
     }
 
     [Theory]
@@ -27,7 +29,7 @@ public sealed class SheetParsingTests : DataTest
     public void A_header_that_matches_nothing_is_an_error_and_keeps_the_rows()
     {
         Assert.False(Import("cost\n5"));
-        Assert.Single(Errors);
+        Assert.Single(TakeErrors());
         Assert.Equal(1, Assert.Single(m_Table.rows).price);
     }
 
@@ -43,12 +45,14 @@ public sealed class SheetParsingTests : DataTest
     {
         string? reported = null;
         GoogleSheetUtility.DownLoadCsvEditor("link", false, _ => Assert.Fail("downloaded"), error => reported = error);
-        Assert.Equal(Assert.Single(Errors), reported);
+        Assert.Equal(Assert.Single(TakeErrors()), reported);
     }
 
     [Fact]
     public void Quoted_csv_text_keeps_its_commas_and_line_breaks() =>
-        Assert.Equal([["a,b", "c\nd", "say 'hi' now"], ["ef", ""]], Sheet("\"a,b\",\"c\r\nd\",\"say \"\"hi\"\" now\"\r\ne\\f,\n"));
+        Assert.Equal(
+            [["a,b", "c\nd", "say 'hi' now"], ["ef", ""]],
+            Sheet("\"a,b\",\"c\r\nd\",\"say \"\"hi\"\" now\"\r\ne\\f,\n"));
 
     [Theory]
     [InlineData("/edit#gid=42", "&gid=42")]

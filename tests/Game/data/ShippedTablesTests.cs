@@ -30,10 +30,10 @@ public sealed class ShippedTablesTests : DataTest
     public void Free_items_win_the_opening_levels(int version, bool hasRanks)
     {
         Pool.Set(new Game { dataLevelVersion = 8, levelDifficultyVersion = version, rankUpVersion = 5 });
-        for (; Player.level <= OpeningLevels; Player.AddLevel())
+        for (; Record.level <= OpeningLevels; Record.AddLevel())
         {
-            var level = m_Config.LevelDifficultyData.GetLevelPointData(Player.level);
-            var score = ItemTypeName.All.Except([ItemTypeName.Top, ItemTypeName.Bottom]).Sum(type => m_Config.ListDataItem
+            var level = m_Config.LevelDifficultyData.GetLevelPointData(Record.level);
+            var score = ItemTypeName.All.Except(["Top", "Bottom"]).Sum(type => m_Config.ListDataItem
                 .GetListItemByCategory(type, level.theme)
                 .Where(item => IsFree(item) && (!hasRanks || m_Config.rankUp.IsItemUnlock(item)))
                 .Max(item => (int?)item.GetScore(level.theme, level.time)));
@@ -47,7 +47,8 @@ public sealed class ShippedTablesTests : DataTest
         Assert.All(m_Config.listDataGoldBalance, gold => Assert.All(m_Config.listVersionDataItem, catalogue =>
         {
             Assert.All(s_Themes, theme => Assert.Contains(
-                catalogue.listData, item => item.category == theme && !IsFree(item) && item.price <= 3 * gold.goldWinMin));
+                catalogue.listData,
+                item => item.category == theme && !IsFree(item) && item.price <= 3 * gold.goldWinMin));
             Assert.True(catalogue.listData.Sum(item => item.price) > 2 * 100 * gold.goldWinMax);
         }));
     }
@@ -78,7 +79,6 @@ public sealed class ShippedTablesTests : DataTest
             Assert.Contains(look, item => item.type is "Dress" or "Bottom");
             Assert.Contains(look, item => item.type is "Shoes");
         });
-        Assert.Empty(Errors);
     }
 
     private static bool IsFree(DataItem item) => item.price == 0;

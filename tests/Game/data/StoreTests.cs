@@ -25,9 +25,10 @@ public sealed class StoreTests : DataTest
         Assert.Equal((5, 0.1f, 7), (store.GetInt("five"), store.GetFloat("part"), store.GetInt("list", 7)));
         Assert.Equal(
             (true, true, false, true),
-            (store.GetBool("five"), store.GetBool("minus", true), store.GetBool("off", true), store.GetBool("none", true)));
+            (store.GetBool("five"), store.GetBool("minus", true), store.GetBool("off", true),
+                store.GetBool("none", true)));
         Assert.Equal(["é", "b"], store.GetObject<string[]>("list", []));
-        Assert.All(["empty", "null", "none"], key => Assert.Same(Player, store.GetObject(key, Player)));
+        Assert.All(["empty", "null", "none"], key => Assert.Same(Record, store.GetObject(key, Record)));
         Assert.Equal(kind == typeof(PrefsModule), store.HasKey("empty"));
     }
 
@@ -67,7 +68,7 @@ public sealed class StoreTests : DataTest
     {
         var store = Create(typeof(SecurePrefsModule));
         store.SetString("PlayerData", text);
-        Assert.Same(Player, store.GetObject("PlayerData", Player));
+        Assert.Same(Record, store.GetObject("PlayerData", Record));
     }
 
     private static IDataService Create(Type kind) => (IDataService)Activator.CreateInstance(kind, new JsonModule())!;

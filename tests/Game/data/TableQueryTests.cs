@@ -8,9 +8,10 @@ public sealed class TableQueryTests : DataTest
     [InlineData(Difficult.Impossible, 100, true, 101, 115)]
     [InlineData(Difficult.Easy, 10, true, 10, 11)]
     [InlineData(Difficult.Hard, 0, false, 0, 0)]
-    public void The_opponent_aims_at_a_band_around_the_score(Difficult difficult, int score, bool wins, int low, int high)
+    public void The_opponent_aims_at_a_band_around_the_score(
+        Difficult difficult, int score, bool wins, int low, int high)
     {
-        Player.difficult = difficult;
+        Record.difficult = difficult;
         var table = new LevelDifficultConfig();
         var draws = Enumerable.Range(0, 100).Select(_ => (Band: table.GetPointBot(score, out var isWin), isWin));
         Assert.Equal((low, high), draws.First(draw => draw.isWin == wins).Band);
@@ -19,19 +20,24 @@ public sealed class TableQueryTests : DataTest
     [Fact]
     public void Levels_past_the_fixed_ones_loop_and_always_come_out_the_same()
     {
-        var table = Import(new LevelDifficulty(), "level,theme,time,difficulty,point,seed\n1, Glam ,Random,1,20,9\n,,,2\n,,,3");
+        var table =
+            Import(new LevelDifficulty(), "level,theme,time,difficulty,point,seed\n1, Glam ,Random,1,20,9\n,,,2\n,,,3");
         table.ListDifficultyDatas =
         [
             .. from theme in Enum.GetNames<ThemeStat>()
                from step in new[] { 2, 3 }
                select new DifficultyData
                {
-                   Category = theme.ToUpperInvariant(), Difficulty = step, MinPoint = step * 100, MaxPoint = step * 100 + 50,
+                   Category = theme.ToUpperInvariant(),
+                   Difficulty = step,
+                   MinPoint = step * 100,
+                   MaxPoint = step * 100 + 50,
                },
         ];
         table.RefactorDataAfterLoad();
 
-        Assert.Equal(("glam", table.RandomTime(1)), (table.GetLevelPointData(1).theme, table.GetLevelPointData(1).time));
+        Assert.Equal(
+            ("glam", table.RandomTime(1)), (table.GetLevelPointData(1).theme, table.GetLevelPointData(1).time));
         foreach (var (level, step) in new[] { (2, 2), (3, 3), (4, 2), (2, 2) })
         {
             var draw = new Random(level + 9).NextDouble();
@@ -71,9 +77,10 @@ public sealed class TableQueryTests : DataTest
         int level, string? current, string? titled, string? before, string? next, string rarities)
     {
         var table = Import(
-            new RankUpConfig(), "rank,levelUnlock,type,rarity\nA,1,\"Dress, Top\",Common\n,3,Top,Rare\n,5,\"Top,Eyes\",All\nB,5");
+            new RankUpConfig(),
+            "rank,levelUnlock,type,rarity\nA,1,\"Dress, Top\",Common\n,3,Top,Rare\n,5,\"Top,Eyes\",All\nB,5");
         table.RefactorDataAfterLoad();
-        Player.level = level;
+        Record.level = level;
         Assert.Equal(
             (current, titled, before, next),
             (table.GetRankUpData()?.rank, table.GetRankUpDataWithRank()?.rank, table.GetPreRankUpData()?.rank,
@@ -86,14 +93,18 @@ public sealed class TableQueryTests : DataTest
     [Fact]
     public void The_map_finds_its_stops_around_the_levels_won()
     {
-        var table = Import(new WorldMapConfig(), "name,type,milestone,itemSets\nParis,City,0\nGold,Item,2\nRome,City,4,\"B\r\n\r\nA\"");
+        var table = Import(
+            new WorldMapConfig(),
+            "name,type,milestone,itemSets\nParis,City,0\nGold,Item,2\nRome,City,4,\"B\r\n\r\nA\"");
         var (paris, gift, rome) = (table.listData[0], table.listData[1], table.listData[2]);
-        Player.level = 4;
+        Record.level = 4;
         Assert.Equal(
             [paris, rome, gift, rome, null, paris, paris, null],
             [
-                table.GetCurrentCityData(), table.GetNextCityData(), table.GetCurrentMilestone(), table.GetNextMilestone(),
-                table.GetPrevCityData(paris), table.GetPrevCityData(rome), table.GetNextCityData(gift), table.GetNextCityData(rome),
+                table.GetCurrentCityData(), table.GetNextCityData(),
+                table.GetCurrentMilestone(), table.GetNextMilestone(),
+                table.GetPrevCityData(paris), table.GetPrevCityData(rome),
+                table.GetNextCityData(gift), table.GetNextCityData(rome),
             ]);
         Assert.Equal([gift], table.GetMidDataItems(paris));
         Assert.Null(table.GetMidDataItems(rome));
@@ -119,7 +130,8 @@ public sealed class TableQueryTests : DataTest
     public void Requirements_are_drawn_by_weight_and_scored_by_name()
     {
         var themes = Import(
-            new ThemeRequirementConfig(), "theme,requirement,randomRatio\nbeach,jolly,9\nglam,comfort,0\nGlam,Jolly & steady,1");
+            new ThemeRequirementConfig(),
+            "theme,requirement,randomRatio\nbeach,jolly,9\nglam,comfort,0\nGlam,Jolly & steady,1");
         var items = Import(new ListItemRequirement(), "id,comfort,jolly,steady\nHAT,3,3,1");
         themes.RefactorDataAfterLoad();
         items.RefactorDataAfterLoad();

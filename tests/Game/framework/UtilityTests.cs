@@ -41,7 +41,8 @@ public sealed class UtilityTests
     [InlineData(-1.5f, -2, -2)]
     [InlineData(0.4f, 0, 1)]
     public void Positive_halves_round_up(float value, int rounded, int aboveZero) =>
-        Assert.Equal((rounded, aboveZero), (MathHelper.RoundCeilToInt(value), MathHelper.RoundCeilToIntGreaterZero(value)));
+        Assert.Equal(
+            (rounded, aboveZero), (MathHelper.RoundCeilToInt(value), MathHelper.RoundCeilToIntGreaterZero(value)));
 
     [Fact]
     public void List_queries_work_in_place_and_see_the_list_grow()
@@ -51,7 +52,8 @@ public sealed class UtilityTests
         Assert.Same(items, LinqHelper.OrderBy(items, item => -item));
         Assert.Equal([9, 3, 2, 1, 0], items);
         Assert.Equal([9, 3], LinqHelper.Where(items, [7], item => item > 2));
-        Assert.Equal((0, 9, 15f), (LinqHelper.Min(items, x => x), LinqHelper.Max(items, x => x), LinqHelper.Sum(items, x => x)));
+        Assert.Equal(
+            (0, 9, 15f), (LinqHelper.Min(items, x => x), LinqHelper.Max(items, x => x), LinqHelper.Sum(items, x => x)));
         Assert.Equal((2, false), (LinqHelper.Find(items, x => x < 3), LinqHelper.All(items, x => x > 0)));
     }
 
@@ -66,8 +68,10 @@ public sealed class UtilityTests
     [InlineData("a b)", "a b)", "")]
     [InlineData("a () (b)", "a () (b)", "")]
     [InlineData(") a (b", ") a (b", "")]
-    public void Only_the_first_filled_pair_of_markers_is_cut(string text, string without, string between) => Assert.Equal(
-        (without, between), (StringHelper.RemoveBetweenParenthesis(text), StringHelper.GetBetweenString(text, "(", ")")));
+    public void Only_the_first_filled_pair_of_markers_is_cut(string text, string without, string between) =>
+        Assert.Equal(
+        (without, between),
+        (StringHelper.RemoveBetweenParenthesis(text), StringHelper.GetBetweenString(text, "(", ")")));
 
     [Fact]
     public void A_config_builds_each_derived_table_once_until_it_is_cleared()

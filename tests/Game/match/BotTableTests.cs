@@ -27,7 +27,8 @@ public sealed class BotTableTests : DataTest
             new() { name = "Rose Gold", costumeSet = "Rare", accessory = "X", makeup = "X" },
             new() { name = "Diamond", costumeSet = "Epic", accessory = "Rare", makeup = "Epic" },
         ],
-        listBotRankByPoint = [new() { rankName = "Silver", glamPoint = 100 }, new() { rankName = "Diamond", glamPoint = 200 }],
+        listBotRankByPoint =
+            [new() { rankName = "Silver", glamPoint = 100 }, new() { rankName = "Diamond", glamPoint = 200 }],
     };
 
     [Theory]
@@ -43,7 +44,7 @@ public sealed class BotTableTests : DataTest
     {
         m_Table.listBotRankByDifficulty = [new() { difficulty = 2, userWin = userWin, userLose = " Rose Gold " }];
         Assert.Equal(rank, m_Table.GetBotRankData(2, player, bot)?.name);
-        Assert.Equal(rank is null ? ["Null botRankData: Silver,Rose Gold,Diamond"] : [], Errors);
+        Assert.Equal(rank is null ? ["Null botRankData: Silver,Rose Gold,Diamond"] : [], TakeErrors());
     }
 
     [Theory]
@@ -55,6 +56,7 @@ public sealed class BotTableTests : DataTest
     {
         m_Table.listBotRankByDifficulty = [new() { difficulty = 1, userWin = rank }];
         Assert.Equal(looks, AllOf(() => m_Table.GetRandomBotItems("glam", 1, 100, 60, m_Catalogue)));
+        Assert.Equal(rank == "Tin", TakeErrors().Count > 0);
     }
 
     [Theory]
@@ -63,7 +65,8 @@ public sealed class BotTableTests : DataTest
     [InlineData(250, "SATIN SKIRT PUMPS", "SLIP PUMPS")]
     [InlineData(150, "CAPE BODICE", "CAPE CLUTCH BUN RED BUN")]
     public void By_points_the_opponent_avoids_the_players_costume_while_she_can(int score, string worn, string looks) =>
-        Assert.Equal(looks, AllOf(() => m_Table.GetRandomBotItems("glam", 100, score, m_Catalogue, [.. worn.Split(' ')])));
+        Assert.Equal(
+            looks, AllOf(() => m_Table.GetRandomBotItems("glam", 100, score, m_Catalogue, [.. worn.Split(' ')])));
 
     [Theory]
     [InlineData(1, Difficult.VeryEasy)]

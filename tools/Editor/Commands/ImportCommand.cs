@@ -28,14 +28,18 @@ public static class ImportCommand
                 return Report([$"Set {TokenVariable} to the proxy's token."]);
             }
 
-            if (!Uri.TryCreate(line.GetValue(proxy), UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            if (!Uri.TryCreate(line.GetValue(proxy), UriKind.Absolute, out var address)
+                || address.Scheme is not ("http" or "https"))
             {
                 return Report(["--proxy takes an http or https address."]);
             }
 
             var tools = new EditorTools(address, token, line.GetRequiredValue(FolderOptions.Output));
             return Report(SheetImport.Run(
-                line.GetRequiredValue(FolderOptions.Content), line.GetRequiredValue(sheet), line.GetRequiredValue(link), tools));
+                line.GetRequiredValue(FolderOptions.Content),
+                line.GetRequiredValue(sheet),
+                line.GetRequiredValue(link),
+                tools));
         });
         return command;
     }

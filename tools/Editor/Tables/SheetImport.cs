@@ -43,7 +43,8 @@ public static class SheetImport
         EditorHelper.Tools = tools;
         try
         {
-            node.Add<GoogleSheetToCSV>().DownLoadCsv(link, skipFirstLine: false, got => rows = got, text => error = text);
+            node.Add<GoogleSheetToCSV>().DownLoadCsv(
+                link, skipFirstLine: false, got => rows = got, text => error = text);
             Workers.WaitForAll();
             Stage.Step(Clock.FixedStep);
             return rows ?? throw fault(error);

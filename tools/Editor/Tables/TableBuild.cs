@@ -31,11 +31,13 @@ public sealed class TableBuild
         var rows = m_Faults.ReadRows(FileOf("versions"), row => kinds.Any(kind => kind.Name == row["table"])
             ? row
             : throw row.Fault($"'{row["table"]}' is not a table"));
-        var index = kinds.ToDictionary(kind => kind.Name, kind => Build(kind, rows.FindAll(row => row["table"] == kind.Name)));
+        var index =
+            kinds.ToDictionary(kind => kind.Name, kind => Build(kind, rows.FindAll(row => row["table"] == kind.Name)));
         Assets[GameConfig.IndexName] = AssetJson.Write(index);
     }
 
-    private static string[] SheetsOf(SourceRow row) => row["sheets"].Split([' ', '+'], StringSplitOptions.RemoveEmptyEntries);
+    private static string[] SheetsOf(SourceRow row) =>
+        row["sheets"].Split([' ', '+'], StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The asset of each version, from the first.</summary>
     private string[] Build(TableKind kind, List<SourceRow> rows)
@@ -47,7 +49,9 @@ public sealed class TableBuild
             {
                 var versions = row.Required("versions").Split(' ', StringSplitOptions.RemoveEmptyEntries);
                 var name = $"{kind.Name}-{versions[0]}";
-                if (!versions.All(text => int.TryParse(text, out var at) && at >= kind.FirstVersion && assets.TryAdd(at, name)))
+                bool Claim(string text) =>
+                    int.TryParse(text, out var version) && version >= kind.FirstVersion && assets.TryAdd(version, name);
+                if (!versions.All(Claim))
                 {
                     throw row.Fault($"versions are numbers from {kind.FirstVersion} up, each given once");
                 }
@@ -70,7 +74,8 @@ public sealed class TableBuild
         m_Faults.Guard(() =>
         {
             var sheets = row["sheets"].Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(layers => layers.Split('+').Select(sheet => Read(sheet, row)).Aggregate((all, next) => all.Amend(next)))
+                .Select(layers => layers.Split('+').Select(sheet => Read(sheet, row)))
+                .Select(layers => layers.Aggregate((sheet, changes) => sheet.Amend(changes)))
                 .ToArray();
             var asset = sheets.Length == kind.SheetCount
                 ? kind.Import(sheets)

@@ -23,7 +23,8 @@ public sealed partial class TableImports
     {
         var table = new ListDataItem();
         var rows = Fill(table, sheets[0], () => table.listData)
-            .Each(row => BonusForm.IsMatch(row.bonusSet ?? ""), row => $"the bonus '{row.bonusSet}' is not a percentage");
+            .Each(
+                row => BonusForm.IsMatch(row.bonusSet ?? ""), row => $"the bonus '{row.bonusSet}' is not a percentage");
         table.listData.FindAll(row => !BonusForm.IsMatch(row.bonusSet ?? "")).ForEach(row => row.bonusSet = "");
         table.RefactorDataAfterLoad();
         m_Catalogues.Add(table);

@@ -28,7 +28,8 @@ public sealed partial class TableImports
         foreach (var theme in s_Themes)
         {
             loop.Each(
-                row => table.ListDifficultyDatas.Exists(range => range.Category == theme && range.Difficulty == row.difficulty),
+                row => table.ListDifficultyDatas.Exists(range => range.Category == theme
+                    && range.Difficulty == row.difficulty),
                 row => $"{sheets[1].File} has no row for {theme} at difficulty {row.difficulty}");
         }
 
@@ -70,7 +71,8 @@ public sealed partial class TableImports
         var rows = Fill(table, sheets[1], () => table.listBotRankByDifficulty);
         foreach (var cell in new Func<BotRankByDifficulty, string>[] { row => row.userLose, row => row.userWin })
         {
-            List<(string Rank, int Threshold)> Lines(BotRankByDifficulty row) => BotRankByDifficulty.ReadLines(cell(row));
+            List<(string Rank, int Threshold)> Lines(BotRankByDifficulty row) =>
+                BotRankByDifficulty.ReadLines(cell(row));
             rows.Known(row => Lines(row).Select(line => line.Rank.Trim()), RankNames(table), "a rank")
                 .Each(row => Lines(row).Exists(line => line.Threshold >= 100), _ => "no line serves the widest gaps");
         }
@@ -91,5 +93,6 @@ public sealed partial class TableImports
         return table;
     }
 
-    private static IEnumerable<string> RankNames(BotDifficultyConfig table) => table.listBotRankData.Select(row => row.name);
+    private static IEnumerable<string> RankNames(BotDifficultyConfig table) =>
+        table.listBotRankData.Select(row => row.name);
 }

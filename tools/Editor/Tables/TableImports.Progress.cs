@@ -35,7 +35,8 @@ public sealed partial class TableImports
         var rows = Fill(table, sheets[0], () => table.listData);
         table.RefactorDataAfterLoad();
         var tags = InEveryCatalogue(
-            catalogue => catalogue.listItemSet.Select(set => set.tag), table.listData.SelectMany(row => row.GetSetTags()));
+            catalogue => catalogue.listItemSet.Select(set => set.tag),
+            table.listData.SelectMany(row => row.GetSetTags()));
         rows.Some(row => row is { type: DataWorldMap.CityType, milestone: 0 }, "a city at milestone 0")
             .InOrder((before, row) => before.milestone < row.milestone, "the milestone is not above the row before")
             .Known(row => row.type, [DataWorldMap.CityType, DataWorldMap.ItemType], "City or Item")
@@ -79,7 +80,8 @@ public sealed partial class TableImports
         var rows = Fill(table, sheets[0], () => table.ListGoldBalanceDatas);
         table.RefactorDataAfterLoad();
         rows.Each(row => row.percent >= 0, _ => "the percent is negative")
-            .Whole(table.percentCommon + table.percentRare + table.percentEpic > 0, "no rarity can be drawn as a reward");
+            .Whole(
+                table.percentCommon + table.percentRare + table.percentEpic > 0, "no rarity can be drawn as a reward");
         rows.Where(row => row.isChest).Unique(row => row.goldMin).Some(row => row.goldMin > 0, "a chest with gold");
         rows.Where(row => !row.isChest && !row.isRewardType)
             .Known(row => row.type, ["Win", "Lose"], "a kind of row")
@@ -93,7 +95,8 @@ public sealed partial class TableImports
     {
         var table = new WatchAdsByRarity();
         Fill(table, sheets[0], () => table.ListNumberUseByRarities)
-            .Known(row => row.rarity, ItemRarity.All.Select(rarity => rarity.ToLowerInvariant()), "a rarity in lower case")
+            .Known(
+                row => row.rarity, ItemRarity.All.Select(rarity => rarity.ToLowerInvariant()), "a rarity in lower case")
             .Each(row => row.number_use > 0, _ => "the uses are not above 0");
         table.RefactorDataAfterLoad();
         return table;

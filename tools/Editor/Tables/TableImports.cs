@@ -31,7 +31,8 @@ public sealed partial class TableImports(IReadOnlyDictionary<string, string> war
     ];
 
     /// <summary>The texts that every catalogue has. While none could be imported, whatever is asked for.</summary>
-    private IEnumerable<string> InEveryCatalogue(Func<ListDataItem, IEnumerable<string>> texts, IEnumerable<string> asked) =>
+    private IEnumerable<string> InEveryCatalogue(
+        Func<ListDataItem, IEnumerable<string>> texts, IEnumerable<string> asked) =>
         m_Catalogues.Select(texts).Aggregate(asked, Enumerable.Intersect);
 
     private IEnumerable<string> ItemsAmong(IEnumerable<string> names) =>
@@ -41,19 +42,24 @@ public sealed partial class TableImports(IReadOnlyDictionary<string, string> war
     private TableRows<T> Fill<T>(BaseConfig asset, TableSheet sheet, Func<List<T>> list)
     {
         var cells = sheet.CopyCells();
+        var isLoaded = false;
         try
         {
-            GoogleSheetUtility.ParseCSVToConfigAsset(cells, asset, isLoaded => _ = isLoaded
-                ? true
-                : throw sheet.Fault($"row 1: no header cell matches a field of {typeof(T).Name}"), list());
+            GoogleSheetUtility.ParseCSVToConfigAsset(cells, asset, result => isLoaded = result, list());
         }
         catch (SheetCellException error)
         {
             throw sheet.Fault(error.Index, error.Problem);
         }
 
+        if (!isLoaded)
+        {
+            throw sheet.Fault($"row 1: no header cell matches a field of {typeof(T).Name}");
+        }
+
         // The import drops blank rows, so a record's place in the list is not its place in the sheet.
-        var isMapped = sheet.Header.Select(cell => GoogleSheetUtility.FindColumnField(typeof(T), cell) is not null).ToList();
+        var isMapped =
+            sheet.Header.Select(cell => GoogleSheetUtility.FindColumnField(typeof(T), cell) is not null).ToList();
         var kept = cells.Index()
             .Where(row => row.Item.Zip(isMapped).Any(cell => cell.Second && !string.IsNullOrWhiteSpace(cell.First)))
             .Select(row => row.Index);

@@ -6,7 +6,9 @@ namespace Vesk.Data;
 
 public static partial class GoogleSheetUtility
 {
-    /// <summary>Converts one cell, and answers whether the field is to be set. Any text at all is a true switch.</summary>
+    /// <summary>
+    /// Converts one cell, and answers whether the field is to be set. Any text at all is a true switch.
+    /// </summary>
     public static bool SetFieldValue(Type fieldType, string cell, out object? value)
     {
         if (fieldType.IsEnum)

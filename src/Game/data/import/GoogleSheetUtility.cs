@@ -2,7 +2,9 @@ using System.Collections;
 using System.Reflection;
 namespace Vesk.Data;
 
-/// <summary>Fills a list of a config asset from a sheet, matching the header's cells to the row type's fields.</summary>
+/// <summary>
+/// Fills a list of a config asset from a sheet, matching the header's cells to the row type's fields.
+/// </summary>
 public static partial class GoogleSheetUtility
 {
     private const BindingFlags PublicFields = BindingFlags.Public | BindingFlags.Instance;
@@ -13,7 +15,9 @@ public static partial class GoogleSheetUtility
     public static void ParseGoogleDocToConfigAsset(
         string docUrl, BaseConfig configAsset, Action<bool>? onLoadComplete, IList? listToParse) =>
         DownLoadCsvEditor(
-            docUrl, skipFirstLine: false, rows => ParseCSVToConfigAsset(rows, configAsset, onLoadComplete, listToParse));
+            docUrl,
+            skipFirstLine: false,
+            rows => ParseCSVToConfigAsset(rows, configAsset, onLoadComplete, listToParse));
 
     public static void DownLoadCsvEditor(
         string url, bool skipFirstLine, Action<List<List<string>>> onComplete, Action<string>? onError = null)
@@ -33,7 +37,10 @@ public static partial class GoogleSheetUtility
     /// parse, which throws a <see cref="SheetCellException"/>.
     /// </summary>
     public static void ParseCSVToConfigAsset(
-        List<List<string>> csvData, BaseConfig configAsset, Action<bool>? onLoadComplete = null, IList? listToParse = null)
+        List<List<string>> csvData,
+        BaseConfig configAsset,
+        Action<bool>? onLoadComplete = null,
+        IList? listToParse = null)
     {
         FieldInfo? target = Array.Find(
             configAsset.GetType().GetFields(PublicFields),

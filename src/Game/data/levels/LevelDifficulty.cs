@@ -18,7 +18,8 @@ public sealed class LevelDifficulty : BaseConfig
         int lastFixedLevel = ListLevelPointData[^1].level;
         if (level > lastFixedLevel)
         {
-            return GetLoopLevel(level, ListLevelLoopPointData[(level - lastFixedLevel - 1) % ListLevelLoopPointData.Count]);
+            return GetLoopLevel(
+                level, ListLevelLoopPointData[(level - lastFixedLevel - 1) % ListLevelLoopPointData.Count]);
         }
 
         LevelPointData row = ListLevelPointData.First(row => row.level == level);

@@ -1,6 +1,8 @@
 namespace Vesk.Data;
 
-/// <summary>One of today's tasks, saved with the player. It measures a counter of the record from where it stood.</summary>
+/// <summary>
+/// One of today's tasks, saved with the player. It measures a counter of the record from where it stood.
+/// </summary>
 public sealed class DailyTask
 {
     public static readonly IReadOnlyDictionary<string, DailyTaskAction> s_DictSetup =

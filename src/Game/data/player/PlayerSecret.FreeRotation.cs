@@ -8,7 +8,7 @@ public sealed partial class PlayerSecret
         new() { [ItemRarity.Epic] = 10, [ItemRarity.Rare] = 20, [ItemRarity.Common] = 70 };
 
     /// <summary>
-    /// Draws the day's free items. A draw that finds nothing new is repeated, so it stops at what the catalogue can give.
+    /// Draws the day's free items, repeating a draw that finds nothing new, up to what the catalogue can give.
     /// </summary>
     public void InitListItemFreeRotation()
     {

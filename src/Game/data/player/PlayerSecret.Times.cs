@@ -48,7 +48,9 @@ public sealed partial class PlayerSecret
         ? 1
         : (Clock.Now.Date - new DateTime(long.Parse(firstDailyTaskTick)).Date).Days + 1;
 
-    /// <summary>Whether a task or the reward for all of them waits to be claimed; never before the first tasks.</summary>
+    /// <summary>
+    /// Whether a task or the reward for all of them waits to be claimed; never before the first tasks.
+    /// </summary>
     public bool IsNotiDailyTask() => listDailyTask is not null
         && (listDailyTask.Exists(task => task.IsCanClaim())
             || (listDailyTask.TrueForAll(task => task.isClaimed) && !isRewardAllDailyTask));

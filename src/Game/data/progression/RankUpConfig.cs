@@ -48,7 +48,8 @@ public sealed class RankUpConfig : BaseConfig
     {
         foreach (RankUpData row in listData)
         {
-            row.listType = string.IsNullOrEmpty(row.type) ? [] : [.. row.type.Split(',', StringSplitOptions.TrimEntries)];
+            row.listType =
+                string.IsNullOrEmpty(row.type) ? [] : [.. row.type.Split(',', StringSplitOptions.TrimEntries)];
         }
 
         initCoin = listData.FirstOrDefault()?.coin ?? initCoin;

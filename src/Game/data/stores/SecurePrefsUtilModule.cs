@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Vesk.Data;
 
-/// <summary>The encrypted store of the editor: AES-GCM entries (nonce, tag, cipher text) that no device shares.</summary>
+/// <summary>
+/// The encrypted store of the editor: AES-GCM entries (nonce, tag, cipher text) that no device shares.
+/// </summary>
 public sealed class SecurePrefsUtilModule(IJsonService json) : EncryptedStore(json)
 {
     private const int NonceBytes = 12;

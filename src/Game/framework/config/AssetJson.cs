@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -14,14 +15,16 @@ public static class AssetJson
 
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, s_Options);
 
-    /// <summary>Reaches fields by reflection; the default compiles an accessor for each, which slows start-up.</summary>
+    /// <summary>
+    /// Reaches fields by reflection; the default compiles an accessor for each, which slows start-up.
+    /// </summary>
     private sealed class FieldResolver : IJsonTypeInfoResolver
     {
         private readonly DefaultJsonTypeInfoResolver m_Default = new();
 
         public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
         {
-            if (type == typeof(string) || type.IsPrimitive || type.IsAssignableTo(typeof(System.Collections.IEnumerable)))
+            if (type == typeof(string) || type.IsPrimitive || type.IsAssignableTo(typeof(IEnumerable)))
             {
                 return m_Default.GetTypeInfo(type, options);
             }

@@ -49,7 +49,9 @@ public class BaseConfig
 
     public void SetDirtyAndSave() => EditorHelper.SetDirtyAndSave(this);
 
-    /// <summary>The memo for per-frame callers: with a static <paramref name="create"/> a hit allocates nothing.</summary>
+    /// <summary>
+    /// The memo for per-frame callers: with a static <paramref name="create"/> a hit allocates nothing.
+    /// </summary>
     protected T Memo<TState, T>(string key, TState state, Func<TState, T> create)
     {
         lock (m_MemoLock)

@@ -1,6 +1,8 @@
 namespace Vesk.Framework;
 
-/// <summary>Samples and weighs with the engine's generator, and shuffles with one of its own. Main thread only.</summary>
+/// <summary>
+/// Samples and weighs with the engine's generator, and shuffles with one of its own. Main thread only.
+/// </summary>
 public static class RandomUtils
 {
     private static Random? s_Rng;

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Vesk.Match;
 
-/// <summary>Dresses the opponent by a rank that follows from the level's difficulty and the gap between the scores.</summary>
+/// <summary>
+/// Dresses the opponent by a rank that follows from the level's difficulty and the gap between the scores.
+/// </summary>
 public class BotDifficultyConfig : BaseConfig
 {
     /// <summary>Dresses an opponent whose rank the table lacks, so that she never comes out in her defaults.</summary>
@@ -22,7 +24,8 @@ public class BotDifficultyConfig : BaseConfig
     {
         Log.Info("difficulty: " + difficulty);
         BotRankData rank = GetBotRankData(difficulty, playerScore, botScore) ?? PlainRank;
-        List<DataItem> look = GetRandomBotItemSet(listDataItem.ListTypeCostumeSet, theme, rank.costumeSet, listDataItem);
+        List<DataItem> look =
+            GetRandomBotItemSet(listDataItem.ListTypeCostumeSet, theme, rank.costumeSet, listDataItem);
         look.AddRange(GetRandomExtras(rank, theme, listDataItem));
         ApplyDressRule(look);
         return look;
@@ -53,7 +56,9 @@ public class BotDifficultyConfig : BaseConfig
         return GetBotRankData(widestFirst.ElementAtOrDefault(index).Rank ?? "");
     }
 
-    /// <summary>The pieces of one set, drawn through one of the fitting rows; nothing when that row is in no set.</summary>
+    /// <summary>
+    /// The pieces of one set, drawn through one of the fitting rows; nothing when that row is in no set.
+    /// </summary>
     public List<DataItem> GetRandomBotItemSet(
         List<string> listType, string theme, string rarity, ListDataItem listDataItem)
     {
@@ -113,7 +118,11 @@ public class BotDifficultyConfig : BaseConfig
         List<DataItem> Draw(List<string> types, string rarity) =>
             rarity == BotRankData.None ? [] : GetRandomBotItems(types, theme, rarity, listDataItem);
 
-        return [.. Draw(listDataItem.ListTypeAccessory, rank.accessory), .. Draw(listDataItem.ListTypeMakeUp, rank.makeup)];
+        return
+        [
+            .. Draw(listDataItem.ListTypeAccessory, rank.accessory),
+            .. Draw(listDataItem.ListTypeMakeUp, rank.makeup),
+        ];
     }
 
     private static List<List<DataItem>> GetCandidates(
