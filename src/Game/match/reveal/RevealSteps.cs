@@ -38,7 +38,10 @@ internal static class RevealSteps
 
     public static void DressOpponent()
     {
+        // A change of pose moves a model to the dress-up spot, which would drop her on top of the player's.
+        Vector2 wings = GamePlay.opponent.Node.LocalPosition;
         GamePlay.SetOpponentItems();
+        GamePlay.opponent.Node.LocalPosition = wings;
         GamePlay.CalculateOpponentScore();
     }
 

@@ -80,9 +80,7 @@ public sealed partial class ScreenWaitOpponent : ScreenUI
             {
                 RevealSteps.DressOpponent();
                 waitPanel.Active = false;
-
-                // Dressing may change the pose, which also moves the model.
-                (opponent.LocalX, opponent.Scale, opponent.Active) = (OffStageX, new Vector2(StageScale), true);
+                (opponent.Scale, opponent.Active) = (new Vector2(StageScale), true);
                 SetActive(opponentPoint, true);
             })
             .Append(opponent.TweenLocalX(OpponentX, SlideTime))

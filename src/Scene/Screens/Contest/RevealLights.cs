@@ -1,0 +1,34 @@
+namespace Vesk.Scene;
+
+/// <summary>Lights the side that is being scored, and at the end the winner alone.</summary>
+public sealed class RevealLights : Behaviour
+{
+    private const float IdleBeam = 0.3f, LoserBadgeScale = 0.74f;
+
+    /// <summary>Alpha a second.</summary>
+    private const float BeamSpeed = 3;
+
+    public Contestant player = null!;
+    public Contestant opponent = null!;
+    public Node versus = null!;
+    public Node finale = null!;
+    public Node proclamation = null!;
+
+    protected override void OnLateUpdate()
+    {
+        Follow(player, opponent);
+        Follow(opponent, player);
+        float verdict = MathF.Max(player.Victory, opponent.Victory);
+        versus.Get<CanvasGroup>()!.Alpha = 1 - verdict;
+        finale.Get<CanvasGroup>()!.Alpha = verdict;
+        finale.Active = verdict > 0;
+        proclamation.Active = verdict >= 1;
+    }
+
+    private static void Follow(Contestant side, Contestant rival)
+    {
+        float reach = BeamSpeed * Clock.DeltaTime;
+        side.beam.Alpha += Math.Clamp((side.IsBeingScored ? 1 : IdleBeam) - side.beam.Alpha, -reach, reach);
+        side.badge.Scale = new Vector2(float.Lerp(1, LoserBadgeScale, rival.Victory));
+    }
+}
