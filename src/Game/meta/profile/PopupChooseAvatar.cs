@@ -7,6 +7,9 @@ public sealed class PopupChooseAvatar : BasePopup
 
     public Label textUnlockNext = null!;
 
+    /// <summary>The whole hint that <see cref="textUnlockNext"/> begins.</summary>
+    public Node unlockNextObj = null!;
+
     public List<AvatarChooseItem> ListAvatar => SingleCreateIfNotExist(
         "ListAvatar",
         () => Node.GetAllBelow<AvatarChooseItem>(includeInactive: true).OrderBy(avatar => avatar.levelUnlock).ToList());
@@ -22,6 +25,7 @@ public sealed class PopupChooseAvatar : BasePopup
         AvatarChooseItem? next = ListAvatar.Find(avatar => !avatar.IsUnlocked);
         textUnlockNext.Text =
             next is null ? "" : $"Win <color=\"blue\">{next.levelUnlock - PlayerData.level} stages</color> more to";
+        SetActive(unlockNextObj, next is not null);
     }
 
     public void Setup()

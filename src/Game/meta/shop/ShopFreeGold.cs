@@ -3,6 +3,7 @@ namespace Vesk.Meta;
 /// <summary>Gold for a rewarded ad, with a cooldown.</summary>
 public sealed class ShopFreeGold : _BaseBehaviour
 {
+    public Label textGoldValue = null!;
     public Label textTimeWait = null!;
     public Button buttonGet = null!;
     public Button buttonCooldown = null!;
@@ -11,6 +12,7 @@ public sealed class ShopFreeGold : _BaseBehaviour
 
     public void Show()
     {
+        textGoldValue.Text = $"+{Game.freeGoldValue}";
         CheckTimeGetFreeGold();
         if (IsOnCooldown)
         {

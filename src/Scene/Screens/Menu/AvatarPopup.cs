@@ -1,0 +1,31 @@
+namespace Vesk.Scene;
+
+/// <summary>The avatar chooser: a grid of portraits, and how far off the next one is.</summary>
+public static class AvatarPopup
+{
+    private const float Size = 178;
+
+    /// <summary>The level that unlocks each portrait, in the order of their pictures.</summary>
+    private static readonly int[] s_UnlockLevels = [1, 1, 1, 1, 3, 6, 10, 15, 20, 26, 33, 40];
+
+    public static PopupChooseAvatar Build(UISkin skin) => Popup<PopupChooseAvatar>(skin, "AVATARS", popup =>
+    [
+        Grid(4, 16, s_UnlockLevels.Select((level, index) => Choice(skin, index, level).Node)),
+
+        // On a cell, which is light in every skin: the hint's number is blue.
+        popup.unlockNextObj = Column(
+            0,
+            popup.textUnlockNext = Text(skin.Type.Strong.In(skin.Ink.OnCell)),
+            Text(skin.Type.Strong.In(skin.Ink.OnCell), "unlock a new avatar"))
+            .Wide(PopupInnerWidth).OnSurface(skin["cell"], new Edges(0, 26)),
+    ]);
+
+    private static AvatarChooseItem Choice(UISkin skin, int index, int level) => Make<AvatarChooseItem>(choice =>
+    [
+        choice.btnSelect = Tappable(Layer(
+            choice.avatarImage = Picture(Art.Load($"Avatars/player-{index + 1}")).Sized(Size - 8),
+            choice.selectObj = Picture(skin["ring"]).Sized(Size).Holding(Icon("tick", 60).At(Anchor.BottomRight)))),
+        choice.lockObj = Icon("circle", Size - 4).Tinted(skin.Ink.Dim.WithAlpha(0.6f)).With(new Blocker())
+            .Holding(Icon("lock", 64).At(0, 14), Text(skin.Type.Tag, $"Level {level}").At(0, -44)),
+    ]).Sized(Size).Named($"avatar{index}").Also(choice => choice.levelUnlock = level);
+}

@@ -1,0 +1,63 @@
+namespace Vesk.Scene;
+
+/// <summary>The main menu: the muse in her boutique, or the player's own model, between a top bar and the tabs.</summary>
+public static class MainMenuScreen
+{
+    public static ScreenMainMenu Build(UISkin skin, MenuFeatures features) => Page<ScreenMainMenu>(menu =>
+    [
+        Scenery(skin, menu, features),
+        menu.mainPanel = Layer(
+            Heading(skin, menu, features),
+            StartButton(skin, menu).CenteredOn(Anchor.Bottom, 0, features >= MenuFeatures.Shop ? 390 : 220),
+            menu.btnChangeModel = ModelButton(skin).At(Anchor.Right, -skin.Gap.Margin, 60),
+            TopBar.Build(
+                skin,
+                menu.btnProfile = Tappable(TopBar.Portrait(skin, out menu.profileAvatarImage)),
+                GoldCounter(skin, out menu.goldText, out menu.goldIcon),
+                menu.btnSetting = RoundButton(skin, "settings")),
+            menu.bottomTabs = features >= MenuFeatures.Shop ? TabBar.Build(skin, features) : null),
+        menu.loading = Loading(skin).Hidden(),
+        menu.blockClick = Layer().With(new Blocker()).Hidden(),
+    ]);
+
+    // The live model stands in the world, behind the whole interface, so her layout must not paint over her.
+    private static Node Scenery(UISkin skin, ScreenMainMenu menu, MenuFeatures features) => Layer(
+        Backdrop(Art.Load($"Menu/boutique-{skin.Palette}")),
+        menu.worldMapBG = Make<WorldMapBackground>().Filling(),
+        Picture(Art.Load("Menu/muse")).Sized(560, 1120).At(Anchor.Top, 0, -550),
+        Sparkles(skin, 900, 1100, rate: 5).At(0, 60)).Also(scenery => scenery.Active = features < MenuFeatures.LiveModel);
+
+    // The logo makes way for the rank badge and the world-map bar when the game switches them on.
+    private static StackLayout Heading(UISkin skin, ScreenMainMenu menu, MenuFeatures features) => Column(
+        0,
+        Row(
+            skin.Gap.Normal,
+            menu.badgeRankUp = Make<BadgeRankUp>().Hidden(),
+            menu.worldMapUI = features >= MenuFeatures.WorldMap ? Make<WorldMapProgressBar>().Hidden() : null),
+        features < MenuFeatures.LiveModel ? Picture(skin["logo"]).Sized(740, 298) : null)
+        .Sized(Screen.Width, 440).At(Anchor.Top, 0, -TopBar.Height - skin.Gap.Tight)
+        .Packed(features < MenuFeatures.LiveModel ? Anchor.Center : Anchor.Top);
+
+    private static Node StartButton(UISkin skin, ScreenMainMenu menu)
+    {
+        menu.startShine = new SweepMaterial(ScreenMainMenu.LightPosition, 0, 1)
+        {
+            Color = skin.Ink.Light.WithAlpha(0.7f),
+            Heading = -20,
+            Width = 0.3f,
+        };
+        menu.btnStartNewGame = PushButton(
+            skin.Primary, Glyph("play", 72, skin.Ink.Light), Text(skin.Primary.Caption with { Size = 72 }, "START")).Sized(580, 170);
+        menu.btnStartNewGame.Face!.Material = menu.startShine;
+        menu.btnStartNewGame.With(new ItemTutorial());
+        return Group(menu.btnStartNewGame, menu.starEffect = Sparkles(skin, 700, 240));
+    }
+
+    private static Button ModelButton(UISkin skin) => RoundButton(skin, "person", 128)
+        .Holding(Text(skin.Type.Tag, "MODEL").CenteredOn(Anchor.Bottom, 0, -10));
+
+    private static Node Loading(UISkin skin) => Layer(
+        Backdrop(skin["backdrop"]),
+        Picture(skin["logo"]).At(0, 160),
+        Icon("spinner", 120).Tinted(skin.Ink.Accent).At(0, -160).With(new AutoRotate { rotateVector = new Vector3(0, 0, -300) }));
+}
