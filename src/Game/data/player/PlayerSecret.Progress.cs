@@ -17,6 +17,14 @@ public sealed partial class PlayerSecret
         }
     }
 
+    /// <summary>Credits one reward, of which <paramref name="promised"/> was pending. Other rewards stay pending.</summary>
+    public void PayGold(int gold, int promised)
+    {
+        int stillOwed = Math.Max(pendingAddGold - promised, 0);
+        AddGold(gold);
+        pendingAddGold = stillOwed;
+    }
+
     /// <summary>Leaves a pending reward alone: its coins may still be in the air.</summary>
     public void UseGold(int gold)
     {

@@ -21,7 +21,7 @@ public sealed class ChestItem : _BaseBehaviour
     public void InitChest()
     {
         IsOpen = false;
-        chestSpecial.Active = chestCoin.Active = false;
+        chestSpecial.Active = chestCoin.Active = chestSpecialHighLight.Active = false;
         btnChest.Node.Active = true;
     }
 

@@ -28,13 +28,11 @@ public sealed class NeedleOffer : _BaseBehaviour
 
     private ResultScreen Screen => SingleGet<ResultScreen>()!;
 
-    /// <summary>Counts the match gold up and writes it as pending.</summary>
-    public void PromiseGold()
+    /// <summary>Takes the match gold as its stake and counts it up.</summary>
+    public void ShowGold()
     {
         m_addGold = GamePlay.goldReward;
         Screen.CountGold(0, m_addGold, timeShowEff, prefix: "");
-        PlayerData.pendingAddGold = m_addGold;
-        EventController.RaiseEvent(EventList.SAVE_DATA);
     }
 
     public void AnimationMultiplier()
@@ -95,7 +93,7 @@ public sealed class NeedleOffer : _BaseBehaviour
         }
 
         Services.PushEvent(new RewardAdsXGold());
-        PlayerData.pendingAddGold = multiGold;
+        PlayerData.pendingAddGold += multiGold - m_addGold;
         EventController.RaiseEvent(EventList.SAVE_DATA);
         Services.PushEvent(new EarnGold { placement_id = "Reward Ads x gold", earn_gold = m_addGold });
         Screen.CountGold(m_addGold, multiGold, timeShowEff / 2, prefix: "");

@@ -7,8 +7,7 @@ public sealed class ScreenLevelLoseMysteryGift : ScreenLevelLose
 
     public override void Show()
     {
-        ShowMystery();
-        needle.PromiseGold();
+        needle.ShowGold();
         base.Show();
         needle.AnimationMultiplier();
     }

@@ -9,7 +9,9 @@ public sealed class ScreenLevelWinMysteryGift : ScreenLevelWin
     {
         ShowMystery();
         UpdateGold();
-        needle.PromiseGold();
+        needle.ShowGold();
+        PlayerData.pendingAddGold += GamePlay.goldReward;
+        EventController.RaiseEvent(EventList.SAVE_DATA);
         needle.AnimationMultiplier();
         btnX2.Node.Active = true;
     }

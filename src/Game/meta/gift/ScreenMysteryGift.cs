@@ -163,8 +163,7 @@ public sealed partial class ScreenMysteryGift : ScreenUI
     {
         percentTxt.Text = $"x{Game.goldMystery}";
         mysteryGift.SetSprite(goldGift);
-        PlayerData.pendingAddGold = Game.goldMystery;
-        EffectCoin.ShowEffect(Game.goldMystery, EffectCoinGroup.RewardCoins);
+        EffectCoin.Pay(Game.goldMystery);
         Services.PushEvent(new EarnGold { placement_id = "Reward Ads gold mystery", earn_gold = Game.goldMystery });
     }
 }

@@ -106,7 +106,7 @@ public abstract partial class ResultScreen : ScreenUI
     protected virtual void OnAdClick() => OnX2Click();
 
     /// <summary>Writes the reward as pending, so that an interrupted run still pays it.</summary>
-    protected virtual void PromiseReward() => PlayerData.pendingAddGold = m_addGold;
+    protected virtual void PromiseReward() => PlayerData.pendingAddGold += m_addGold;
 
     protected abstract void HandOver();
 
@@ -120,7 +120,7 @@ public abstract partial class ResultScreen : ScreenUI
 
     protected Tween FlyGold() => Fly(goldIcon, goldIconTop).OnComplete(() =>
     {
-        PlayerData.AddGold(m_addGold);
+        PlayerData.PayGold(m_addGold, promised: m_addGold);
         EventController.RaiseEvent(EventList.SAVE_DATA);
     });
 
@@ -148,7 +148,8 @@ public abstract partial class ResultScreen : ScreenUI
 
         Services.PushEvent(new RewardAdsXGold());
         int plainGold = m_addGold;
-        PlayerData.pendingAddGold = m_addGold *= 2;
+        m_addGold *= 2;
+        PlayerData.pendingAddGold += plainGold;
         EventController.RaiseEvent(EventList.SAVE_DATA);
         Services.PushEvent(new EarnGold { placement_id = DoublingPlacement, earn_gold = m_addGold });
         CountGold(plainGold, m_addGold, timeShowEff / 2);

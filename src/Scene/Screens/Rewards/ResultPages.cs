@@ -1,0 +1,100 @@
+using static Vesk.Scene.RewardWidgets;
+
+namespace Vesk.Scene;
+
+/// <summary>
+/// The four result screens. They lie over the stage: the winner stands in the middle under the banner, and the cup on
+/// the side that the loser leaves free.
+/// </summary>
+public static class ResultPages
+{
+    private const float CupSize = 370;
+    private const float CupX = 335;
+    private const float CupY = -30;
+    private const float CaptionY = -315;
+    private const float PrizesY = -430;
+    private const float NeedlePrizeY = -462;
+
+    public static ScreenLevelWin Win(UISkin skin) => Result<ScreenLevelWin>(skin, screen =>
+    [
+        Victory(skin, screen),
+        Caption(skin, screen, "Your rewards"),
+        Row(skin.Gap.Wide, GoldPrize(skin, screen), KeyPrize(skin, screen)).At(0, PrizesY),
+        TopBar(skin, screen),
+    ]);
+
+    public static ScreenLevelLose Lose(UISkin skin) => Result<ScreenLevelLose>(skin, screen =>
+    [
+        Defeat(skin, screen),
+        Caption(skin, screen, "Better luck next time!"),
+        GoldPrize(skin, screen).At(0, PrizesY),
+        TopBar(skin, screen),
+    ]);
+
+    public static ScreenLevelWinMysteryGift WinWithNeedle(UISkin skin) => Result<ScreenLevelWinMysteryGift>(skin, screen =>
+    [
+        Victory(skin, screen),
+        Caption(skin, screen, ""),
+        KeyPrize(skin, screen).Hidden(),
+        NeedleChoice(skin, screen, screen.needle = screen.Node.Add<NeedleOffer>()),
+    ]);
+
+    public static ScreenLevelLoseMysteryGift LoseWithNeedle(UISkin skin) => Result<ScreenLevelLoseMysteryGift>(skin, screen =>
+    [
+        Defeat(skin, screen),
+        Caption(skin, screen, ""),
+        NeedleChoice(skin, screen, screen.needle = screen.Node.Add<NeedleOffer>()),
+    ]);
+
+    private static T Result<T>(UISkin skin, Func<T, IEnumerable<Node?>> content)
+        where T : ResultScreen, new() => Page<T>(screen =>
+        [
+            Picture(Art.Icon("shade")).Tinted(skin.Ink.Dim).Sized(Screen.Width, 960).At(Anchor.Bottom)
+                .Also(shade => shade.PreservesAspect = false),
+            screen.mainPanel = Layer(content(screen)),
+            screen.btnX2 = AdButton(skin, screen.goldAddTextX2 = Text(skin.Type.Ribbon)).AsOffer(),
+            screen.btnNoThank = Refusal(skin),
+        ]).Also(screen => (screen.keyEnable, screen.keyDisable) = (HeldKey, NoKey)).FadingIn();
+
+    private static Node Victory(UISkin skin, ScreenLevelWin screen) => screen.starPanel = Layer(
+        Group(
+            screen.stareff = Icon("rays", 760).Tinted(skin.Ink.Gold),
+            screen.cup = Icon("trophy", CupSize).Holding(Sparkles(skin, CupSize, CupSize, rate: 5))
+                .PoppingIn(StarBurst(skin, reach: 380))).At(-CupX, CupY),
+        Banner(skin, screen, "ribbon", "YOU WIN!"));
+
+    // The game fades the cup in only in one skin; in the others it comes with the banner.
+    private static Node Defeat(UISkin skin, ScreenLevelLose screen) => screen.losePanel = Layer(
+        screen.orletCupLose = Icon("trophy-lose", CupSize).At(CupX, CupY).Faded(skin == UISkin.Orlet ? 0 : 1).PoppingIn(),
+        Banner(skin, screen, "ribbon-lose", "YOU LOSE"));
+
+    private static Image Banner(UISkin skin, ResultScreen screen, string picture, string title) => screen.banner =
+        Ribbon(skin, screen.bannerTitle = Text(skin.Type.Ribbon with { Size = 76 }, title), picture).At(0, 725).PoppingIn();
+
+    private static Label Caption(UISkin skin, ResultScreen screen, string text) =>
+        screen.rewardTxt = Text(skin.Type.Caption, text).At(0, CaptionY);
+
+    private static Node GoldPrize(UISkin skin, ResultScreen screen) =>
+        screen.coinObj = Prize(skin, screen.goldIcon = Icon("coin", 112), out screen.goldAddText);
+
+    private static Node KeyPrize(UISkin skin, ScreenLevelWin screen) =>
+        screen.keyObj = Prize(skin, screen.keyIcon = Icon("key", 112), out screen.keyAddText);
+
+    private static Node Prize(UISkin skin, Node icon, out Label amount) => Picture(skin["card"]).Sized(350, 144)
+        .Holding(icon.At(-98, 2), amount = Text(skin.Type.Title).Filling(new Edges(136, 0, 24, 0)))
+        .PoppingIn();
+
+    private static Node TopBar(UISkin skin, ResultScreen screen)
+    {
+        screen.topPanel = Layer(TopKeys(skin, screen.listKeys), TopGold(skin, out screen.goldText, out Image coin));
+        screen.goldIconTop = coin;
+        return screen.topPanel;
+    }
+
+    // No key is at stake here, and the coins of either choice need their counter in view.
+    private static Node NeedleChoice(UISkin skin, ResultScreen screen, NeedleOffer needle) => Layer(
+        Dial.Build(skin, needle).At(0, -300),
+        GoldPrize(skin, screen).At(0, NeedlePrizeY),
+        screen.topPanel = Layer(TopKeys(skin, screen.listKeys)).Hidden(),
+        LiveGold(skin, out screen.goldText, out Image coin).Also(_ => screen.goldIconTop = coin));
+}
