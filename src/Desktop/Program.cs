@@ -1,1 +1,5 @@
-return 0;
+using Vesk.Desktop;
+
+var launch = new LaunchCommand("Lookbook, a dress-up game.");
+launch.SetAction(parsed => GameLoop.Play(launch.Read(parsed)));
+return launch.Run(args);

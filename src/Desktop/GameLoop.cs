@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Vesk.Desktop;
+
+/// <summary>Runs the game in a window until it is closed or the process is asked to end.</summary>
+internal static class GameLoop
+{
+    /// <summary>A longer gap, such as a drag of the window's frame, counts as this much.</summary>
+    private const float MaxFrameSeconds = 0.1f;
+
+    private static readonly TimeSpan s_MinimisedNap = TimeSpan.FromMilliseconds(250);
+
+    public static void Play(LaunchOptions options)
+    {
+        using var phone = new Phone(options, () => Log.Received += ReportError);
+        using var window = new GameWindow(options.Size);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        var clock = Stopwatch.StartNew();
+        TimeSpan lastFrame = TimeSpan.Zero;
+        TimeSpan nextFrame = TimeSpan.Zero;
+        while (!Application.IsQuitRequested)
+        {
+            window.HandleEvents(window.IsMinimised ? s_MinimisedNap : TimeSpan.Zero);
+            TimeSpan now = clock.Elapsed;
+            if (!window.IsMinimised)
+            {
+                Stage.Step(MathF.Min((float)(now - lastFrame).TotalSeconds, MaxFrameSeconds));
+                window.Present();
+
+                // Due times add up, so that oversleeping does not lower the rate; after a stall they begin afresh.
+                TimeSpan period = TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
+                nextFrame = (now - nextFrame > period ? now : nextFrame) + period;
+                GameWindow.Sleep(nextFrame - clock.Elapsed);
+            }
+
+            lastFrame = now;
+        }
+
+        Stage.Quit();
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Application.Quit();
+    }
+
+    private static void ReportError(LogEntry entry)
+    {
+        if (entry.IsError)
+        {
+            Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+        }
+    }
+}

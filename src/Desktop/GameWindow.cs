@@ -1,0 +1,116 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Vesk.Desktop;
+
+/// <summary>The native window that stands in for the phone's screen.</summary>
+internal sealed unsafe partial class GameWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.85f;
+    private const int MinHeight = 320;
+
+    private readonly SDL_Window* m_Window;
+    private readonly Renderer m_Renderer = new();
+    private SKSurface? m_Surface;
+    private (nint Pixels, int Width, int Height) m_SurfaceKey;
+
+    public GameWindow((int Width, int Height)? size)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new LaunchException("Lookbook needs a display to open its window on, and found none.");
+        }
+
+        // X11 takes plain pixels, which saves loading a graphics driver; other systems cannot do without one.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        (int width, int height) = size ?? DefaultSize();
+        m_Window = SDL_CreateWindow(
+            "Lookbook", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (m_Window is null)
+        {
+            throw new LaunchException($"The window could not be opened: {SDL_GetError()}");
+        }
+
+        const float Shape = (float)Screen.Width / Screen.Height;
+        SDL_SetWindowMinimumSize(m_Window, Math.Min((int)(MinHeight * Shape), width), Math.Min(MinHeight, height));
+        if (size is null)
+        {
+            SDL_SetWindowAspectRatio(m_Window, Shape, Shape);
+        }
+
+        SetIcon();
+    }
+
+    public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)Math.Max(time.TotalNanoseconds, 0));
+
+    public void Present()
+    {
+        SDL_Surface* target = SDL_GetWindowSurface(m_Window);
+        if (target is null)
+        {
+            return;
+        }
+
+        if (m_SurfaceKey != (target->pixels, target->w, target->h))
+        {
+            m_SurfaceKey = (target->pixels, target->w, target->h);
+            m_Surface?.Dispose();
+            m_Surface = SKSurface.Create(
+                new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul), target->pixels, target->pitch);
+        }
+
+        m_Renderer.Draw(m_Surface!.Canvas, target->w, target->h);
+        SDL_UpdateWindowSurface(m_Window);
+    }
+
+    public void Dispose()
+    {
+        m_Surface?.Dispose();
+        m_Renderer.Dispose();
+        SDL_DestroyWindow(m_Window);
+        SDL_Quit();
+    }
+
+    private static (int Width, int Height) DefaultSize()
+    {
+        SDL_Rect display;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplay) : Screen.Height / 2;
+
+        // In steps of 16 the shape is exactly 9 to 16.
+        height = Math.Max(height / 16 * 16, MinHeight);
+        return (height * Screen.Width / Screen.Height, height);
+    }
+
+    private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        _ => throw new LaunchException($"The display's pixel format, {format}, is not supported."),
+    };
+
+    private void SetIcon()
+    {
+        if (Resources.LoadBytes("Interface/app-icon.png") is not { } png)
+        {
+            return;
+        }
+
+        SKImageInfo info = SKBitmap.DecodeBounds(png).WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        using SKBitmap? pixels = SKBitmap.Decode(png, info);
+        if (pixels is not null)
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(
+                info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+            SDL_SetWindowIcon(m_Window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+}
