@@ -13,7 +13,7 @@ internal static class GameLoop
 
     public static void Play(LaunchOptions options)
     {
-        using var phone = new Phone(options, () => Log.Received += ReportError);
+        using var phone = new Phone(options, () => Log.Received += ReportError, new DesktopShell());
         using var window = new GameWindow(options.Size);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

@@ -4,8 +4,14 @@ namespace Vesk.Tests;
 
 public sealed class EffectTests : StageTest
 {
-    private readonly PlayerSecret m_Record = _BaseBehaviour.PlayerData;
-    private readonly Node m_Effects = Staged(RewardEffects.Build(Staged(new Node().Add<Camera>())));
+    private readonly PlayerSecret m_Record;
+    private readonly Node m_Effects;
+
+    public EffectTests()
+    {
+        m_Record = _BaseBehaviour.PlayerData;
+        m_Effects = Staged(RewardEffects.Build(Staged(new Node().Add<Camera>())));
+    }
 
     [Theory]
     [InlineData(10)]
