@@ -1,0 +1,26 @@
+namespace Vesk.Scene;
+
+/// <summary>What sets the two dress-up layouts apart. Heights are measured from the bottom of the screen.</summary>
+/// <param name="TabAxis">Tabs run along the bottom with the lists at the right, or the other way round.</param>
+/// <param name="PreviewY">The centre of the preview button.</param>
+/// <param name="BuyPanelHeight">Enough to cover whatever lies along the bottom.</param>
+/// <param name="PenRest">From the bottom left corner.</param>
+/// <param name="FloatButtons">From the bottom left corner.</param>
+public sealed record DressUpLayout(Axis TabAxis, float PreviewY, float BuyPanelHeight, Vector2 PenRest, Vector2 FloatButtons)
+{
+    /// <summary>What hangs from the top on the right: the top bar and the theme.</summary>
+    public const float HeaderHeight = 252;
+
+    /// <summary>How far a bar runs past the screen's edge, which hides its rounded corners there.</summary>
+    public const float Overhang = 50;
+
+    public static readonly DressUpLayout Wardrobe = new(Axis.Horizontal, 366, 362, new(500, 590), new(96, 392));
+    public static readonly DressUpLayout FashionShow = new(Axis.Vertical, 580, 510, new(730, 830), new(96, 610));
+
+    public bool HasTabsBelow => TabAxis == Axis.Horizontal;
+
+    /// <summary>The room for the column on the right, between the header and the preview button.</summary>
+    public Edges SideColumn(float width) => new(Screen.Width - width, HeaderHeight, 0, PreviewY + 72);
+
+    public ItemTutorial PointAtTab(Node tab) => HasTabsBelow ? TutorialHand.PointDown(tab) : TutorialHand.PointRight(tab);
+}

@@ -1,0 +1,72 @@
+namespace Vesk.Scene;
+
+/// <summary>The dress-up screen: the model stands clear on the left, with her wardrobe beside and below her.</summary>
+public static class DressUpScreen
+{
+    /// <summary>Above the item lists, which the game lifts.</summary>
+    public const int AboveLists = ItemTutorial.RaisedOrder + 1;
+
+    /// <summary>The middle of the buttons down the left edge.</summary>
+    private const float RailX = 78;
+
+    public static ScreenInGame Build(UISkin skin, DressUpLayout layout) => Page<ScreenInGame>(screen =>
+    [
+        screen.topBar = TopBar(skin, screen),
+        ThemeBanner.Build(skin).At(Anchor.TopRight, -16, -132),
+        screen.btnSkintone = IconButton(skin, "type-skin").CenteredOn(Anchor.TopLeft, RailX, -200),
+        screen.menuChooseRight = ItemLists.Build(skin, layout, screen),
+        screen.menuDressUp = TabMenus.DressUp(skin, layout, screen),
+        screen.menuMakeUp = TabMenus.MakeUp(skin, layout, screen).Holding(
+            screen.btnPreviewMakeupScreen = PreviewButton(skin).CenteredOn(Anchor.BottomRight, -200, layout.PreviewY).Hidden()),
+
+        // The game places this button by its local x, which therefore counts from the right edge.
+        Group(screen.btnPreview = PreviewButton(skin).At(-200, 0)).At(Anchor.BottomRight, 0, layout.PreviewY)
+            .With(new StandIn { replacement = screen.btnPreviewMakeupScreen, original = screen.btnPreview }),
+        screen.btnMakeupFloat = FloatButton(skin, layout, "type-makeup", "Makeup"),
+        screen.btnDressUpFloat = FloatButton(skin, layout, "type-dress", "Dress up"),
+        screen.bonusSet = HintPanels.Bonus(skin).CenteredOn(Anchor.BottomLeft, RailX, layout.FloatButtons.Y + 170),
+        screen.themeTips = HintPanels.Tips(skin).CenteredOn(Anchor.TopLeft, RailX, -330),
+        screen.drawMakeUp = MakeUpPens.Build(skin, screen).CenteredOn(Anchor.BottomLeft, layout.PenRest.X, layout.PenRest.Y),
+        screen.menuPreview = Preview(skin, screen),
+        screen.menuBuy = BuyPanel.Build(skin, layout),
+        Row(skin.Gap.Normal,
+            screen.btnRestart = RoundButton(skin, "refresh").Hidden(),
+            screen.btnLevelWin = PushButton(skin.Ad, "Win").Hidden(),
+            screen.btnLevelLose = PushButton(skin.Secondary, "Lose").Hidden()),
+    ]).Also(screen =>
+    {
+        screen.easing = Ease.OutQuad;
+        screen.itemTutPreview = TutorialHand.PointDown(screen.btnPreview);
+        screen.itemTutSubmit = TutorialHand.PointDown(screen.btnSubmitLook);
+    });
+
+    /// <summary>A round button that shows a coloured icon.</summary>
+    public static Button IconButton(UISkin skin, string icon, float size = 112) =>
+        Tappable(Picture(skin["round"]).Sized(size).Holding(Icon(icon, size * 0.66f).At(0, size * 0.03f)));
+
+    private static Node TopBar(UISkin skin, ScreenInGame screen) => Group(
+        screen.btnSetting = RoundButton(skin, "settings", 100).CenteredOn(Anchor.Left, RailX, -2),
+        Picture(skin["pill"]).Sized(250, 76).At(Anchor.Left, 146).Holding(
+            screen.txtLevel = Text(skin.Type.Number with { Size = 36 }).Filling(new Edges(26, 0))),
+        Picture(skin["pill"]).Sized(190, 76).At(30, 0).Hidden().Holding(
+            Icon("star", 80).CenteredOn(Anchor.Left, 14, 2),
+            screen.textPreviewScore = Text(skin.Type.Number, "0").Filling(new Edges(56, 0, 24, 0))),
+        GoldCounter(skin, out screen.goldText, out _).At(Anchor.Right, -20))
+        .Sized(Screen.Width, 110).At(Anchor.Top, 0, -14);
+
+    private static Button PreviewButton(UISkin skin) =>
+        PushButton(skin.Primary, Glyph("eye", 62, skin.Ink.Light), Text(skin.Primary.Caption with { Size = 46 }, "Preview"))
+            .Sized(376, 126);
+
+    private static Button FloatButton(UISkin skin, DressUpLayout layout, string icon, string caption) =>
+        IconButton(skin, icon, 150).CenteredOn(Anchor.BottomLeft, layout.FloatButtons.X, layout.FloatButtons.Y).Hidden()
+            .Holding(Text(skin.Type.Tag, caption).CenteredOn(Anchor.Bottom, 0, 6))
+            .Also(button => TutorialHand.PointDown(button));
+
+    private static Node Preview(UISkin skin, ScreenInGame screen) => Layer(
+        Sparkles(skin, 900, 1200).At(0, 60),
+        screen.btnBack = RoundButton(skin, "back", 124).CenteredOn(Anchor.BottomLeft, 120, BannerHeight + 104),
+        screen.btnSubmitLook = PushButton(skin.Primary, Glyph("check", 66, skin.Ink.Light), Text(skin.Type.Ribbon, "Submit"))
+            .Sized(560, 150).CenteredOn(Anchor.Bottom, 0, BannerHeight + 104))
+        .Hidden();
+}

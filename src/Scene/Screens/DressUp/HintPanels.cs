@@ -1,0 +1,38 @@
+namespace Vesk.Scene;
+
+/// <summary>The two folding panels on the left: the theme's requirements and the sets that are being worn.</summary>
+public static class HintPanels
+{
+    private const int BonusLines = 4;
+
+    public static ThemeTips Tips(UISkin skin) => Make<ThemeTips>(tips =>
+    [
+        tips.btnOpenTips = Tappable(Picture(skin["round"]).Sized(112)).Also(button => button.DimsWhenDisabled = false).Holding(
+            tips.themeIcons = Group(Enum.GetNames<ThemeStat>().Select(theme => Icon("theme-" + theme, 72).Named(theme).Node)).At(0, 3),
+            Icon("notice", 44).CenteredOn(Anchor.TopRight, -14, -14)),
+        tips.rectTips = Column(0, ListItemRequirement.ItemRequirement.Names.Select(name => Requirement(skin, name)))
+            .OnSurface(skin["tooltip"], 0).Sized(310, 0).At(Anchor.TopLeft, -60, -64).Hidden(),
+    ]);
+
+    public static BonusSet Bonus(UISkin skin) => Make<BonusSet>(bonus =>
+    [
+        bonus.bonusButton = DressUpScreen.IconButton(skin, "bonus-arrow")
+            .Holding(Text(skin.Type.Tag, "Sets").CenteredOn(Anchor.Bottom, 0, 2)),
+
+        // Dark in every skin, for the yellow and the green in which the game writes the counts.
+        bonus.bonusBackGround = Column(0, (bonus.listLineInfo = [.. Enumerable.Range(0, BonusLines).Select(_ => Line(skin))]).Select(line => line.Node))
+            .With(new ColorFill { Color = skin.Ink.Dim.WithAlpha(0.85f), Radius = 44 })
+            .Sized(0).Scaled(0.62f).At(Anchor.BottomLeft, -60, 66).Hidden(),
+    ]).Hidden();
+
+    private static Node Requirement(UISkin skin, string name) => Group(
+        Icon("need-" + name, 72).At(Anchor.Left),
+        Text(skin.Type.Strong, char.ToUpperInvariant(name[0]) + name[1..]).At(Anchor.Left, 88)).Sized(250, 87).Named(name);
+
+    private static BonusSetLineInfo Line(UISkin skin) => Make<BonusSetLineInfo>(line =>
+    [
+        line.imageType = Picture(null).Sized(112).At(Anchor.Left),
+        line.tmpInfo = Text(skin.Type.Ribbon).Filling(new Edges(120, 0, 0, 0)),
+    ]).Sized(306, 130).Also(line =>
+        (line.spriteClothes, line.spriteAccessory) = (Art.Icon("set-clothes")!, Art.Icon("set-accessories")!));
+}

@@ -1,0 +1,19 @@
+namespace Vesk.Scene;
+
+/// <summary>The makeup pens, which rest below the model's chin until the player picks one up.</summary>
+public static class MakeUpPens
+{
+    private const float Tilt = 18;
+
+    public static DrawMakeUp Build(UISkin skin, ScreenInGame screen) => Make<DrawMakeUp>(pens =>
+    [
+        Icon("glow", 440).Faded(0.75f),
+        Text(skin.Type.Tag with { Size = 34 }, "Drag to paint").At(0, -205),
+        .. pens.listPenDraw = [.. ItemTypeName.MakeUp.Select(Pen)],
+    ]).Sized(320, 460).Hidden().Also(pens =>
+        screen.itemTutDrawMakeUp = TutorialHand.Stroke(pens, new Vector2(10, -20), new Vector2(-110, 200), seconds: 1.1f));
+
+    private static Node Pen(string itemType) => Picture(Art.Icon("pen-" + itemType.ToLowerInvariant()))
+        .Named(itemType).Rotated(Tilt).Hidden()
+        .Holding(new Node(DrawMakeUp.TipName).At(Anchor.Top, 0, -14));
+}

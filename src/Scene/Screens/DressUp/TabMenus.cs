@@ -1,0 +1,109 @@
+namespace Vesk.Scene;
+
+/// <summary>The two menus of category tabs.</summary>
+public static class TabMenus
+{
+    private const float TabWidth = 132;
+    private const float TabHeight = 152;
+    private const float BarThickness = 192;
+
+    /// <summary>The tutorial scrolls the row by its width, which is otherwise unused: this brings makeup to the middle.</summary>
+    private const float TutorialScroll = 330;
+
+    private static readonly (string Type, string Caption)[] s_DressUp =
+    [
+        ("hair", "Hair"), ("dress", "Dress"), ("top", "Top"), ("bottom", "Bottom"), ("shoes", "Shoes"), ("makeup", "Makeup"),
+        ("bag", "Bag"), ("necklace", "Necklace"), ("earings", "Earrings"), ("accessories", "Extras"), ("glasses", "Glasses"),
+    ];
+
+    private static readonly (string Type, string Caption)[] s_MakeUp =
+    [
+        ("lipstick", "Lips"), ("eyeshadow", "Shadow"), ("eyes", "Eyes"), ("eyelash", "Lashes"), ("eyebrow", "Brows"),
+    ];
+
+    public static Node DressUp(UISkin skin, DressUpLayout layout, ScreenInGame screen)
+    {
+        List<ItemTypeButton> tabs = screen.listButtonTypeDressUp = Tabs(skin, layout, s_DressUp);
+        screen.itemTutHair = Highlight(layout, tabs, "hair");
+        screen.itemTutDress = Highlight(layout, tabs, "dress");
+        screen.itemTutShoes = Highlight(layout, tabs, "shoes");
+        screen.itemTutMakeup = Highlight(layout, tabs, "makeup");
+        Node menu = Menu(skin, layout, [.. tabs], out screen.scrollDressUp);
+        screen.contentScrollItemType = screen.scrollDressUp.Content;
+        return menu;
+    }
+
+    public static Node MakeUp(UISkin skin, DressUpLayout layout, ScreenInGame screen)
+    {
+        List<ItemTypeButton> tabs = screen.listButtonTypeMakeUp = Tabs(skin, layout, s_MakeUp);
+        screen.itemTutLipstick = Highlight(layout, tabs, "lipstick");
+        screen.btnDressUp = DressUpButton(skin, layout);
+        screen.itemTutDressUp = layout.PointAtTab(screen.btnDressUp);
+
+        // A column of its own, since the game reorders the tabs among their siblings.
+        StackLayout row = Stack(layout, skin.Gap.Normal, [.. tabs]);
+        return Menu(skin, layout, [screen.btnDressUp, row], out screen.scrollMakeUp).Hidden();
+    }
+
+    private static Node Menu(UISkin skin, DressUpLayout layout, Node[] content, out ScrollView scroller)
+    {
+        const float Over = DressUpLayout.Overhang;
+        if (layout.HasTabsBelow)
+        {
+            // The screen's edges cut the row, so hands and tips can rise out of it.
+            StackLayout row = Row(skin.Gap.Normal / 2, content).Padded(new Edges(20, 0)).Packed(Anchor.Left);
+            scroller = Scroller(Axis.Horizontal, row.Sized(TutorialScroll, TabHeight)).Sized(Screen.Width, BarThickness);
+            scroller.Node.Get<Clip>()!.Remove();
+            return Layer(
+                Picture(skin["bar"]).Sized(Screen.Width + 2 * Over, BarThickness + BannerHeight + Over).At(Anchor.Bottom, 0, -Over),
+                scroller.At(Anchor.Bottom, 0, BannerHeight - 2));
+        }
+
+        StackLayout column = Column(skin.Gap.Tight, content).Padded(new Edges(0, 10)).Packed(Anchor.Top).Sized(0);
+        scroller = Scroller(Axis.Vertical, column);
+        scroller.Node.Get<Clip>()!.Remove();
+        Edges room = layout.SideColumn(TabWidth + 36);
+        return Layer(
+            Picture(skin["bar"]).Filling(room with { Right = -Over }),
+            Group(scroller.Filling(new Edges(room.Left, 0, 0, 0)))
+                .Filling(new Edges(0, room.Top + 8, 0, room.Bottom + 8)).With(new Clip()));
+    }
+
+    private static StackLayout Stack(DressUpLayout layout, float gap, Node[] tabs) =>
+        layout.HasTabsBelow ? Row(gap, tabs) : Column(gap / 3, tabs);
+
+    private static List<ItemTypeButton> Tabs(UISkin skin, DressUpLayout layout, (string Type, string Caption)[] tabs) =>
+        [.. tabs.Select(tab => Tab(skin, layout, tab.Type, tab.Caption))];
+
+    private static ItemTutorial Highlight(DressUpLayout layout, List<ItemTypeButton> tabs, string type) =>
+        layout.PointAtTab(tabs.First(tab => tab.ItemType == type));
+
+    private static ItemTypeButton Tab(UISkin skin, DressUpLayout layout, string type, string caption) => Make<ItemTypeButton>(tab =>
+    [
+        tab.bgNormal = TabFace(skin["tab"], skin.Type.Small, caption),
+        tab.bgLock = TabFace(skin["tab-locked"], skin.Type.Small.In(skin.Ink.Muted), caption).Hidden(),
+        tab.select = TabFace(skin["tab-selected"], skin.Type.Tag with { Size = 26 }, caption).Hidden(),
+        Icon("type-" + type, 92).At(0, 17),
+        tab.iconLock = Icon("lock", 58).CenteredOn(Anchor.TopRight, -22, -24).Hidden(),
+        tab.tipLock = LockTip(skin, layout, out tab.textTipLock),
+    ]).Named("ItemType-" + type).Sized(TabWidth, layout.HasTabsBelow ? TabHeight : TabHeight - 8)
+        .Also(tab => tab.button = Tappable(tab).Also(button => button.DimsWhenDisabled = false));
+
+    private static Image TabFace(Sprite? face, TextStyle style, string caption) =>
+        Picture(face).Filling().Holding(Text(style, caption).Sized(TabWidth - 20, 38).At(Anchor.Bottom, 0, 10));
+
+    private static Node LockTip(UISkin skin, DressUpLayout layout, out Label text)
+    {
+        Node bubble = Row(0, text = Text(skin.Type.Strong)).OnSurface(skin["tooltip"], new Edges(36, 28));
+        Image tail = Picture(skin["tooltip-tail"]);
+        Node tip = layout.HasTabsBelow
+            ? Group(bubble.At(Anchor.Bottom, 0, 26).With(new KeepOnScreen()), tail.At(Anchor.Bottom)).At(Anchor.Top)
+            : Group(bubble.At(Anchor.Right, -26), tail.At(-20, 0).Rotated(90)).At(Anchor.Left);
+        return tip.Lifted(DressUpScreen.AboveLists).Hidden();
+    }
+
+    private static Button DressUpButton(UISkin skin, DressUpLayout layout) => layout.HasTabsBelow
+        ? PushButton(skin.Secondary, Column(0, Glyph("hanger", 66, skin.Ink.Light), Text(skin.Type.Button with { Size = 34 }, "Dress up")))
+            .Sized(268, TabHeight + 4)
+        : PushButton(skin.Secondary, Glyph("hanger", 84, skin.Ink.Light)).Sized(TabWidth + 8, TabWidth);
+}

@@ -1,0 +1,32 @@
+namespace Vesk.Scene;
+
+/// <summary>Keeps the theme of the match and its part of the day in view.</summary>
+public sealed class ThemeBanner : _BaseBehaviour
+{
+    public Image themeIcon = null!;
+    public Image timeIcon = null!;
+    public Label themeName = null!;
+    public Label timeName = null!;
+
+    public static ThemeBanner Build(UISkin skin) => Make<ThemeBanner>(banner =>
+    [
+        Picture(skin["card"]).Filling(),
+        banner.themeIcon = Picture(null).Sized(84).At(Anchor.Left, 20, 2),
+        banner.themeName = Text(skin.Type.Number.In(skin.Ink.Accent)).Sized(170, 54).Aligned(Anchor.Left).At(Anchor.Left, 116, 20),
+        banner.timeName = Text(skin.Type.Small with { Size = 30 }).Sized(170, 40).Aligned(Anchor.Left).At(Anchor.Left, 116, -21),
+        banner.timeIcon = Picture(null).Sized(66).At(Anchor.Right, -22, 2),
+    ]).Sized(372, 114);
+
+    protected override void OnActivated()
+    {
+        themeIcon.Sprite = Art.Icon("theme-" + GamePlay.themeStat);
+        timeIcon.Sprite = Art.Icon("time-" + GamePlay.themeTime);
+        themeName.Text = GamePlay.themeStat.ToUpperInvariant();
+        timeName.Text = GamePlay.themeTime switch
+        {
+            nameof(ThemeTime.day) => "Day",
+            nameof(ThemeTime.mid) => "Sunset",
+            _ => "Night",
+        };
+    }
+}
