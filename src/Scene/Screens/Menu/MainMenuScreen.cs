@@ -49,7 +49,7 @@ public static class MainMenuScreen
         menu.btnStartNewGame = PushButton(
             skin.Primary, Glyph("play", 72, skin.Ink.Light), Text(skin.Primary.Caption with { Size = 72 }, "START")).Sized(580, 170);
         menu.btnStartNewGame.Face!.Material = menu.startShine;
-        menu.btnStartNewGame.With(new ItemTutorial());
+        TutorialHand.Point(menu.btnStartNewGame, new Vector2(150, -20));
         return Group(menu.btnStartNewGame, menu.starEffect = Sparkles(skin, 700, 240));
     }
 
