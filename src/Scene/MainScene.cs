@@ -14,6 +14,7 @@ public static class MainScene
         [
             ServiceScene.Modules(),
             uiCamera,
+            WorldScene.Build(uiCamera),
             .. UISkin.All.Select(skin => SkinScene.Build(skin, uiCamera).Node),
             RewardEffects.Build(uiCamera),
             ServiceScene.Consent(UISkin.Default),
@@ -25,7 +26,8 @@ public static class MainScene
     private static Node Root(BuildPins pins) => Make<EventController>(
         ServiceScene.Controllers(pins),
         Controller(new DataController { m_GameConfig = GameConfig.Load() }),
-        Controller(new UIController())).Named(nameof(EventController));
+        Controller(new UIController()),
+        Controller(new GameController())).Named(nameof(EventController));
 
     internal static Node Controller(Component controller) => new Node(controller.GetType().Name).Add(controller);
 

@@ -9,6 +9,10 @@ var root = new RootCommand("Prepares Lookbook's content.")
     LookCommand.Create(),
     CodeCommand.Create(),
 };
+foreach (var command in ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()))
+{
+    root.Add(command);
+}
 
 try
 {

@@ -6,6 +6,7 @@ namespace Vesk.Editor;
 public static class ImportCommand
 {
     public const string TokenVariable = "LOOKBOOK_SHEET_TOKEN";
+    public const string DefaultProxy = "http://localhost:3002";
 
     public static Command Create()
     {
@@ -15,7 +16,7 @@ public static class ImportCommand
         {
             Description = $"The sheet-export proxy. Its token is read from {TokenVariable}.",
             HelpName = "URL",
-            DefaultValueFactory = _ => "http://localhost:3002",
+            DefaultValueFactory = _ => DefaultProxy,
         };
         var command = new Command("import", "Refreshes a design sheet from its online spreadsheet.")
         {

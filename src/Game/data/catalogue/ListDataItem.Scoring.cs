@@ -14,7 +14,7 @@ public sealed partial class ListDataItem
 
     public int GetScore(List<string> listItemScoring, string scoringStat, string scoringTime)
     {
-        List<DataItem> rows = listItemScoring.ConvertAll(item => DictData[item]);
+        List<DataItem> rows = listItemScoring.ConvertAll(item => DictData.GetValueOrDefault(item, DataItem.Empty));
         return AddSetBonus(rows.Sum(row => row.GetScore(scoringStat, scoringTime)), GetSetBonus(rows));
     }
 

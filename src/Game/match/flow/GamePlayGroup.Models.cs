@@ -66,8 +66,14 @@ public sealed partial class GamePlayGroup
         human.ShowFadeIn();
     }
 
-    public void ShowWearItemFx(Item item) =>
-        TemplatePool.Spawn(wearItemFx).Get<WearItemFx>()!.PlayFitSpriteThenDestroy(item.Render);
+    /// <summary>A hidden model gets none: it would glitter over an empty stage.</summary>
+    public void ShowWearItemFx(Item item)
+    {
+        if (item.Node.ActiveInScene)
+        {
+            TemplateHelper.CloneTransform(wearItemFx).Get<WearItemFx>()!.PlayFitSpriteThenDestroy(item.Render);
+        }
+    }
 
     public float GetHumanPosX() => Game switch
     {

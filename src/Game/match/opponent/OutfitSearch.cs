@@ -13,9 +13,6 @@ public sealed partial class OutfitSearch
     private int m_Sum;
     private int m_BackupScore;
     private int m_ResultScore;
-
-    /// <summary>A bit for each rack that the look holds an item of.</summary>
-    private long m_RacksInUse;
     private volatile bool m_IsStopped;
     private volatile bool m_IsCancelled;
 
@@ -43,7 +40,16 @@ public sealed partial class OutfitSearch
     public void Run()
     {
         Array.ForEach(m_Racks, TryOneItem);
-        Try(0, 0);
+        foreach (float? hopedBonus in HasSetBonus ? s_PassesWithSets : s_Passes)
+        {
+            m_HopedBonus = hopedBonus;
+            Try(0, 0, 0);
+            if (tempResultItems.Count > 0)
+            {
+                break;
+            }
+        }
+
         m_IsStopped = true;
     }
 
@@ -57,44 +63,42 @@ public sealed partial class OutfitSearch
         }
     }
 
-    private void Try(int score, int index)
+    /// <param name="barred">A bit for each rack that conflicts with the look.</param>
+    private void Try(int score, int index, long barred)
     {
-        if (m_IsStopped || index == m_Racks.Length)
+        if (m_IsStopped || index == m_Racks.Length || IsHopeless(index, barred))
         {
             return;
         }
 
-        if ((m_Racks[index].Conflicts & m_RacksInUse) == 0)
+        if ((barred & 1L << index) == 0)
         {
             if (!PrefersSets)
             {
-                TryRack(score, index, makesSet: null);
+                TryRack(score, index, barred, makesSet: null);
                 return;
             }
 
-            TryRack(score, index, makesSet: true);
-            TryRack(score, index, makesSet: false);
+            TryRack(score, index, barred, makesSet: true);
+            TryRack(score, index, barred, makesSet: false);
         }
 
-        Try(score, index + 1);
+        Try(score, index + 1, barred);
     }
 
-    private void TryRack(int score, int index, bool? makesSet)
+    private void TryRack(int score, int index, long barred, bool? makesSet)
     {
-        Candidate[] items = m_Racks[index].Items;
-        m_RacksInUse |= 1L << index;
+        (Candidate[] items, long conflicts) = m_Racks[index];
         for (int i = 0; i < items.Length && !m_IsStopped; i++)
         {
             if (items[i].Score != 0 && (makesSet is null || MakesSet(items[i].Row) == makesSet))
             {
-                CheckItem(items[i], score, index);
+                CheckItem(items[i], score, index, barred | conflicts);
             }
         }
-
-        m_RacksInUse &= ~(1L << index);
     }
 
-    private void CheckItem(Candidate item, int scoreBefore, int index)
+    private void CheckItem(Candidate item, int scoreBefore, int index, long barred)
     {
         int score = PutOn(item);
         if (IsCanBackup(score))
@@ -107,7 +111,7 @@ public sealed partial class OutfitSearch
         StopIfOutOfTime();
         if (scoreBefore < Window.x)
         {
-            Try(score, index + 1);
+            Try(score, index + 1, barred);
         }
 
         TakeOff(item);

@@ -1,0 +1,109 @@
+namespace Vesk.Scene;
+
+/// <summary>Builds the model templates from the baked art. Catalogue items carry only their pictures' names.</summary>
+public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
+{
+    /// <summary>In world units: a little more than the lips are high, so that one slow pass covers them.</summary>
+    private const float PenRadius = 0.24f;
+
+    private static readonly Dictionary<string, string> s_PoseTags = new()
+    {
+        [ModelPart.HandOpen] = Human.HAND_LEFT_OPEN,
+        [ModelPart.HandClosed] = Human.HAND_LEFT_CLOSE,
+        [ModelPart.FeetLow] = Human.LEG_LOW,
+        [ModelPart.FeetHigh] = Human.LEG_HIGH,
+    };
+
+    private readonly MaskMaterial m_PaintMaterial = new();
+
+    /// <summary>A template for each model version, inactive.</summary>
+    public List<Human> BuildTemplates() => [.. art.Templates.OrderBy(template => template.Version).Select(Build)];
+
+    public static string SlotName(string itemType) => itemType switch
+    {
+        ItemTypeName.Hairstyle => "hair",
+        ItemTypeName.Earrings => "earings",
+        _ => itemType.ToLowerInvariant(),
+    };
+
+    public Human Build(ModelTemplate template)
+    {
+        Dictionary<string, ItemType> slots = ItemTypeName.All.ToDictionary(type => type, type => Slot(type, template));
+        (ItemType top, ItemType bottom, ItemType dress) =
+            (slots[ItemTypeName.Top], slots[ItemTypeName.Bottom], slots[ItemTypeName.Dress]);
+        (dress.listConflict, top.listConflict, bottom.listConflict) = ([top, bottom], [dress], [dress]);
+
+        var node = new Node($"human-{template.Version}",
+        [
+            .. slots.Values,
+            .. art.Skins.Select(Body),
+            FloorShadow(Human.LEG_HIGH, -9.4f),
+            FloorShadow(Human.LEG_LOW, -8.45f),
+        ])
+        { Active = false };
+        foreach (Node part in node.Subtree(includeInactive: true).Where(part => part.Tag is not null))
+        {
+            // Most variants never change her pose, so she rests in the one that suits every shoe and every bag.
+            part.Active = part.Tag is Human.LEG_HIGH or Human.HAND_LEFT_CLOSE;
+        }
+
+        return node.Add(new Human { listTopCanNude = [top, dress], listBotCanNude = [bottom, dress] });
+    }
+
+    private static SpriteRenderer Part(string name, ModelPart part, Sprite? sprite, int order, Vector2 origin = default) =>
+        new Node(name) { LocalPosition = new Vector2(part.X, part.Y) - origin }
+            .Add(new SpriteRenderer { Sprite = sprite, SortingLayer = Depth.ModelLayer, SortingOrder = order });
+
+    private static Node Body(ModelSkin skin, int index)
+    {
+        var node = new Node($"body-{skin.Id}") { Active = index == 0 };
+        foreach (ModelPart part in skin.Parts)
+        {
+            Node piece = Part(part.Group, part, Art.Load(part.Picture), ModelStack.OrderOf(skin, part));
+            piece.Tag = s_PoseTags.GetValueOrDefault(part.Group);
+            piece.SetParent(node);
+        }
+
+        return node.Add(new Skin { isDefault = index == 0, modelIcon = node.Find(ModelPart.Head)?.Get<SpriteRenderer>()?.Sprite });
+    }
+
+    /// <summary>It lies on the rearmost layer, so it stays on the floor when she is raised as the winner.</summary>
+    private static Node FloorShadow(string pose, float y) =>
+        new Node("shadow") { Tag = pose, LocalPosition = new Vector2(-0.55f, y), Scale = new Vector2(1.1f, 1.5f) }
+            .Add(new SpriteRenderer { Sprite = Art.Icon("floor-shadow"), SortingOrder = 1 });
+
+    private ItemType Slot(string type, ModelTemplate template) =>
+        new Node(SlotName(type),
+        [
+            .. template.Defaults.Where(item => item.Type == type).Select(item => Wearable(item, isDefault: true)),
+            .. art.Items.Where(item => item.Type == type).Select(item => Wearable(item, isDefault: false)),
+        ]).Add(new ItemType { itemType = type, isDrawMakeUp = ItemTypeName.MakeUp.Contains(type) });
+
+    /// <summary>The item's own renderer is its front; its back is a child.</summary>
+    private Node Wearable(ModelItem item, bool isDefault)
+    {
+        Sprite? SpriteOf(ModelPart part) => isDefault ? Art.Load(part.Picture) : placeholder;
+
+        ModelPart front = item.Parts[0];
+        Node node = Part(item.Name, front, SpriteOf(front), ModelStack.OrderOf(item, front));
+        node.Active = isDefault;
+        foreach (ModelPart part in item.Parts.Skip(1))
+        {
+            Part(part.Group, part, SpriteOf(part), ModelStack.OrderOf(item, part), node.LocalPosition).Node.SetParent(node);
+        }
+
+        if (ItemTypeName.MakeUp.Contains(item.Type))
+        {
+            node.Add(new SpriteDrawer { radius = PenRadius, materialSpriteDrawer = m_PaintMaterial, Enabled = false });
+        }
+
+        return node.Add(new Item
+        {
+            isDefault = isDefault,
+            listRawSprite = isDefault ? [] : [.. item.Parts.Select(part => Path.GetFileName(part.Picture))],
+            menuIconRaw = isDefault ? null : RawDataConverter.IconName(item.Name),
+            isNeedHandLeftClose = item.ClosedHand,
+            isNeedLegHigh = item.Type == ItemTypeName.Shoes,
+        });
+    }
+}
