@@ -7,6 +7,8 @@ public static class Application
 {
     public static PlatformKind Platform { get; set; }
     public static bool IsEditor => Platform == PlatformKind.Editor;
+    public static bool IsAndroid => Platform == PlatformKind.Android;
+
     public static bool IsMobile => Platform is PlatformKind.Android or PlatformKind.Ios;
     public static string ProductName { get; } =
         typeof(Application).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;

@@ -70,12 +70,13 @@ public sealed partial class CheatCode
     }
 
 #pragma warning disable CA2201 // The runtime's own errors are the very ones to be tested.
-    private static void RaiseTestError(CheatCodeParam entry) => throw (CheatCodeExceptionType)entry.dropdownParam.value switch
-    {
-        CheatCodeExceptionType.OutOfRange => new IndexOutOfRangeException(),
-        CheatCodeExceptionType.Null => new NullReferenceException(),
-        _ => new Exception("Cheat Code Exception"),
-    };
+    private static void RaiseTestError(CheatCodeParam entry) =>
+        throw (CheatCodeExceptionType)entry.dropdownParam.value switch
+        {
+            CheatCodeExceptionType.OutOfRange => new IndexOutOfRangeException(),
+            CheatCodeExceptionType.Null => new NullReferenceException(),
+            _ => new Exception("Cheat Code Exception"),
+        };
 #pragma warning restore CA2201
 
     private void ShowReporter(CheatCodeParam entry)

@@ -7,7 +7,7 @@ public sealed partial class CheatCode
     private readonly List<CheatCodeParam> m_CheatCodeParamList = [];
 
     /// <summary>By class name, the entries of an object's fields while they are hidden.</summary>
-    private readonly Dictionary<string, List<CheatCodeParam>> m_HiddenEntries = [];
+    private readonly Dictionary<string, List<CheatCodeParam>> dictionaryCheatCodeFromObject = [];
 
     public IReadOnlyList<CheatCodeParam> Entries => m_CheatCodeParamList;
 
@@ -72,7 +72,7 @@ public sealed partial class CheatCode
     {
         // Labels that show a state have changed since they were registered, so equal labels would not replace them.
         string toggleText = $"Toggle {className} Params";
-        m_HiddenEntries.Remove(className);
+        dictionaryCheatCodeFromObject.Remove(className);
         m_CheatCodeParamList.RemoveAll(entry => HasPrefix(entry, className + "/") || HasPrefix(entry, toggleText));
 
         AddCheatCodeButton(toggleText, entry => entry.buttonText = $"{toggleText}: {ToggleClassParam(className)}");
@@ -89,14 +89,14 @@ public sealed partial class CheatCode
     /// <summary>Hides the entries of an object's fields, or brings them back at the end; true when they now show.</summary>
     public bool ToggleClassParam(string className)
     {
-        if (m_HiddenEntries.Remove(className, out List<CheatCodeParam>? hidden) && hidden.Count > 0)
+        if (dictionaryCheatCodeFromObject.Remove(className, out List<CheatCodeParam>? hidden) && hidden.Count > 0)
         {
             m_CheatCodeParamList.AddRange(hidden);
             return true;
         }
 
-        m_HiddenEntries[className] = m_CheatCodeParamList.FindAll(entry => HasPrefix(entry, className + "/"));
-        m_CheatCodeParamList.RemoveAll(m_HiddenEntries[className].Contains);
+        dictionaryCheatCodeFromObject[className] = m_CheatCodeParamList.FindAll(entry => HasPrefix(entry, className + "/"));
+        m_CheatCodeParamList.RemoveAll(dictionaryCheatCodeFromObject[className].Contains);
         return false;
     }
 

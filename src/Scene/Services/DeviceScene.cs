@@ -28,7 +28,8 @@ public static class DeviceScene
         banner.background = Fill(Color.Clear).Filling(),
         Fill(skin.Ink.Muted).Faded(0.2f).Filling(),
         banner.icon = Picture(null).Sized(76).At(Anchor.Left, skin.Gap.Margin),
-        banner.txtMessage = Text(skin.Type.Small with { Size = 32 }).Aligned(Anchor.Left).Filling(new Edges(126, 0, 230, 0)),
+        banner.txtMessage = Text(skin.Type.Small with { Size = 32 }).Aligned(Anchor.Left)
+            .Filling(new Edges(126, 0, 230, 0)),
         Mark(skin).At(Anchor.Right, -skin.Gap.Normal),
         banner.btnBanner = Tappable(Layer()),
     ]).Sized(Screen.Width, BannerHeight).At(Anchor.Bottom).Hidden();
@@ -55,7 +56,7 @@ public static class DeviceScene
             Icon("app-icon", 170),
             Text(skin.Type.Title, "Enjoying Lookbook?"),
             Row(skin.Gap.Normal, Enumerable.Range(1, ReviewFace.MaxStars).Select(review.AddStar)),
-            Paragraph(skin.Type.Note, PopupInnerWidth, "There is no store behind this sheet: your rating is not sent anywhere."),
+            Paragraph(skin.Type.Note, PopupInnerWidth, "This is no real store: your rating is not sent anywhere."),
             Row(
                 skin.Gap.Normal,
                 review.btnCloseReview = PushButton(skin.Secondary, "NOT NOW").Wide(370),

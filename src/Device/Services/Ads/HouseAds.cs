@@ -42,12 +42,13 @@ public sealed class HouseAds : IAdMediation
 
     public void SetHasUserConsent(bool hasConsent) => m_HasConsent = hasConsent;
 
-    public void Initialize(Action<ConsentDialogState> onDone) => m_Timers.After(IsInitialized ? 0 : m_Settings.initSeconds, () =>
-    {
-        IsInitialized = true;
-        Trace("initialised");
-        onDone(m_Settings.consentState);
-    });
+    public void Initialize(Action<ConsentDialogState> onDone) =>
+        m_Timers.After(IsInitialized ? 0 : m_Settings.initSeconds, () =>
+        {
+            IsInitialized = true;
+            Trace("initialised");
+            onDone(m_Settings.consentState);
+        });
 
     public void ShowDebugger() => m_Overlays.Tell("House ads", $"""
         <b>Key</b>  {m_Key}

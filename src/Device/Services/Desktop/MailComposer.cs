@@ -21,11 +21,11 @@ public sealed class MailComposer(IDesktop? desktop, Action<string, string> tell)
             return;
         }
 
-        Workers.Await(desktop?.Open(new UriBuilder("file", "") { Path = path }.Uri) ?? Task.FromResult(false)).Then(isOpen =>
+        Workers.Await(desktop?.Open(new Uri(path)) ?? Task.FromResult(false)).Then(isOpen =>
         {
             if (!isOpen)
             {
-                tell(title, $"No mail program answered. Your mail to {recipient} is saved, with the log attached, as\n\n{path}");
+                tell(title, $"No mail program answered. Your mail to {recipient} is saved, with the log, as\n\n{path}");
             }
         });
     }

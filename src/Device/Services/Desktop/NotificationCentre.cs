@@ -6,7 +6,8 @@ namespace Vesk.Device;
 /// Keeps the reminders in the data folder. One that falls due goes to the desktop's notifier while the game is put
 /// away, and otherwise shows in the window as soon as that is open.
 /// </summary>
-public sealed class NotificationCentre(IDesktop? desktop, Action<string, string> showInWindow) : Behaviour, ILocalNotifications
+public sealed class NotificationCentre(IDesktop? desktop, Action<string, string> showInWindow)
+    : Behaviour, ILocalNotifications
 {
     public const string FileName = "notifications.json";
 

@@ -23,7 +23,8 @@ public sealed class SocialFile(DeviceSettings.EventSettings settings, Timers tim
 
     public void SetAdvertiserTracking(bool isEnabled) => m_Journal.Append("advertiserTracking", ("value", isEnabled));
 
-    public void SetAdvertiserIdCollection(bool isEnabled) => m_Journal.Append("advertiserIdCollection", ("value", isEnabled));
+    public void SetAdvertiserIdCollection(bool isEnabled) =>
+        m_Journal.Append("advertiserIdCollection", ("value", isEnabled));
 
     public void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, object> parameters) =>
         m_Journal.Append("event", ("name", name), ("value", valueToSum), ("parameters", parameters));

@@ -45,7 +45,7 @@ public sealed class ABTestConfig
     public void SetDefaultRatioAndAB()
     {
         ListRandomRatio = [.. ListEventsAB.Select(_ => 1)];
-        for (var i = 1; i < ListEventsAB.Length; i++)
+        for (int i = 1; i < ListEventsAB.Length; i++)
         {
             ListEventsAB[i] = $"{KeyName}_v{GetVersion(0) + i}";
         }

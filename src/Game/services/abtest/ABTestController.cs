@@ -35,9 +35,9 @@ public sealed class ABTestController : _BaseBehaviour, IController, IEventListen
 
     public void BehaviourStart()
     {
-        var tests = Tests;
-        var forcedKey = pins?.TestKey ?? Services.DataSecure().GetString(FORCE_SET_AB, NoForceSet);
-        var current = tests.FindLast(test => test.KeyName == forcedKey)
+        List<ABTestConfig> tests = Tests;
+        string forcedKey = pins?.TestKey ?? Services.DataSecure().GetString(FORCE_SET_AB, NoForceSet);
+        ABTestConfig? current = tests.FindLast(test => test.KeyName == forcedKey)
             ?? tests.FindLast(test => Services.ABTest().HasValue(test.KeyName));
         if (current is null)
         {
@@ -63,7 +63,7 @@ public sealed class ABTestController : _BaseBehaviour, IController, IEventListen
             return;
         }
 
-        var variant = Services.ABTest().GetValue(abConfig.KeyName, 0);
+        int variant = Services.ABTest().GetValue(abConfig.KeyName, 0);
         if (variant < 0 || variant >= abConfig.ListEventsAB.Length)
         {
             Log.Error($"AB {abConfig.KeyName} has no variant {variant}; applying the first");
@@ -95,7 +95,7 @@ public sealed class ABTestController : _BaseBehaviour, IController, IEventListen
             return;
         }
 
-        var entry = console.GetCheatCodeParam(VariantEntry)
+        CheatCodeParam entry = console.GetCheatCodeParam(VariantEntry)
             ?? console.AddCheatCode(CheatCodeType.ButtonWithDropdown, VariantEntry);
         entry.dropdownParam = new DropdownParam { options = [.. test.ListEventsAB], value = variant };
         entry.action = picked =>

@@ -17,7 +17,7 @@ public readonly struct ABTestDate(ABTestConfig config, int date, int version)
         ABTestDate activeDate, IEnumerable<KeyValuePair<int, Func<int, int, bool>?>> dictOverrideDate,
         out int overrideDate)
     {
-        foreach (var (candidate, isSpared) in dictOverrideDate)
+        foreach ((int candidate, Func<int, int, bool>? isSpared) in dictOverrideDate)
         {
             if (date <= candidate && candidate <= activeDate.date && isSpared?.Invoke(date, version) != true)
             {

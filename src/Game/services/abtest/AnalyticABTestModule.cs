@@ -45,7 +45,7 @@ public sealed class AnalyticABTestModule(IDataService dataService) : IAnalyticAB
             return config.ForceValue;
         }
 
-        var stored = m_Data.GetInt(keyNameAB, config.DefaultValue);
+        int stored = m_Data.GetInt(keyNameAB, config.DefaultValue);
         return stored < 0 ? stored : stored % config.ListEventsAB.Length;
     }
 
@@ -53,9 +53,9 @@ public sealed class AnalyticABTestModule(IDataService dataService) : IAnalyticAB
 
     public static int GetRandomIndexByRatioList(int[] ratio, int itemLength)
     {
-        var drawn = Dice.Range(0f, ratio.Sum());
-        var reached = 0f;
-        for (var i = 0; i < ratio.Length; i++)
+        float drawn = Dice.Range(0f, ratio.Sum());
+        float reached = 0f;
+        for (int i = 0; i < ratio.Length; i++)
         {
             if (ratio[i] > 0 && (reached += ratio[i]) >= drawn)
             {
@@ -68,8 +68,8 @@ public sealed class AnalyticABTestModule(IDataService dataService) : IAnalyticAB
 
     private void Assign(ABTestConfig config, int versionCode, Action<string> actionLog)
     {
-        var count = config.ListEventsAB.Length;
-        var index = config.IsForceValue
+        int count = config.ListEventsAB.Length;
+        int index = config.IsForceValue
             ? config.ForceValue
             : GetRandomIndexByRatioList(config.ListRandomRatio, count) % count;
         if (index < 0 || index >= count)
@@ -87,21 +87,21 @@ public sealed class AnalyticABTestModule(IDataService dataService) : IAnalyticAB
 
     private bool IsValid(ABTestConfig config)
     {
-        var (key, variants, weights) = (config.KeyName, config.ListEventsAB, config.ListRandomRatio);
-        var isValid = true;
+        (string? key, string[]? variants, int[]? weights) = (config.KeyName, config.ListEventsAB, config.ListRandomRatio);
+        bool isValid = true;
 
         Refuse(string.IsNullOrWhiteSpace(key), "Key name is empty");
         Refuse(m_Configs.ContainsKey(key), "Duplicate key name");
         HashSet<string> seen = [];
-        foreach (var variant in variants)
+        foreach (string variant in variants)
         {
-            var isBlank = string.IsNullOrWhiteSpace(variant);
+            bool isBlank = string.IsNullOrWhiteSpace(variant);
             Refuse(isBlank, "event name is empty:" + key);
             Refuse(!isBlank && !seen.Add(variant), "Duplicate event name:" + key);
         }
 
         Refuse(variants.Length != weights.Length, "Event array and ratio array are not same size:" + key);
-        for (var i = 0; i < weights.Length; i++)
+        for (int i = 0; i < weights.Length; i++)
         {
             if (weights[i] == 0)
             {

@@ -29,7 +29,10 @@ public static partial class DatedSteps
             g.isHaveRankUp = v == 1;
             g.rankUpVersion = v == 1 ? 2 : 1;
         }),
-        new(20220208, Update: (g, v) => g.timeAdsUnlockItem = v switch { 1 => 300, 2 => 3600, _ => g.timeAdsUnlockItem }, Result: g =>
+        new(20220208, Update: (g, v) =>
+        {
+            g.timeAdsUnlockItem = v switch { 1 => 300, 2 => 3600, _ => g.timeAdsUnlockItem };
+        }, Result: g =>
         {
             g.dataLevelVersion = 3;
             g.isFilterItemType = true;
@@ -37,7 +40,10 @@ public static partial class DatedSteps
         }),
         new(20220214, Update: (g, v) => g.dataLevelVersion = v == 1 ? 5 : g.dataLevelVersion),
         new(20220221, Update: (g, v) => g.isHasChangeModel = v == 1),
-        new(20220222, Update: (g, v) => g.dataLevelVersion = v == 1 ? 6 : g.dataLevelVersion, Result: g => g.isHaveDrawMakeUp = true),
+        new(20220222, Update: (g, v) =>
+        {
+            g.dataLevelVersion = v == 1 ? 6 : g.dataLevelVersion;
+        }, Result: g => g.isHaveDrawMakeUp = true),
         new(20220228, Update: (g, v) =>
         {
             g.isHaveShopGold = v > 0;

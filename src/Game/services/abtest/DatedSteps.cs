@@ -7,27 +7,28 @@ namespace Vesk.Services;
 public static partial class DatedSteps
 {
     /// <summary>Latest first. A device still on an older test is moved on to the results up to such a date.</summary>
-    private static readonly KeyValuePair<int, Func<int, int, bool>?>[] s_OverrideDates =
-    [
-        .. new[]
-        {
-            20220806, 20220805, 20220619, 20220616, 20220611, 20220511, 20220506, 20220413, 20220412, 20220322, 20220321,
-        }.Select(date => KeyValuePair.Create<int, Func<int, int, bool>?>(date, null)),
-    ];
+    private static readonly int[] s_OverrideDates =
+        [20220806, 20220805, 20220619, 20220616, 20220611, 20220511, 20220506, 20220413, 20220412, 20220322, 20220321];
 
     public static void Replay(Game game, List<ABTestConfig> tests, ABTestConfig currentTest, int variant)
     {
-        var current = currentTest.GetAbTestDate(variant);
-        var activeTest = tests.FindLast(test => test.IsActive);
+        ABTestDate current = currentTest.GetAbTestDate(variant);
+        ABTestConfig? activeTest = tests.FindLast(test => test.IsActive);
         if (activeTest is null)
         {
             Log.Error($"No AB test is active; treating {currentTest.KeyName} as the active one");
         }
 
-        current.IsOverrideResult(activeTest?.GetAbTestDate(0) ?? current, s_OverrideDates, out var overrideDate);
-        foreach (var test in tests.Where(test => new ABTestDate(test, test.Date, 0).IsApplyResult(current, overrideDate)))
+        current.IsOverrideResult(
+            activeTest?.GetAbTestDate(0) ?? current,
+            s_OverrideDates.Select(date => KeyValuePair.Create<int, Func<int, int, bool>?>(date, null)),
+            out int overrideDate);
+        foreach (ABTestConfig test in tests)
         {
-            Find(ABTestConfig.RESULT_PREFIX, test)?.Result?.Invoke(game);
+            if (new ABTestDate(test, test.Date, version: 0).IsApplyResult(current, overrideDate))
+            {
+                Find(ABTestConfig.RESULT_PREFIX, test)?.Result?.Invoke(game);
+            }
         }
 
         if (current.IsApplyUpdate(overrideDate))
@@ -38,7 +39,7 @@ public static partial class DatedSteps
 
     private static Steps? Find(string prefix, ABTestConfig test)
     {
-        var name = test.GetAbTestAction(prefix);
+        string name = test.GetAbTestAction(prefix);
         return Array.Find(s_Table, steps => prefix + steps.Date == name);
     }
 

@@ -6,5 +6,5 @@ public sealed class AdsConfig
     public AdsPlatformConfig android = new();
     public AdsPlatformConfig ios = new();
 
-    public AdsPlatformConfig ForRunningPlatform() => Application.Platform == PlatformKind.Android ? android : ios;
+    public AdsPlatformConfig ForRunningPlatform() => Application.IsAndroid ? android : ios;
 }

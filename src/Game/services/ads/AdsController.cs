@@ -40,23 +40,23 @@ public sealed class AdsController : _BaseBehaviour, IController, IEventListener,
     private static void UpdateWhiteBannerSize()
     {
         Log.Info("UpdateWhiteBannerSize");
-        var height = Application.IsEditor ? EditorBannerHeight : Services.Ads().GetBannerHeight();
-        var dpi = Outside.Handset.Dpi;
+        float height = Application.IsEditor ? EditorBannerHeight : Services.Ads().GetBannerHeight();
+        Vector2 dpi = Outside.Handset.Dpi;
         Log.Info("screen DPI: " + dpi.Y);
-        if (Application.Platform == PlatformKind.Android)
+        if (Application.IsAndroid)
         {
             Log.Info("native xdpi: " + dpi.X);
             Log.Info("native ydpi: " + dpi.Y);
         }
 
         // The canvas is laid out in the screen's own pixels, so the height needs no scaling.
-        var scaledHeight = height + BannerMargin;
+        float scaledHeight = height + BannerMargin;
         Log.Info("bannerHeight: " + height);
         Log.Info("Screen.safeArea.height: " + Screen.Height);
         Log.Info("screen height: " + Screen.Height);
         Log.Info("canvasScaler ref height: " + Screen.Height);
         Log.Info("scaleBannerHeight: " + scaledHeight);
-        foreach (var placeholder in Controllers.Get<UIController>()?.Node.GetAllBelow<BannerAdsUI>(true) ?? [])
+        foreach (BannerAdsUI placeholder in Controllers.Get<UIController>()?.Node.GetAllBelow<BannerAdsUI>(true) ?? [])
         {
             placeholder.SetSize(scaledHeight);
         }

@@ -12,8 +12,8 @@ public sealed partial class ApplovinModule
 
     public float GetBannerHeight()
     {
-        var points = m_Sdk.Banner.AdaptiveHeight;
-        var density = Application.Platform == PlatformKind.Android ? Outside.Handset.Dpi.Y / BaselineDpi : m_Sdk.ScreenDensity;
+        float points = m_Sdk.Banner.AdaptiveHeight;
+        float density = Application.IsAndroid ? Outside.Handset.Dpi.Y / BaselineDpi : m_Sdk.ScreenDensity;
         Log.Info("GetAdaptiveBannerHeight: " + points);
         Log.Info("GetScreenDensity: " + density);
         return points * density;

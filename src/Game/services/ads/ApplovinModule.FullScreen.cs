@@ -46,7 +46,7 @@ public sealed partial class ApplovinModule
 
     private void SubscribeInterstitial(IFullScreenAds ads)
     {
-        var state = m_FullAdsState;
+        AdsStateData state = m_FullAdsState;
         ads.Loaded += () =>
         {
             Settle(state, isLoaded: true, "InterstitialAd_OnAdLoaded");
@@ -97,7 +97,7 @@ public sealed partial class ApplovinModule
 
     private void SubscribeRewarded(IFullScreenAds ads)
     {
-        var state = m_RewardAdsState;
+        AdsStateData state = m_RewardAdsState;
         ads.Loaded += () =>
         {
             Settle(state, isLoaded: true, "RewardedAdsView_OnAdLoaded");

@@ -129,14 +129,14 @@ public sealed partial class ApplovinModule : IAdsService
         Log.Warning("ad unit identifier:" + paid.UnitId);
         Log.Warning("placement:" + paid.Placement);
 
-        var eventName = paid.UnitId == m_Config.bannerID ? "rev_banner_ad"
+        string eventName = paid.UnitId == m_Config.bannerID ? "rev_banner_ad"
             : paid.UnitId == m_Config.interstitialID ? "rev_full_ad"
             : paid.UnitId == m_Config.rewardID ? "rev_reward_ad"
             : "rev";
-        var format = paid.UnitId == m_Config.interstitialID ? AdsEnum.INTERSTITIAL
+        AdsEnum format = paid.UnitId == m_Config.interstitialID ? AdsEnum.INTERSTITIAL
             : paid.UnitId == m_Config.rewardID ? AdsEnum.REWARD
             : AdsEnum.BANNER_BOTTOM;
-        var value = (float)paid.Dollars;
+        float value = (float)paid.Dollars;
 
         onAdRevenueAction?.Invoke(format, value);
         m_PushEventAction?.Invoke(eventName, value, new()

@@ -38,7 +38,7 @@ public sealed class EcpmAdsModule(Behaviour loadRunner, IAdsService defaultAds, 
 
     public void Show(AdsEnum adsType, Action<AdsEventArgs>? showCallback = null)
     {
-        var best = m_DefaultAds;
+        IAdsService best = m_DefaultAds;
         if (IsUseEcpm(adsType))
         {
             best = m_ListEcpmAds.Prepend(m_DefaultAds).Where(ads => ads.IsLoaded(adsType))
@@ -61,10 +61,10 @@ public sealed class EcpmAdsModule(Behaviour loadRunner, IAdsService defaultAds, 
 
     private IEnumerable<Wait> LoadDownwards(AdsEnum adsType)
     {
-        var entries = m_ListEcpmAds.FindAll(ads => !string.IsNullOrEmpty(ads.GetInfo(adsType)));
-        for (var i = 0; i < entries.Count; i++)
+        List<IAdsService> entries = m_ListEcpmAds.FindAll(ads => !string.IsNullOrEmpty(ads.GetInfo(adsType)));
+        for (int i = 0; i < entries.Count; i++)
         {
-            var ecpm = entries[i].GetEcpm(adsType);
+            double ecpm = entries[i].GetEcpm(adsType);
             if (m_DefaultAds.IsLoaded(adsType) && m_DefaultAds.GetEcpm(adsType) > ecpm)
             {
                 Log.Info($"{adsType} Already Loaded default ads better ecpm: {m_DefaultAds.GetEcpm(adsType)}");

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vesk.Services;
 
 public sealed partial class AdjustAnalyticEventConfig
@@ -39,7 +41,7 @@ public sealed partial class AdjustAnalyticEventConfig
             Log.Info("Data downloaded:\n" + body);
             return new JsonModule().FromJson<List<List<string>>>(body);
         }
-        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or System.Text.Json.JsonException)
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or JsonException)
         {
             Log.Error("Download Error");
             Log.Error("Downloading: " + adjustEventConfigUrl);

@@ -17,7 +17,7 @@ public sealed partial class AdjustAnalyticEventConfig : BaseConfig
     public Dictionary<string, string> GetDictEvent()
     {
         Dictionary<string, string> tokens = [];
-        foreach (var row in listData.Where(row => row.gameEvent.Length > 0 && row.android.adjustEventId.Length > 0))
+        foreach (Param? row in listData.Where(row => row.gameEvent.Length > 0 && row.android.adjustEventId.Length > 0))
         {
             tokens[row.gameEvent] = row.android.adjustEventId;
         }
@@ -27,14 +27,14 @@ public sealed partial class AdjustAnalyticEventConfig : BaseConfig
 
     /// <summary>The events whose entry for the running platform meets a condition.</summary>
     public List<string> GetListEvent(Func<PlatformParam, bool> condition) =>
-        [.. listData.Where(row => condition(Application.Platform == PlatformKind.Android ? row.android : row.iOS)).Select(row => row.gameEvent)];
+        [.. listData.Where(row => condition(Application.IsAndroid ? row.android : row.iOS)).Select(row => row.gameEvent)];
 
     public List<int> GetListValueEvent(string prefix, string end)
     {
         List<int> values = [];
-        foreach (var row in listData)
+        foreach (Param row in listData)
         {
-            if (int.TryParse(StringHelper.GetBetweenString(row.gameEvent, prefix, end, false), out var value))
+            if (int.TryParse(StringHelper.GetBetweenString(row.gameEvent, prefix, end, false), out int value))
             {
                 values.Add(value);
             }
@@ -50,7 +50,7 @@ public sealed partial class AdjustAnalyticEventConfig : BaseConfig
     public Dictionary<RevAdType, List<int>> GetListMilestone()
     {
         Dictionary<RevAdType, List<int>> milestones = [];
-        foreach (var type in new[] { RevAdType.INTER, RevAdType.BANNER, RevAdType.REWARD, RevAdType.INTER_N_REWARD })
+        foreach (RevAdType type in new[] { RevAdType.INTER, RevAdType.BANNER, RevAdType.REWARD, RevAdType.INTER_N_REWARD })
         {
             milestones[type] = GetListValueEvent(ServiceData.GetPrefixEvent(type), "");
             Log.Warning($"{type}:{string.Join(',', milestones[type])}");
@@ -61,7 +61,7 @@ public sealed partial class AdjustAnalyticEventConfig : BaseConfig
 
     public List<RevMilestone> GetListRevAllAdCentMilestone()
     {
-        var milestones = GetListValueEvent(CentPrefix, CentSuffix).ConvertAll(CentMilestone);
+        List<RevMilestone> milestones = GetListValueEvent(CentPrefix, CentSuffix).ConvertAll(CentMilestone);
         milestones.ForEach(milestone => Log.Info($"{milestone.eventName}:{milestone.step}"));
         return milestones;
     }

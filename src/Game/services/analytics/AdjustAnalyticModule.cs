@@ -11,7 +11,7 @@ public sealed class AdjustAnalyticModule : IAnalyticEvent
 
     public AdjustAnalyticModule(string androidID, string iosID)
     {
-        var token = Application.Platform == PlatformKind.Android ? androidID : iosID;
+        string token = Application.IsAndroid ? androidID : iosID;
         Log.Warning("Adjust AppID: " + (string.IsNullOrWhiteSpace(token) ? "null" : token));
         Outside.Attribution.Start(new(
             token, IsSandbox: Preferences.GetInt(ADJUST_SANDBOX, 0) == 1, IsLogging: false, SendsInBackground: false,
@@ -22,6 +22,16 @@ public sealed class AdjustAnalyticModule : IAnalyticEvent
     public bool IsDisable { get; set; }
 
     public void SetListEventRev(List<string> list) => m_ListEventRev = list;
+
+    /// <summary>Does nothing: shown ads reach this back end as ordinary events.</summary>
+    public void PushEventFullAd()
+    {
+    }
+
+    /// <inheritdoc cref="PushEventFullAd"/>
+    public void PushEventRewardAd()
+    {
+    }
 
     public void PushEvent(string eventName, float value, Dictionary<string, object> param)
     {

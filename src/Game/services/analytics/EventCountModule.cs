@@ -13,7 +13,7 @@ public sealed class EventCountModule(IDataService data)
 
     public int IncreaseCount(string name)
     {
-        var count = GetCount(name) + 1;
+        int count = GetCount(name) + 1;
         m_Data.SetInt(GetSaveKey(name), count);
         return count;
     }

@@ -34,7 +34,7 @@ public sealed class FirebaseAnalyticModule(ISetUpSdkService setUp, List<string> 
             value = level;
         }
 
-        var parameters = ToParameters(value, param);
+        List<KeyValuePair<string, object>> parameters = ToParameters(value, param);
         Log.Info($"Push Firebase Event: {eventName}, {value}");
         Outside.AppAnalytics.LogEvent(eventName.Replace(' ', '_').Replace('-', '_'), parameters);
     }
@@ -57,7 +57,7 @@ public sealed class FirebaseAnalyticModule(ISetUpSdkService setUp, List<string> 
         {
             Log.Info("Set Firebase Cached Property: " + properties.Count);
             m_CacheSetProperty = [];
-            foreach (var (name, property) in properties)
+            foreach ((string? name, string? property) in properties)
             {
                 SetUserProperty(name, property);
             }
@@ -84,7 +84,7 @@ public sealed class FirebaseAnalyticModule(ISetUpSdkService setUp, List<string> 
     private static List<KeyValuePair<string, object>> ToParameters(float value, Dictionary<string, object> param)
     {
         List<KeyValuePair<string, object>> parameters = [new("value", (double)value), new("currency", "USD")];
-        foreach (var (key, entry) in param)
+        foreach ((string? key, object? entry) in param)
         {
             Log.Info(entry?.GetType().Name ?? "null");
             object? converted = entry switch

@@ -33,7 +33,7 @@ public sealed class SetUpFacebookModule : ISetUpSdkService
 
     private void OnInitialized(Action<bool> callback)
     {
-        var isReady = IsReady();
+        bool isReady = IsReady();
         if (isReady)
         {
             Activate();
@@ -44,7 +44,7 @@ public sealed class SetUpFacebookModule : ISetUpSdkService
             Log.Error("Facebook init fail");
         }
 
-        var appId = Outside.Social.AppId;
+        string appId = Outside.Social.AppId;
         Log.Warning("Facebook SDK Version: " + Outside.Social.Version);
         Log.Warning("Facebook AppID: " + (string.IsNullOrWhiteSpace(appId) ? "null" : appId));
         Dispatcher.Main.Post(() => callback(isReady));

@@ -15,7 +15,7 @@ public sealed class ApplovinConsentModule : StoredConsent
             return;
         }
 
-        var ids = m_ApplovinConfig.ForRunningPlatform();
+        AdsPlatformConfig ids = m_ApplovinConfig.ForRunningPlatform();
         ids.appID = ids.appID.Trim();
         if (ids.appID.Length == 0)
         {
@@ -27,7 +27,7 @@ public sealed class ApplovinConsentModule : StoredConsent
         Outside.AdMediation.SetSdkKey(ids.appID);
         Outside.AdMediation.Initialize(state =>
         {
-            var isExempt = state > ConsentDialogState.Applies;
+            bool isExempt = state > ConsentDialogState.Applies;
             if (isExempt)
             {
                 SetAcceptConsent();

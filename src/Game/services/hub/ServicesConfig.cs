@@ -27,7 +27,7 @@ public sealed class ServicesConfig
     public string locationUrl = "";
     public string analyticFormUrl = "";
 
-    private EcpmAdConfig[] m_EcpmAdsWaterfall = [];
+    private EcpmAdConfig[] EcpmAdsWaterfall = [];
 
     public static ServicesConfig Load()
     {
@@ -66,14 +66,14 @@ public sealed class ServicesConfig
     /// <summary>Sorts in place, best paying first. The exchange sort is what fixes the order of equal entries.</summary>
     public EcpmAdConfig[] GetEcpmAdsWaterfall()
     {
-        if (m_EcpmAdsWaterfall.Length > 0)
+        if (EcpmAdsWaterfall.Length > 0)
         {
-            return m_EcpmAdsWaterfall;
+            return EcpmAdsWaterfall;
         }
 
-        for (var i = 0; i < EcpmAds.Length; i++)
+        for (int i = 0; i < EcpmAds.Length; i++)
         {
-            for (var later = i + 1; later < EcpmAds.Length; later++)
+            for (int later = i + 1; later < EcpmAds.Length; later++)
             {
                 if (EcpmAds[later].Ecpm > EcpmAds[i].Ecpm)
                 {
@@ -82,7 +82,7 @@ public sealed class ServicesConfig
             }
         }
 
-        return m_EcpmAdsWaterfall = EcpmAds;
+        return EcpmAdsWaterfall = EcpmAds;
     }
 
     /// <summary>The version of one platform's build, and the A/B test that is active on it.</summary>

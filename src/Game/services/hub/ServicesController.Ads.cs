@@ -16,7 +16,7 @@ public sealed partial class ServicesController
     /// <summary>The largest power of ten that is no larger than the number, but at least ten.</summary>
     public static int GetMilestone(int number)
     {
-        var value = 10;
+        int value = 10;
         while (number / value > 9)
         {
             value *= 10;

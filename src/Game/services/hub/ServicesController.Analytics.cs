@@ -12,7 +12,7 @@ public sealed partial class ServicesController
 
     public static int GetIntDeviceVerion(string version)
     {
-        var parts = version.Split('.');
+        string[] parts = version.Split('.');
         return (int.Parse(parts[0]) * 1000) + (parts.Length > 1 ? int.Parse(parts[1]) : 0);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class ServicesController
             param["position"] = position;
         }
 
-        foreach (var (key, custom) in m_ServiceData.dictCustomParams?.GetValueOrDefault(eventName)?.Invoke() ?? [])
+        foreach ((string? key, object? custom) in m_ServiceData.dictCustomParams?.GetValueOrDefault(eventName)?.Invoke() ?? [])
         {
             param[key] = custom;
         }

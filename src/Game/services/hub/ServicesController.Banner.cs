@@ -34,16 +34,16 @@ public sealed partial class ServicesController
     /// <summary>The height of a strip behind the banner, in the units of a canvas. The safe area is the whole screen.</summary>
     public float GetBannerHeight(Node canvasScaler)
     {
-        var (height, scale) = (Ads().GetBannerHeight(), canvasScaler.Scale.Y);
+        (float height, float scale) = (Ads().GetBannerHeight(), canvasScaler.Scale.Y);
         Log.Info($"banner height: {height}, canvas scale: {scale}");
-        var isTall = (float)Screen.Height / Screen.Width > TallScreenAspect
+        bool isTall = (float)Screen.Height / Screen.Width > TallScreenAspect
             && !s_ModelsWithoutTallFactor.Contains(Outside.Handset.Model);
         return (isTall ? TallScreenFactor : 1) * height / scale;
     }
 
     public void ShowWhiteBanner()
     {
-        var canvas = canvasBanner.Clone();
+        Node canvas = canvasBanner.Clone();
         canvas.SetParent(Stage.Root);
         canvas.Active = true;
         canvas.GetBelow<BannerAds>()!.SetBannerHeight(GetBannerHeight(canvas));

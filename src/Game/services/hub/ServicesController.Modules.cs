@@ -2,7 +2,7 @@ namespace Vesk.Services;
 
 public sealed partial class ServicesController
 {
-    private bool m_IsInit;
+    private bool isInit;
     private ServiceData m_ServiceData = null!;
     private EventCountModule m_EventCount = null!;
     private RetentionModule m_Retention = null!;
@@ -46,9 +46,9 @@ public sealed partial class ServicesController
     /// <summary>Other controllers ask for the stores before the hub has woken, so any use may be the first.</summary>
     private ServicesController Bound()
     {
-        if (!m_IsInit)
+        if (!isInit)
         {
-            m_IsInit = true;
+            isInit = true;
             InitBindingInjection();
         }
 

@@ -12,6 +12,11 @@ public sealed partial class ServicesController
 
     public float GetRevAllAd() => Bound().m_ServiceData.revTotalAd;
 
+    /// <summary>Does nothing: the event sheet alone names the milestones.</summary>
+    public void AddListMilestoneAd(RevAdType adType, List<int> listMilestone)
+    {
+    }
+
     /// <summary>Reports the ad revenue since the last report through the social network's purchase channel.</summary>
     public void PushFBLogPurchase()
     {
@@ -23,7 +28,7 @@ public sealed partial class ServicesController
 
     public float GetValueToSum()
     {
-        var record = Bound().m_ServiceData;
+        ServiceData record = Bound().m_ServiceData;
         if (Preferences.HasKey(LAST_TOTAL_REV))
         {
             record.lastRevFBPurchase = Preferences.GetFloat(LAST_TOTAL_REV, 0);
@@ -52,15 +57,15 @@ public sealed partial class ServicesController
 
     private void PushEventMilestoneAd(RevAdType adType, int count)
     {
-        if (count <= 0 || !m_DictListMilestoneAd.TryGetValue(adType, out var milestones))
+        if (count <= 0 || !m_DictListMilestoneAd.TryGetValue(adType, out List<int>? milestones))
         {
             return;
         }
 
-        foreach (var milestone in milestones.Where(milestone => milestone != 0 && count % milestone == 0))
+        foreach (int milestone in milestones.Where(milestone => milestone != 0 && count % milestone == 0))
         {
-            var name = ServiceData.GetPrefixEvent(adType) + milestone;
-            var amount = m_ServiceData.GetValueToSumRevAd(adType, milestone);
+            string name = ServiceData.GetPrefixEvent(adType) + milestone;
+            float amount = m_ServiceData.GetValueToSumRevAd(adType, milestone);
             Log.Info($"{name} valueToSum:{amount}");
             Log.Info($"{name} lastRev:{m_ServiceData.GetDictMilestoneAd(adType)[milestone]}");
             PushEvent(name, amount);

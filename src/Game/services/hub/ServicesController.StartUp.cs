@@ -2,19 +2,19 @@ namespace Vesk.Services;
 
 public sealed partial class ServicesController
 {
-    private bool m_IsInitAllServices;
+    private bool isInitAllServices;
     private bool m_IsNewInstall = true;
     private ISetUpSdkService m_SetUpFacebook = new SetUpSdkMock();
     private ISetUpSdkService m_SetUpFirebase = new SetUpSdkMock();
 
     public void InitServices()
     {
-        if (Bound().m_IsInitAllServices)
+        if (Bound().isInitAllServices)
         {
             return;
         }
 
-        m_IsInitAllServices = true;
+        isInitAllServices = true;
         m_IsNewInstall = m_DataNormal.GetBool(SERVICE_FIRST_TIME, true);
         if (m_IsNewInstall)
         {
@@ -47,7 +47,7 @@ public sealed partial class ServicesController
     private void ReportAssignment(string testKey, string variant)
     {
         Log.Info("AB Test event:" + variant);
-        if (variant.Split('_') is not [_, _, [_, .. var digits], ..] || !int.TryParse(digits, out var number))
+        if (variant.Split('_') is not [_, _, [_, .. var digits], ..] || !int.TryParse(digits, out int number))
         {
             number = 1;
             Log.Error("Version Ab is not a number");
@@ -66,7 +66,7 @@ public sealed partial class ServicesController
             return;
         }
 
-        var ignored = config.adjustEventConfig?.GetListEvent(entry => !entry.isPushEventFirebase) ?? [];
+        List<string> ignored = config.adjustEventConfig?.GetListEvent(entry => !entry.isPushEventFirebase) ?? [];
         m_FirebaseAnalytic = new FirebaseAnalyticModule(m_SetUpFirebase, ignored);
         m_ListAnalytics.AddRange(new FBAnalyticEvent(), m_FirebaseAnalytic);
         Log.Warning("Firebase Analytic SDK Version: " + config.firebaseSDKVersion);

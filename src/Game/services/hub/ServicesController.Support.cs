@@ -13,8 +13,8 @@ public sealed partial class ServicesController
     public void SendEmail()
     {
         SaveLogToFile();
-        var subject = Application.ProductName + (Application.Platform == PlatformKind.Android ? " Android Support" : " IOS Support");
-        var body = $"{Application.ProductName} version: {Application.Version}\n\nHello, \n";
+        string subject = Application.ProductName + (Application.IsAndroid ? " Android Support" : " IOS Support");
+        string body = $"{Application.ProductName} version: {Application.Version}\n\nHello, \n";
         Log.Info("message SendEmail: " + body);
         Outside.Mail.Compose(config.emailSupport, subject, body, LogFilePath, "Support");
     }
@@ -36,9 +36,14 @@ public sealed partial class ServicesController
         }
     }
 
+    /// <summary>Does nothing: the game has no page in the system's settings.</summary>
+    public void OpenAppSetingIos()
+    {
+    }
+
     private static IEnumerable<Wait> LaunchReview(object info)
     {
-        var flow = Outside.Review.Launch(info);
+        Promise<string?> flow = Outside.Review.Launch(info);
         yield return flow;
 
         if (flow.Value is { } error)
@@ -49,7 +54,7 @@ public sealed partial class ServicesController
 
     private IEnumerable<Wait> FetchReviewInfo()
     {
-        var request = Outside.Review.RequestInfo();
+        Promise<(object? Info, string? Error)> request = Outside.Review.RequestInfo();
         yield return request;
 
         if (request.Value.Error is { } error)
@@ -66,10 +71,10 @@ public sealed partial class ServicesController
     {
         try
         {
-            using var file = File.CreateText(LogFilePath);
-            var log = Json().ToJson(SaveLog.GetLog());
-            var player = Outside.Cipher.Encrypt(m_Json.ToJson(Pool.Get<PlayerSecret>()));
-            var services = Outside.Cipher.Encrypt(m_Json.ToJson(Pool.Get<ServiceData>()));
+            using StreamWriter file = File.CreateText(LogFilePath);
+            string log = Json().ToJson(SaveLog.GetLog());
+            string player = Outside.Cipher.Encrypt(m_Json.ToJson(Pool.Get<PlayerSecret>()));
+            string services = Outside.Cipher.Encrypt(m_Json.ToJson(Pool.Get<ServiceData>()));
             Log.Info("serviceDataEncrypt:\n" + services);
             Log.Info("playerDataEncrypt:\n" + player);
             file.Write($"IDFA:{m_UserIDFA}\n\nLog:\n{log}");

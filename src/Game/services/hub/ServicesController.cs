@@ -18,7 +18,7 @@ public sealed partial class ServicesController
     public ServicesConfig config = null!;
 
     private readonly List<string> m_InitEvents = [];
-    private bool m_IsInitAwake;
+    private bool isInitAwake;
     private bool m_IsInitializing = true;
 
     public void LocateController() => Controllers.Add(this);
@@ -27,7 +27,7 @@ public sealed partial class ServicesController
 
     public void BehaviourAwake()
     {
-        if (m_IsInitAwake)
+        if (isInitAwake)
         {
             return;
         }
@@ -39,7 +39,7 @@ public sealed partial class ServicesController
         m_TimeServer.RequestTimeAuto(ClockPollSeconds, OnTimeServer);
         StartTask(CountSeconds());
         StartTask(FetchReviewInfo());
-        m_IsInitAwake = true;
+        isInitAwake = true;
     }
 
     public void BehaviourStart()

@@ -43,10 +43,10 @@ public sealed class UserLocationIP(Behaviour coroutiner, IJsonService jsoner, st
 
     private IEnumerable<Wait> Request(Action<bool>? callback)
     {
-        var request = Workers.Await(Outside.Http.Get(requestInfoUrl));
+        Promise<HttpReply> request = Workers.Await(Outside.Http.Get(requestInfoUrl));
         yield return request;
 
-        var info = Read(request.Value!);
+        CountryInfoIP? info = Read(request.Value!);
         m_Info = info ?? m_Info;
         m_IsHasInfo |= info is not null;
         callback?.Invoke(info is not null);

@@ -29,7 +29,7 @@ public sealed class NotificationBehaviour : BaseBehaviour
                 BaseNotification.GameName, data.RandomMessage, TimeSpan.FromSeconds(testSeconds));
         }
 
-        for (var i = 0; i < data.listInfo.Count; i++)
+        for (int i = 0; i < data.listInfo.Count; i++)
         {
             Notification.ScheduleNotification(BaseNotification.GameName, data.GetMessage(i), data.GetTimeSpan(i));
         }

@@ -67,11 +67,11 @@ public sealed class ServiceData
         }
 
         Log.Info("Total Rev:" + revTotalAd);
-        foreach (var milestone in ListRevMilestones)
+        foreach (RevMilestone milestone in ListRevMilestones)
         {
             if (milestone.IsEnoughRev(revTotalAd))
             {
-                var amount = milestone.RaiseRev(revTotalAd, dictMilestoneCentRev[milestone.step]);
+                float amount = milestone.RaiseRev(revTotalAd, dictMilestoneCentRev[milestone.step]);
                 dictMilestoneCentRev[milestone.step] = revTotalAd;
                 m_PushEventAction?.Invoke(milestone.eventName, amount, null);
             }
@@ -80,7 +80,7 @@ public sealed class ServiceData
 
     public float GetValueToSumRevAd(RevAdType adType, int milestone)
     {
-        var lastRevs = GetDictMilestoneAd(adType);
+        Dictionary<int, float> lastRevs = GetDictMilestoneAd(adType);
         lastRevs.TryAdd(milestone, 0);
         return GetRevAd(adType) - lastRevs[milestone];
     }
@@ -99,7 +99,7 @@ public sealed class ServiceData
     public float GetRevFBPurchaseValueToSum()
     {
         Log.Info("Last Rev For Purchase:" + lastRevFBPurchase);
-        var amount = revTotalAd - lastRevFBPurchase;
+        float amount = revTotalAd - lastRevFBPurchase;
         lastRevFBPurchase = revTotalAd;
         Log.Info("Value to sum purchase:" + amount);
         return amount;
@@ -117,7 +117,7 @@ public sealed class ServiceData
     {
         ListRevMilestones = config?.GetListRevAllAdCentMilestone() ?? m_ListSetup;
         dictMilestoneCentRev ??= [];
-        foreach (var milestone in ListRevMilestones)
+        foreach (RevMilestone milestone in ListRevMilestones)
         {
             dictMilestoneCentRev.TryAdd(milestone.step, 0);
             milestone.InitRev(dictMilestoneCentRev[milestone.step]);

@@ -57,7 +57,7 @@ public sealed class ScoreModule(IDataService data, ILeaderBoardService leaderBoa
 
     private int GetBest(string boardId, Func<int, int, bool> beats, out bool isFromServer)
     {
-        var server = GetServerScore(boardId, 0);
+        int server = GetServerScore(boardId, 0);
         isFromServer = StoreIf(beats(server, GetLocalScore(boardId)), boardId, server);
         return GetLocalScore(boardId);
     }

@@ -21,7 +21,7 @@ public sealed class RetentionModule(IDataService data, ITimeServer time)
 
     public void UpdateTimeNow()
     {
-        var now = m_Time.GetTimeNowToLocal();
+        DateTime now = m_Time.GetTimeNowToLocal();
         if (ReadTime(FIRST_TIME_KEY) is { } first)
         {
             (m_FirstTime, m_LastTime) = (first, ReadTime(LAST_TIME_KEY) ?? now);
@@ -32,7 +32,7 @@ public sealed class RetentionModule(IDataService data, ITimeServer time)
             m_Data.SetString(FIRST_TIME_KEY, now.Ticks.ToString());
         }
 
-        var days = (now - m_FirstTime).Days;
+        int days = (now - m_FirstTime).Days;
         m_CountDate = m_Data.GetInt(COUNT_DATE_KEY, 1) + (m_LastTime.Date == now.Date ? 0 : 1);
         m_CountDay = days >= 0 ? days + 1 : m_Data.GetInt(COUNT_DAY_KEY, 1);
         m_Data.SetString(LAST_TIME_KEY, now.Ticks.ToString());
@@ -41,7 +41,7 @@ public sealed class RetentionModule(IDataService data, ITimeServer time)
     }
 
     private DateTime? ReadTime(string key) =>
-        long.TryParse(m_Data.GetString(key, ""), out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(m_Data.GetString(key, ""), out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks)
             : null;
 }

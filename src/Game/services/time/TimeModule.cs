@@ -27,7 +27,8 @@ public sealed class TimeModule : ITimeService
 
     public int GetHours() => hours;
 
-    public string GetTimeString(bool withSpaces) => LastUnits(days >= 1 ? 4 : hours >= 1 ? 3 : minutes >= 1 ? 2 : 1, withSpaces);
+    public string GetTimeString(bool withSpaces) =>
+        LastUnits(days >= 1 ? 4 : hours >= 1 ? 3 : minutes >= 1 ? 2 : 1, withSpaces);
 
     public string GetTimeStringMin3(bool withSpaces) => LastUnits(days >= 1 ? 4 : 3, withSpaces);
 

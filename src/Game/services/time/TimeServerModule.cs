@@ -70,8 +70,8 @@ public sealed class TimeServerModule(Behaviour coroutiner, string requestUrl) : 
 
     private IEnumerable<Wait> Request(Action<bool>? callback)
     {
-        var startTime = Clock.Time;
-        var request = Workers.Await(Outside.Http.Get(serverURL));
+        double startTime = Clock.Time;
+        Promise<HttpReply> request = Workers.Await(Outside.Http.Get(serverURL));
         yield return request;
 
         Log.Info("time run:" + (Clock.Time - startTime));
@@ -89,7 +89,7 @@ public sealed class TimeServerModule(Behaviour coroutiner, string requestUrl) : 
         }
 
         Log.Info("TimeServer: " + reply.Body);
-        if (!long.TryParse(reply.Body, out var seconds) || seconds < s_EarliestSecond || seconds > s_LatestSecond)
+        if (!long.TryParse(reply.Body, out long seconds) || seconds < s_EarliestSecond || seconds > s_LatestSecond)
         {
             Log.Info("error to long");
             return false;
