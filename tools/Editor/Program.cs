@@ -7,6 +7,7 @@ var root = new RootCommand("Prepares Lookbook's content.")
     ImportCommand.Create(),
     SheetsCommand.Create(),
     LookCommand.Create(),
+    EvenTestCommand.Create(),
     CodeCommand.Create(),
 };
 foreach (var command in ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()))

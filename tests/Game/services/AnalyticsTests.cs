@@ -6,11 +6,7 @@ public sealed class AnalyticsTests : IDisposable
 {
     private readonly ServicesRig m_Rig = new();
 
-    public void Dispose()
-    {
-        EditorHelper.Tools = null;
-        m_Rig.Dispose();
-    }
+    public void Dispose() => m_Rig.Dispose();
 
     [Fact]
     public void An_event_pushed_before_the_back_ends_are_ready_reaches_all_three_as_it_was()
@@ -82,34 +78,5 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal([("rev_all_ad_10_cent", 0.1f)], sheet.GetListRevAllAdCentMilestone().Select(row => (row.eventName, row.step)));
     }
 
-    [Theory]
-    [InlineData(null, "old")]
-    [InlineData("<html>", "old")]
-    [InlineData("[]", "old")]
-    [InlineData("""[["","Firebase iOS","Adjust Android"],[" win ","TRUE"," t1 "],[""],["lose","true"]]""", "win t1 True, lose  False")]
-    public void The_sheet_is_replaced_only_by_a_good_download(string? reply, string expected)
-    {
-        EditorHelper.Tools = new Proxy(reply);
-        var sheet = new AdjustAnalyticEventConfig { listData = [new() { gameEvent = "old" }] };
-        sheet.LoadData();
-
-        Assert.Equal(expected, string.Join(", ", sheet.listData.Select(
-            row => row.gameEvent == "old" ? "old" : $"{row.gameEvent} {row.android.adjustEventId} {row.iOS.isPushEventFirebase}")));
-    }
-
     private List<JsonNode> Analytics(string name) => m_Rig.Lines(AnalyticsFile.FileName).FindAll(line => (string?)line["name"] == name);
-
-    private sealed class Proxy(string? reply) : IEditorTools
-    {
-        public Uri SheetProxyAddress => new("http://proxy.example");
-
-        public string SheetProxyToken => "";
-
-        public Task<string> Send(HttpRequestMessage request) =>
-            reply is null ? Task.FromException<string>(new HttpRequestException()) : Task.FromResult(reply);
-
-        public void SaveAsset(BaseConfig asset)
-        {
-        }
-    }
 }

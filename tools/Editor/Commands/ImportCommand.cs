@@ -10,7 +10,10 @@ public static class ImportCommand
 
     public static Command Create()
     {
-        var sheet = new Argument<string>("sheet") { Description = "A sheet of the tables folder, without .csv." };
+        var sheet = new Argument<string>("sheet")
+        {
+            Description = $"A sheet of the tables folder, without .csv, or {SettingsTools.EventSheet}.",
+        };
         var link = new Argument<string>("link") { Description = "The link of its online spreadsheet." };
         var proxy = new Option<string>("--proxy")
         {
@@ -36,6 +39,13 @@ public static class ImportCommand
             }
 
             var tools = new EditorTools(address, token, line.GetRequiredValue(FolderOptions.Output));
+            if (line.GetValue(sheet) == SettingsTools.EventSheet)
+            {
+                SettingsTools.ImportEventSheet(
+                    line.GetRequiredValue(FolderOptions.Content), line.GetRequiredValue(link), tools);
+                return 0;
+            }
+
             return Report(SheetImport.Run(
                 line.GetRequiredValue(FolderOptions.Content),
                 line.GetRequiredValue(sheet),

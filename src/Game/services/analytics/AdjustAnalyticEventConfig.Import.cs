@@ -4,12 +4,12 @@ namespace Vesk.Services;
 
 public sealed partial class AdjustAnalyticEventConfig
 {
-    /// <summary>For authors: replaces the rows with those of the online sheet. A failed download changes nothing.</summary>
-    public void LoadData()
+    /// <summary>For authors: takes the rows of the online sheet. False, and no change, after a failed download.</summary>
+    public bool LoadData()
     {
         if (Download() is not [List<string> header, .. List<List<string>> rows])
         {
-            return;
+            return false;
         }
 
         listData = [.. rows.Where(row => CellAt(row, 0).Length > 0).Select(row => new Param
@@ -18,7 +18,7 @@ public sealed partial class AdjustAnalyticEventConfig
             android = Read(row, "Android"),
             iOS = Read(row, "iOS"),
         })];
-        SetDirtyAndSave();
+        return true;
 
         PlatformParam Read(List<string> row, string platform) => new()
         {
