@@ -27,7 +27,8 @@ public static class MainScene
         ServiceScene.Controllers(pins),
         Controller(new DataController { m_GameConfig = GameConfig.Load() }),
         Controller(new UIController()),
-        Controller(new GameController())).Named(nameof(EventController));
+        Controller(new GameController()),
+        Controller(new TutorialController())).Named(nameof(EventController));
 
     internal static Node Controller(Component controller) => new Node(controller.GetType().Name).Add(controller);
 
