@@ -1,0 +1,124 @@
+namespace Vesk.Tests;
+
+public sealed class ResultScreenTests : RewardTest
+{
+    [Theory]
+    [InlineData(true, "isFastNoThank=false", 3.4f, 3.9f)]
+    [InlineData(true, "isFastNoThank=true", 3.4f, 3.4f)]
+    [InlineData(false, "isFastNoThank=false", 1.6f, 1.9f)]
+    public void The_buttons_come_at_the_end_of_the_opening(bool isWin, string flag, float doubling, float decline)
+    {
+        Begin(flag);
+        Finish(isWin);
+        ResultScreen screen = isWin ? UI.ScreenLevelWin : UI.ScreenLevelLose;
+        double shown = Clock.Time;
+
+        Player.WaitUntil(() => screen.btnX2.Node.Active);
+        Assert.Equal(doubling, Clock.Time - shown, 0.04);
+        Player.WaitUntil(() => screen.btnNoThank.Node.Active);
+        Assert.Equal(decline, Clock.Time - shown, 0.04);
+        Assert.Equal($"x{MatchGold}", screen.goldAddText.Text);
+        Assert.Equal($"Get {2 * MatchGold} <size=100><sprite index=0></size>", screen.goldAddTextX2.Text);
+    }
+
+    [Theory]
+    [InlineData(true, "isRemoveChest=false", 2, "level_win")]
+    [InlineData(true, "isRemoveChest=true", 1, "level_win")]
+    [InlineData(true, "isOrletUI=true", 2, "level_win")]
+    [InlineData(false, "isFashion3=true", 1, "level_lose")]
+    [InlineData(false, "isOrletUI=true", 1, "level_lose")]
+    public void Declining_pays_the_plain_reward_match_after_match(bool isWin, string flag, int keys, string placement)
+    {
+        Begin(flag, "timeDelayFullAds=0");
+        int earned = 0;
+        for (int match = 0; match < 2; match++)
+        {
+            Record.totalKeys = 1;
+            Finish(isWin);
+            earned += MatchGold;
+            Player.TapWhenReady("btnNoThank");
+            Assert.Null(Player.Find("btnX2"));
+            ReachMenu();
+        }
+
+        Assert.Equal((earned, 0, keys), (Record.gold, Record.pendingAddGold, Record.totalKeys));
+        Assert.Equal([placement, placement], Reported(ServicesController.SHOW_FULL_AD, "position"));
+    }
+
+    [Theory]
+    [InlineData(true, "Reward Ads x gold ")]
+    [InlineData(false, "Reward Ads x gold")]
+    public void An_ad_doubles_the_gold_once_whatever_is_tapped_after_it(bool isWin, string placement)
+    {
+        Begin("isFastNoThank=false");
+        Finish(isWin);
+        ResultScreen screen = isWin ? UI.ScreenLevelWin : UI.ScreenLevelLose;
+
+        // Before the decline button is due, so that the opening could still bring it out.
+        WatchAd("btnX2");
+        Player.Wait(0.35f);
+        Assert.Null(Player.Find("btnNoThank"));
+        screen.btnNoThank.Click();
+        ReachMenu();
+
+        Assert.Equal((2 * MatchGold, 0), (Record.gold, Record.pendingAddGold));
+        Assert.Equal(
+            [$"Reward Endgame:{MatchGold}", $"{placement}:{2 * MatchGold}"], Reported("earn_gold", "placement_id", "earn_gold"));
+    }
+
+    [Fact]
+    public void An_ad_left_early_leaves_the_choice_open()
+    {
+        Begin();
+        Finish(isWin: true);
+        Player.TapWhenReady("btnX2");
+        Player.TapWhenReady("btnLeaveAd");
+        Player.Wait(2);
+
+        Assert.NotNull(Player.Find("btnX2"));
+        Player.Tap("btnNoThank");
+        ReachMenu();
+        Assert.Equal(MatchGold, Record.gold);
+    }
+
+    [Theory]
+    [InlineData(true, null, 0, 1)]
+    [InlineData(true, "btnNoThank", 0.1f, 1)]
+    [InlineData(true, "btnNoThank", 0.6f, 1)]
+    [InlineData(true, "btnX2", 0.1f, 2)]
+    [InlineData(false, null, 0, 1)]
+    [InlineData(false, "btnX2", 0.1f, 2)]
+    [InlineData(false, "btnX2", 0.6f, 2)]
+    public void A_killed_game_pays_gold_and_key_exactly_once(bool isWin, string? button, float seconds, int times)
+    {
+        Begin();
+        Finish(isWin);
+        int owed = times * MatchGold;
+        if (button is not null)
+        {
+            (button == "btnX2" ? WatchAd : (Action<string>)(name => Player.TapWhenReady(name)))(button);
+        }
+
+        Player.Wait(seconds);
+        Restart(isKilled: true);
+        Restart(isKilled: true);
+
+        Assert.Equal((owed, isWin ? 1 : 0), (Record.gold, Record.totalKeys));
+    }
+
+    [Theory]
+    [InlineData(2, 2f)]
+    [InlineData(3, 1f)]
+    public void A_full_key_row_leads_to_the_chests(int held, float seconds)
+    {
+        Begin();
+        Record.totalKeys = held;
+        Finish(isWin: true);
+        Player.TapWhenReady("btnNoThank");
+        double declined = Clock.Time;
+
+        Expect<ScreenOpenChest>();
+        Assert.Equal(seconds, Clock.Time - declined, 0.05);
+        Assert.Equal((3, MatchGold), (Record.totalKeys, Record.gold));
+    }
+}

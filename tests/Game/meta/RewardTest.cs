@@ -1,0 +1,64 @@
+namespace Vesk.Tests;
+
+/// <summary>The game from the end of a match on, with what it reports to the analytics.</summary>
+public abstract class RewardTest : GameTest, IAppAnalytics
+{
+    private readonly List<(string Name, Dictionary<string, object> Values)> m_Reports = [];
+
+    protected static int MatchGold => GamePlay.goldReward;
+
+    public void CheckDependencies(Action<string?> onDone) => onDone(null);
+
+    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) =>
+        m_Reports.Add((name, new Dictionary<string, object>(parameters)));
+
+    public void SetUserProperty(string name, string property)
+    {
+    }
+
+    /// <summary>Starts a player who has rated the game and holds no gold, and lets the ads load.</summary>
+    protected void Begin(params string[] flags)
+    {
+        Start(flags);
+        Player.Wait(2);
+        (Record.isRateUs, Record.gold) = (true, 0);
+        Outside.AppAnalytics = this;
+    }
+
+    /// <summary>Ends a match and waits for its result screen.</summary>
+    protected void Finish(bool isWin)
+    {
+        EventController.RaiseEvent(isWin ? EventList.GamePlay.LEVEL_WIN : EventList.GamePlay.LEVEL_LOSE);
+        Expect<ResultScreen>();
+        Player.Step();
+    }
+
+    protected void Expect<T>()
+        where T : ScreenUI => Assert.True(Player.WaitUntil(Player.Sees<T>, seconds: 10), $"Stuck on {string.Join(", ", Player.Screens)}");
+
+    protected void WatchAd(string button)
+    {
+        Player.TapWhenReady(button);
+        Player.TapWhenReady("btnCloseAd");
+    }
+
+    /// <summary>Sits through an interstitial, if one comes, and then on the menu until nothing can be under way.</summary>
+    protected void ReachMenu()
+    {
+        Player.WaitUntil(() => Player.Sees<ScreenMainMenu>() || Player.Find("btnCloseAd") is not null, seconds: 10);
+        if (!Player.Sees<ScreenMainMenu>())
+        {
+            Player.Tap("btnCloseAd");
+        }
+
+        Player.Wait(3);
+        Assert.Equal([nameof(ScreenMainMenu)], Player.Screens);
+    }
+
+    /// <summary>For each report of that name, the given values joined by colons.</summary>
+    protected List<string> Reported(string name, params string[] keys) =>
+        [.. m_Reports.Where(report => report.Name == name).Select(report => string.Join(':', keys.Select(key => report.Values[key])))];
+
+    protected static void OwnEverything() =>
+        Record.UnlockItemForever([.. Config.ListDataItem.listData.Select(item => item.name)]);
+}
