@@ -22,7 +22,7 @@ public static class WaitOpponentScreen
             screen.imgScoreOpponent = ScoreBlock(skin, lights.opponent, out screen.opponentPoint).At(380, 0),
             screen.imgScorePlayer = ScoreBlock(skin, lights.player, out screen.playerPoint).At(-380, 0))
             .At(Anchor.Bottom, 0, BannerHeight + 76),
-    ]);
+    ]).With(new FloorKeeper());
 
     private static Node Info(UISkin skin, Contestant contestant, out Image portrait, out Label name) => contestant.badge = Group(
         RevealStage.Portrait(skin, 170, contestant, out portrait),
