@@ -11,19 +11,19 @@ public static class Anchors
         anchors.transMainUI = Stance.On(floor: -8.6f, x: 0, scale: 0.8f).Place(new Node("transMainUI"));
         anchors.transInGame = new Node("transInGame");
         anchors.transPreview = Stance.On(floor: -8.5f, x: 0, scale: 1.02f).Place(new Node("transPreview"));
-        anchors.transShowScore = Stance.On(floor: -9.2f, x: -3.5f, scale: 0.8f).Place(new Node("transShowScore"));
+        anchors.transShowScore = Stance.On(floor: -9.2f, x: -3.5f, scale: 0.84f).Place(new Node("transShowScore"));
         anchors.transWin = s_Winner.Place(new Node("transWin"));
-        anchors.transLose = Stance.On(floor: -8.2f, x: -4.9f, scale: 0.65f).Place(new Node("transLose"));
+        anchors.transLose = Stance.On(floor: -8.2f, x: -4.8f, scale: 0.62f).Place(new Node("transLose"));
         anchors.transChangeSkin = Stance.On(floor: -9.05f, x: 0, scale: 0.98f).Place(new Node("transChangeSkin"));
     });
 
     /// <summary>She dresses in the wings, off the right of the screen.</summary>
     public static HumanTransform Opponent() => Build("opponentAnchors", anchors =>
     {
-        anchors.transInGame = Stance.On(floor: -9.2f, x: 17, scale: 0.8f).Place(new Node("transInGame"));
-        anchors.transShowScore = Stance.On(floor: -9.2f, x: 3.4f, scale: 0.8f).Place(new Node("transShowScore"));
+        anchors.transInGame = Stance.On(floor: -9.2f, x: 17, scale: 0.84f).Place(new Node("transInGame"));
+        anchors.transShowScore = Stance.On(floor: -9.2f, x: 3.3f, scale: 0.84f).Place(new Node("transShowScore"));
         anchors.transWin = s_Winner.Place(new Node("transWin"));
-        anchors.transLose = Stance.On(floor: -8.2f, x: 4.9f, scale: 0.65f).Place(new Node("transLose"));
+        anchors.transLose = Stance.On(floor: -8.2f, x: 4.5f, scale: 0.62f).Place(new Node("transLose"));
     });
 
     private static HumanTransform Build(string name, Action<HumanTransform> fill)

@@ -11,21 +11,21 @@ public static class MatchingScreen
     [
         Backdrop(skin["backdrop"]),
         Sparkles(skin, Screen.Width, Screen.Height, rate: 6),
-        Group(screen.avatarsPannel = Rivals(skin, screen)).At(0, 130),
+        Group(screen.avatarsPannel = Rivals(skin, screen).With(new PopIn())).At(0, 130),
         Ribbon(skin, Text(skin.Type.Ribbon, "STYLE BATTLE")).At(Anchor.Top, 0, -90),
         screen.themeSelectPanel1 = Carousel(skin),
         screen.themeSelectPanel2 = Carousel(skin),
         screen.btnStart = PushButton(skin.Primary, Glyph("hanger", 68, skin.Ink.Light), Text(skin.Type.Button, "START"))
             .Sized(520, 144).CenteredOn(Anchor.Bottom, 0, BannerHeight + 130).With(new PopIn()).Hidden(),
-    ]).FadingIn();
+    ]);
 
     private static Node Rivals(UISkin skin, ScreenMatching screen) => Make<RivalSearch>(search =>
     [
         Rays(skin, 760).Faded(0.7f).At(0, 30),
+        search.found = StarBurst(skin, 380).At(RivalX, 30),
         Rival(skin, out screen.playerImageAvatar, out screen.playerName).At(-RivalX, 0),
         search.rival = Rival(skin, out screen.opponentImageAvatar, out screen.opponentName).At(RivalX, 0),
         Icon("versus", 240).At(0, 30).Holding(Text(skin.Type.Hero with { Size = 88 }, "VS")),
-        search.found = StarBurst(skin).At(RivalX, 30),
         search.searching = Group(
             Text(skin.Type.Number.In(skin.Ink.Muted), "? ? ?").At(RivalX, -162),
             Row(skin.Gap.Normal,

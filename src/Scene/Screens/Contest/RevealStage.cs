@@ -16,34 +16,35 @@ public static class RevealStage
 
         // Between the loser and the winner, whom the game lifts to a layer of her own.
         it.finale = Layer(
-            Fill(skin.Ink.Dim).Filling().Faded(0.55f),
+            Fill(skin.Ink.Shadow).Filling().Faded(0.66f),
             Picture(Art.Load("Stage/spotlight")).At(0, BeamY - 40).Scaled(1.05f),
             Rays(skin, 900).At(0, 380)).With(Behind(Depth.ScoreShowLayer, 0)).With(new CanvasGroup()).Hidden(),
         it.proclamation = Group(
             Sparkles(skin, 640, 1100, rate: 18).At(0, 520),
-            Ribbon(skin, Text(skin.Type.Ribbon, "WINNER")).Sized(560, 170).Scaled(0.9f),
-            StarBurst(skin, 380).Also(burst => burst.PlaysOnActivation = true))
+            StarBurst(skin, 380).Also(burst => burst.PlaysOnActivation = true),
+            Ribbon(skin, Text(skin.Type.Ribbon, "WINNER")).Sized(600, 170).Scaled(0.9f))
             .CenteredOn(Anchor.Bottom, 0, BannerHeight + 74).With(new PopIn()).Hidden(),
     ]).Filling();
 
     /// <summary>A shadow where the model will stand, with the time until she does.</summary>
     public static Node EmptyPlace(UISkin skin, out Label timeLeft) => Group(
-        Picture(Art.Load("Menu/muse")).Sized(600, 1200).At(0, -112).Tinted(skin.Ink.Dim).Also(image => image.IsSilhouette = true),
+        Picture(Art.Load("Menu/muse")).Sized(620, 1240).At(0, -92).Tinted(skin.Ink.Shadow).Faded(0.6f)
+            .Also(image => image.IsSilhouette = true).With(Behind(Depth.BackgroundLayer, 10)),
         Column(0,
             Text(skin.Type.Strong, "Getting ready"),
             Row(skin.Gap.Tight,
                 Glyph("clock", 72, skin.Ink.Accent),
                 timeLeft = Text(skin.Type.Title with { Size = 88 }).Sized(200, 110)))
-            .OnSurface(skin["card"], new Edges(40, 30, 40, 24)).At(0, -160)).Hidden();
+            .OnSurface(skin["card"], new Edges(40, 30, 40, 24)).At(24, -300)).Hidden();
 
     /// <summary>An avatar that is crowned when its side wins.</summary>
     public static Node Portrait(UISkin skin, float size, Contestant contestant, out Image portrait) => Avatar(skin, size, out portrait)
         .Holding(contestant.crown = Icon("crown", size * 0.7f).CenteredOn(Anchor.Top, 0, size * 0.1f).With(new PopIn()).Hidden());
 
     public static Node Score(UISkin skin, Contestant contestant, out Label score) => contestant.scoreBlock = Group(
-        Icon("star", 68).At(-74, 2),
-        score = contestant.score = Text(skin.Type.Title.In(skin.Ink.Accent) with { Size = 80 }, "0").Sized(146, 100).At(36, 0),
-        contestant.landing = StarBurst(skin, 130).At(36, 0).Also(burst => (burst.BurstCount, burst.SizeMultiplier) = (12, 0.7f)));
+        contestant.landing = StarBurst(skin, 220).At(36, 0).Also(burst => (burst.BurstCount, burst.SizeMultiplier) = (16, 0.7f)),
+        Icon("star", 68).At(-68, 2),
+        score = contestant.score = Text(skin.Type.Title.In(skin.Ink.Accent) with { Size = 80 }, "0").Sized(140, 100).At(38, 0));
 
     private static Contestant Spotlight(float x) =>
         Make<Contestant>(contestant => [contestant.beam = Picture(Art.Load("Stage/spotlight"))]).At(x, BeamY);

@@ -15,7 +15,7 @@ public static class ThemeCard
     public static MatchingSubject Build(UISkin skin, ThemeStat theme, ThemeTime time) => Make<MatchingSubject>(tile =>
     [
         Picture(skin["card"]).Sized(Width, Height).Holding(
-            tile.subjectImage = Picture(Art.Load($"Themes/{theme}-{time}")).At(Anchor.Top, 0, -28),
+            tile.subjectImage = Picture(Art.Load($"Themes/{theme}-{time}")).Sized(420, 560).At(Anchor.Top, 0, -28),
             Row(skin.Gap.Tight, Icon($"theme-{theme}", 92), tile.subjectName = Text(skin.Type.Hero with { Size = 80 }))
                 .CenteredOn(Anchor.Bottom, 0, 196),
             tile.textTheme = Row(skin.Gap.Tight, Icon($"time-{time}", 76), Text(skin.Type.Number, CaptionOf(time)))
