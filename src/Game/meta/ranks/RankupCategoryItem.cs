@@ -1,4 +1,7 @@
 namespace Vesk.Meta;
 
 /// <summary>The tile of a newly unlocked category.</summary>
-public sealed class RankupCategoryItem : IconTile;
+public sealed class RankupCategoryItem : IconTile
+{
+    public Label textName = null!;
+}

@@ -11,6 +11,8 @@ public sealed class ScreenRankUp : BasePopup
     public ScrollView scroller = null!;
     public RankupCategoryItem templateItem = null!;
     public List<CategoryItem> categoryItemsList = [];
+    public Label textLevel = null!;
+    public Label textRank = null!;
 
     // Bound here because a popup with nothing to list never wakes, and what follows it must run all the same.
     public ScreenRankUp() => onHideDone += ShowWhatFollows;
@@ -19,6 +21,8 @@ public sealed class ScreenRankUp : BasePopup
     {
         if (ShowItems())
         {
+            textLevel.Text = PlayerData.level.ToString();
+            textRank.Text = Config.rankUp.GetRankUpDataWithRank()!.rank;
             base.Show();
         }
         else
@@ -40,9 +44,10 @@ public sealed class ScreenRankUp : BasePopup
         {
             if (!earlier.Contains(type) && FindCategory(type) is { } category)
             {
-                Node tile = TemplateHelper.Clone(templateItem.Node, content);
-                tile.Get<RankupCategoryItem>()!.SetIcon(category.spriteItem);
-                tile.Scale = new Vector2(TileScale);
+                RankupCategoryItem tile = TemplateHelper.Clone(templateItem.Node, content).Get<RankupCategoryItem>()!;
+                tile.SetIcon(category.spriteItem);
+                tile.textName.Text = category.categoryItemName;
+                tile.Node.Scale = new Vector2(TileScale);
             }
         }
 

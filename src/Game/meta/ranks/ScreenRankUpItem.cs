@@ -17,10 +17,11 @@ public sealed class ScreenRankUpItem : BasePopup
     public void ShowItems()
     {
         RankUpConfig ranks = Config.rankUp;
+        Dictionary<string, DataItem> catalogue = Config.ListDataItem.DictData;
         templateItem.Fill(content, ranks.GetListRankUpData()
             .SelectMany(row => row.listType)
             .SelectMany(type => GamePlay.human.GetListItem(type) ?? [])
-            .Where(item => ranks.IsItemUnlock(item.DataItem)));
+            .Where(item => catalogue.TryGetValue(item.Name, out DataItem? row) && ranks.IsItemUnlock(row)));
         content.GetAbove<ScrollView>()?.ScrollPosition = 0;
     }
 }

@@ -4,12 +4,14 @@ namespace Vesk.Meta;
 public sealed class ScreenItemReward : ScreenReward
 {
     public Image itemIcon = null!;
+    public Node giftObj = null!;
     public Node refundObj = null!;
     public Label textRefund = null!;
 
     public void Show(string itemID, int refund = 0)
     {
         ShowWithGold(refund);
+        SetActive(giftObj, refund == 0);
         SetActive(refundObj, refund > 0);
         textRefund.Text = $"x{refund}";
         itemIcon.Sprite = null;

@@ -23,7 +23,7 @@ public static class MainMenuScreen
     // The live model stands in the world, behind the whole interface, so her layout must not paint over her.
     private static Node Scenery(UISkin skin, ScreenMainMenu menu, MenuFeatures features) => Layer(
         Backdrop(Art.Load($"Menu/boutique-{skin.Palette}")),
-        menu.worldMapBG = Make<WorldMapBackground>().Filling(),
+        menu.worldMapBG = JourneyMenu.CityView(),
         Picture(Art.Load("Menu/muse")).Sized(560, 1120).At(Anchor.Top, 0, -550),
         Sparkles(skin, 900, 1100, rate: 5).At(0, 60)).Also(scenery => scenery.Active = features < MenuFeatures.LiveModel);
 
@@ -32,8 +32,8 @@ public static class MainMenuScreen
         0,
         Row(
             skin.Gap.Normal,
-            menu.badgeRankUp = Make<BadgeRankUp>().Hidden(),
-            menu.worldMapUI = features >= MenuFeatures.WorldMap ? Make<WorldMapProgressBar>().Hidden() : null),
+            menu.badgeRankUp = JourneyMenu.Badge(skin),
+            menu.worldMapUI = features >= MenuFeatures.WorldMap ? JourneyMenu.Bar(skin) : null),
         features < MenuFeatures.LiveModel ? Picture(skin["logo"]).Sized(740, 298) : null)
         .Sized(Screen.Width, 440).At(Anchor.Top, 0, -TopBar.Height - skin.Gap.Tight)
         .Packed(features < MenuFeatures.LiveModel ? Anchor.Center : Anchor.Top);

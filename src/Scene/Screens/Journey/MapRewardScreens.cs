@@ -1,0 +1,58 @@
+using static Vesk.Scene.JourneyWidgets;
+
+namespace Vesk.Scene;
+
+/// <summary>The screens that hand over a milestone's gold or item, and a new city.</summary>
+public static class MapRewardScreens
+{
+    public static ScreenGoldReward Gold(UISkin skin) => Reward<ScreenGoldReward>(skin, screen =>
+    [
+        Spotlight(skin, Icon("coin-bag", 440)),
+        Ribbon(skin, Text(skin.Type.Ribbon, "MILESTONE!")).Floating().At(Anchor.Top, 0, 150),
+        Amount(skin, skin.Type.Hero, out screen.textNumberGold),
+    ]);
+
+    public static ScreenItemReward Item(UISkin skin) => Reward<ScreenItemReward>(skin, screen =>
+    [
+        Spotlight(skin, Picture(skin["cell"]).Sized(400).Holding(screen.itemIcon = Picture(null).Filling(36))),
+        Ribbon(skin, Text(skin.Type.Ribbon, "MILESTONE!")).Floating().At(Anchor.Top, 0, 150),
+        screen.giftObj = Text(skin.Type.Headline, "Yours to keep!").Node,
+        screen.refundObj = Column(
+            skin.Gap.Tight,
+            Text(skin.Type.Caption, "You own it already, so take its price"),
+            Amount(skin, skin.Type.Hero, out screen.textRefund)).Node,
+    ]);
+
+    /// <summary>The more items a layout has room for, the smaller its picture.</summary>
+    public static ScreenCityUnlocked City(UISkin skin, float pictureWidth, int columns) => Reward<ScreenCityUnlocked>(skin, screen =>
+    [
+        Group(
+            Rays(skin, 1080),
+            Postcard(skin, pictureWidth, screen.cityImage = CityPictures()).With(new PopIn()),
+            Sparkles(skin, 900, pictureWidth * 1.3f, rate: 14),
+            Text(skin.Type.Headline, "Welcome to").At(Anchor.Top, 0, 210),
+            Ribbon(skin, screen.textCityName = Text(skin.Type.Ribbon with { Size = 72 })).At(Anchor.Top, 0, 120))
+            .Sized(pictureWidth, pictureWidth * 1.2f + 40),
+        Amount(skin, skin.Type.Headline with { Size = 80 }, out screen.textNumberGold),
+        screen.textNumberItems = Text(skin.Type.Caption with { Size = 48 }),
+        TileShelf(skin, columns, rows: 3, out screen.content),
+        screen.templateItem = ItemTile(skin),
+    ]);
+
+    /// <summary>A column over the darkened menu that ends in its button. Titles hang above it, so it stands low.</summary>
+    private static T Reward<T>(UISkin skin, Func<T, IEnumerable<Node?>> body)
+        where T : ScreenReward, new() => Overlay<T>(screen =>
+        [
+            Veil(skin).Faded(0.88f),
+            Column(
+                skin.Gap.Normal,
+                [.. body(screen), Group(screen.btnOK = PushButton(skin.Primary, "COLLECT").At(Anchor.Bottom)).Sized(0, 150)])
+                .At(0, -50),
+        ]).Lifted(Depth.Popups).FadingIn();
+
+    private static Node Spotlight(UISkin skin, Image prize) =>
+        Group(Rays(skin, 1000), Icon("glow", 760), prize.With(new PopIn()), Sparkles(skin, 760, 600, rate: 12)).Sized(600);
+
+    private static StackLayout Amount(UISkin skin, TextStyle style, out Label amount) =>
+        Row(skin.Gap.Normal, Icon("coin", style.Size * 1.15f), amount = Text(style));
+}

@@ -1,0 +1,84 @@
+using static Vesk.Scene.JourneyWidgets;
+
+namespace Vesk.Scene;
+
+/// <summary>The map: a road that runs up across the sea, past an island with a postcard for every city.</summary>
+public static class WorldMapScreen
+{
+    // A cell's road reaches into the cell above, so its parts are drawn in layers across all cells.
+    private const int RoadOrder = Depth.Screens + 1;
+    private const int StopOrder = Depth.Screens + 2;
+    private const int PinOrder = Depth.Screens + 3;
+    private const int HintOrder = Depth.Screens + 4;
+    private const int TopBarOrder = Depth.Screens + 5;
+
+    private const float RoadX = -295;
+    private const float RoadWidth = 26;
+    private const float CityX = 160;
+    private const float CityY = CityCellView.Offset + CityCellView.OffsetBegin;
+    private const int MarkersPerCell = 4;
+
+    public static ScreenWorldMap Build(UISkin skin) => Page<ScreenWorldMap>(screen =>
+    [
+        Backdrop(skin["map-sea"]),
+        screen.scroller = Recycler().Filling().Also(list => list.Padding = BannerHeight),
+        screen.itemCellViewTemplate = Cell(skin),
+        screen.topRect = Group(
+            Picture(skin["bar"]).Filling(new Edges(-40, -60, -40, 0)).With(new Blocker()),
+            Row(skin.Gap.Normal, Icon("nav-map", 96), Text(skin.Type.Title, "WORLD TOUR")),
+            screen.btnBack = RoundButton(skin, "back").At(Anchor.Left, skin.Gap.Margin))
+            .Sized(Screen.Width, 160).At(Anchor.Top).Lifted(TopBarOrder),
+    ]);
+
+    private static CityCellView Cell(UISkin skin) => Make<CityCellView>(cell =>
+    [
+        cell.bgUnlock = Picture(skin["map-isles"]).Node,
+        cell.bgLock = Picture(skin["map-isles-locked"]).Holding(Picture(Art.Icon("map-clouds"))).Node,
+        Fill(skin.Ink.Light).Sized(RoadWidth + 16, CityCellView.CellViewSize).At(RoadX, 0),
+        Fill(skin.Ink.Muted).Faded(0.35f).Sized(RoadWidth, CityCellView.CellViewSize).At(RoadX, 0),
+        cell.progressBar = Fill(skin.Ink.Accent).Sized(RoadWidth, 0).At(Anchor.Bottom, RoadX).Lifted(RoadOrder)
+            .Holding(Group(cell.worldPointObj = Pin(skin, out cell.worldPointText)).At(Anchor.Top)).Node,
+        Postcard(skin, 510, cell.cityImageUnlock = CityPictures(), cell.cityImageLock = CityPictures(isLocked: true))
+            .At(Anchor.Bottom, CityX, CityY),
+        cell.objUnlock = Layer(
+            NamePlate(skin, "ribbon", out cell.textCityUnlock),
+            Icon("tick", 110).CenteredOn(Anchor.Bottom, CityX + 250, CityY + 620)),
+        cell.objLock = Layer(
+            NamePlate(skin, "ribbon-lose", out cell.textCityLock),
+            Icon("lock", 150).CenteredOn(Anchor.Bottom, CityX, CityY + 360),
+            Picture(skin["pill"]).Sized(280, 88).CenteredOn(Anchor.Bottom, CityX, CityY + 210)
+                .Holding(cell.textGoldValue = Text(skin.Type.Number with { Size = 48 }))),
+        CityStop(skin, out cell.textMilestone),
+        .. (cell.listMilestoneMid = [.. Enumerable.Range(0, MarkersPerCell).Select(_ => Marker(skin))]).Select(marker => marker.Node),
+        cell.comingSoon = Picture(Art.Icon("map-cloudbank")).Sized(1080, 504).At(Anchor.Top, 0, 10).Lifted(StopOrder)
+            .Holding(Text(skin.Type.Title.In(skin.Ink.OnCell), "More cities coming soon").At(0, 10)).Node,
+    ]).Sized(Screen.Width, CityCellView.CellViewSize).Hidden().Also(cell => cell.textGoldSprite = " <sprite name=\"coin\">");
+
+    private static Image NamePlate(UISkin skin, string ribbon, out Label name) =>
+        Ribbon(skin, name = Text(skin.Type.Ribbon), ribbon).Sized(680, 170).CenteredOn(Anchor.Bottom, CityX, CityY - 10);
+
+    private static Image CityStop(UISkin skin, out Label trophies) =>
+        Picture(skin["pill"]).Sized(200, 92).CenteredOn(Anchor.Bottom, RoadX, CityY).Lifted(StopOrder)
+            .Holding(Row(skin.Gap.Tight, Icon("trophy-small", 62), trophies = Text(skin.Type.Number with { Size = 48 })));
+
+    private static Node Pin(UISkin skin, out Label trophies) => Icon("map-pin", 170).At(Anchor.Bottom).Lifted(PinOrder).Holding(
+        Icon("circle", 78).At(0, 20),
+        trophies = Text(skin.Type.Number.In(skin.Ink.OnCell)).Sized(64, 60).At(0, 20)).Node;
+
+    private static MilestoneMid Marker(UISkin skin) => Make<MilestoneMid>(marker =>
+    [
+        marker.milestoneImage = Picture(skin["cell"]).Sized(168).At(-142, 0).Holding(
+            marker.rewardGold = Layer(
+                Icon("coin-pile", 124).At(0, 18),
+                marker.textValue = Text(skin.Type.Number.In(skin.Ink.OnCell) with { Size = 36 }).At(0, -54)),
+            marker.rewardItem = Layer(marker.iconItem = Picture(null).Filling(16))),
+        marker.pointLock = Icon("milestone-locked", 92).Node,
+        marker.pointUnlock = Icon("milestone", 92).Holding(Icon("tick", 60).At(-76, 66)).Node,
+        marker.btnShowHint = Tappable(Group().Sized(290, 168).At(-85, 0)),
+        marker.rectHint = Group(
+            Picture(skin["tooltip"]).Filling(),
+            Picture(skin["tooltip-tail"]).CenteredOn(Anchor.Left, -8, 0).Rotated(-90),
+            marker.textHint = Text(skin.Type.Strong).Filling(24))
+            .Sized(440, 210).At(80, 0).Pivoted(Anchor.Left).Lifted(HintOrder).Hidden(),
+    ]).CenteredOn(Anchor.Bottom, RoadX).Lifted(StopOrder);
+}
