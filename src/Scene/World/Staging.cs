@@ -20,8 +20,8 @@ public sealed class Staging : _BaseBehaviour
     private const float PosedY = -0.6f;
 
     private static readonly Vector2 s_Face = new(-0.05f, 7.45f);
-    private static readonly Layout s_OneColumn = new(Stance.On(floor: -8.45f, x: -1.5f, scale: 0.95f), ListWidth: 230);
-    private static readonly Layout s_TwoColumns = new(Stance.On(floor: -8.45f, x: -2.65f, scale: 0.95f), ListWidth: 400);
+    private static readonly Layout s_OneColumn = new(Stance.On(floor: -7.9f, x: -1.5f, scale: 0.95f), ListWidth: 230);
+    private static readonly Layout s_TwoColumns = new(Stance.On(floor: -7.9f, x: -2.65f, scale: 0.95f), ListWidth: 400);
 
     // Its list lies along the bottom, so she stands higher and the floor is brought up to meet her.
     private static readonly Layout s_FashionShow = new(Stance.On(floor: -5.4f, x: 0, scale: 0.8f), ListWidth: 0, Zoom: 1.25f);

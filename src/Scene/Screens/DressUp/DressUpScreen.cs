@@ -9,11 +9,13 @@ public static class DressUpScreen
     /// <summary>The middle of the buttons down the left edge.</summary>
     private const float RailX = 78;
 
+    private const int SceneryOrder = 50;
+
     public static ScreenInGame Build(UISkin skin, DressUpLayout layout) => Page<ScreenInGame>(screen =>
     [
         screen.topBar = TopBar(skin, screen),
         ThemeBanner.Build(skin).At(Anchor.TopRight, -16, -132),
-        screen.btnSkintone = IconButton(skin, "type-skin").CenteredOn(Anchor.TopLeft, RailX, -200),
+        screen.btnSkintone = RailButton(skin, Icon("type-skin", 68), "Skin").CenteredOn(Anchor.TopLeft, RailX, -196),
         screen.menuChooseRight = ItemLists.Build(skin, layout, screen),
         screen.menuDressUp = TabMenus.DressUp(skin, layout, screen),
         screen.menuMakeUp = TabMenus.MakeUp(skin, layout, screen).Holding(
@@ -25,7 +27,7 @@ public static class DressUpScreen
         screen.btnMakeupFloat = FloatButton(skin, layout, "type-makeup", "Makeup"),
         screen.btnDressUpFloat = FloatButton(skin, layout, "type-dress", "Dress up"),
         screen.bonusSet = HintPanels.Bonus(skin).CenteredOn(Anchor.BottomLeft, RailX, layout.FloatButtons.Y + 170),
-        screen.themeTips = HintPanels.Tips(skin).CenteredOn(Anchor.TopLeft, RailX, -330),
+        screen.themeTips = HintPanels.Tips(skin).CenteredOn(Anchor.TopLeft, RailX, -340),
         screen.drawMakeUp = MakeUpPens.Build(skin, screen).CenteredOn(Anchor.BottomLeft, layout.PenRest.X, layout.PenRest.Y),
         screen.menuPreview = Preview(skin, screen),
         screen.menuBuy = BuyPanel.Build(skin, layout),
@@ -40,9 +42,16 @@ public static class DressUpScreen
         screen.itemTutSubmit = TutorialHand.PointDown(screen.btnSubmitLook);
     });
 
-    /// <summary>A round button that shows a coloured icon.</summary>
-    public static Button IconButton(UISkin skin, string icon, float size = 112) =>
-        Tappable(Picture(skin["round"]).Sized(size).Holding(Icon(icon, size * 0.66f).At(0, size * 0.03f)));
+    /// <summary>A round button with a light centre, on which coloured icons stand out, and a word beneath.</summary>
+    public static Button RailButton(UISkin skin, Node icon, string caption, float size = 116) =>
+        Tappable(Picture(skin["round"]).Sized(size).Holding(
+            Icon("circle", size * 0.76f).Faded(0.92f).At(0, size * 0.03f),
+            icon.At(0, size * 0.04f),
+            Text(skin.Type.Tag, caption).CenteredOn(Anchor.Bottom, 0, 2)));
+
+    /// <summary>Draws a part of a screen in front of the match's background but behind the model.</summary>
+    public static T BehindTheModel<T>(this T drawable)
+        where T : Drawable => drawable.Also(it => (it.SortingLayer, it.SortingOrder) = (Depth.BackgroundLayer, SceneryOrder));
 
     private static Node TopBar(UISkin skin, ScreenInGame screen) => Group(
         screen.btnSetting = RoundButton(skin, "settings", 100).CenteredOn(Anchor.Left, RailX, -2),
@@ -59,12 +68,12 @@ public static class DressUpScreen
             .Sized(376, 126);
 
     private static Button FloatButton(UISkin skin, DressUpLayout layout, string icon, string caption) =>
-        IconButton(skin, icon, 150).CenteredOn(Anchor.BottomLeft, layout.FloatButtons.X, layout.FloatButtons.Y).Hidden()
-            .Holding(Text(skin.Type.Tag, caption).CenteredOn(Anchor.Bottom, 0, 6))
+        RailButton(skin, Icon(icon, 92), caption, size: 150).Hidden()
+            .CenteredOn(Anchor.BottomLeft, layout.FloatButtons.X, layout.FloatButtons.Y)
             .Also(button => TutorialHand.PointDown(button));
 
     private static Node Preview(UISkin skin, ScreenInGame screen) => Layer(
-        Sparkles(skin, 900, 1200).At(0, 60),
+        Sparkles(skin, 900, 1200).At(0, 60).BehindTheModel(),
         screen.btnBack = RoundButton(skin, "back", 124).CenteredOn(Anchor.BottomLeft, 120, BannerHeight + 104),
         screen.btnSubmitLook = PushButton(skin.Primary, Glyph("check", 66, skin.Ink.Light), Text(skin.Type.Ribbon, "Submit"))
             .Sized(560, 150).CenteredOn(Anchor.Bottom, 0, BannerHeight + 104))

@@ -7,23 +7,25 @@ public static class HintPanels
 
     public static ThemeTips Tips(UISkin skin) => Make<ThemeTips>(tips =>
     [
-        tips.btnOpenTips = Tappable(Picture(skin["round"]).Sized(112)).Also(button => button.DimsWhenDisabled = false).Holding(
-            tips.themeIcons = Group(Enum.GetNames<ThemeStat>().Select(theme => Icon("theme-" + theme, 72).Named(theme).Node)).At(0, 3),
-            Icon("notice", 44).CenteredOn(Anchor.TopRight, -14, -14)),
+        tips.btnOpenTips = DressUpScreen.RailButton(skin, tips.themeIcons = ThemeIcons(), "Tips")
+            .Also(button => button.DimsWhenDisabled = false)
+            .Holding(Icon("notice", 44).CenteredOn(Anchor.TopRight, -14, -14)),
         tips.rectTips = Column(0, ListItemRequirement.ItemRequirement.Names.Select(name => Requirement(skin, name)))
-            .OnSurface(skin["tooltip"], 0).Sized(310, 0).At(Anchor.TopLeft, -60, -64).Hidden(),
+            .OnSurface(skin["tooltip"], 0).Sized(310, 0).At(Anchor.TopLeft, -60, -78).Hidden(),
     ]);
 
     public static BonusSet Bonus(UISkin skin) => Make<BonusSet>(bonus =>
     [
-        bonus.bonusButton = DressUpScreen.IconButton(skin, "bonus-arrow")
-            .Holding(Text(skin.Type.Tag, "Sets").CenteredOn(Anchor.Bottom, 0, 2)),
+        bonus.bonusButton = DressUpScreen.RailButton(skin, Icon("bonus-arrow", 64), "Sets"),
 
         // Dark in every skin, for the yellow and the green in which the game writes the counts.
         bonus.bonusBackGround = Column(0, (bonus.listLineInfo = [.. Enumerable.Range(0, BonusLines).Select(_ => Line(skin))]).Select(line => line.Node))
             .With(new ColorFill { Color = skin.Ink.Dim.WithAlpha(0.85f), Radius = 44 })
             .Sized(0).Scaled(0.62f).At(Anchor.BottomLeft, -60, 66).Hidden(),
     ]).Hidden();
+
+    private static Node ThemeIcons() =>
+        Group(Enum.GetNames<ThemeStat>().Select(theme => Icon("theme-" + theme, 68).Named(theme).Node));
 
     private static Node Requirement(UISkin skin, string name) => Group(
         Icon("need-" + name, 72).At(Anchor.Left),

@@ -35,7 +35,7 @@ public static class ItemLists
         if (layout.HasTabsBelow)
         {
             list.Filling(layout.SideColumn(thickness)).Holding(
-                Picture(skin["bar"]).Filling(new Edges(0, 0, -Over, 0)),
+                Picture(skin["bar"]).With(new ListBacking { list = scroller }),
                 scroller.Filling(new Edges(Rim / 2, Rim / 2, 0, Rim / 2)));
             TutorialHand.Point(list, new Vector2(-cellsAcross / 2 + 110, 470));
         }

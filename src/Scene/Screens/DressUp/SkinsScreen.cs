@@ -4,15 +4,13 @@ namespace Vesk.Scene;
 public static class SkinsScreen
 {
     private const float SwatchSize = 150;
-    private const int BackdropOrder = 50;
 
     private static readonly Lazy<IReadOnlyList<ModelSkin>> s_Skins =
         new(() => ModelArt.Parse(Resources.LoadText(ModelArt.FileName)!).Skins);
 
     public static ScreenChangeModel Build(UISkin skin) => Page<ScreenChangeModel>(screen =>
     [
-        Picture(Art.Load("Menu/boutique-" + skin.Palette)).Filling()
-            .Also(room => (room.SortingLayer, room.SortingOrder) = (Depth.BackgroundLayer, BackdropOrder)),
+        Picture(Art.Load("Menu/boutique-" + skin.Palette)).Filling().BehindTheModel(),
         Ribbon(skin, Text(skin.Type.Ribbon, "SKIN TONE")).At(Anchor.Top, 0, -24),
         Column(skin.Gap.Normal, (screen.listSkinButtons = [.. s_Skins.Value.Select(body => Swatch(skin, body))]).Select(swatch => swatch.Node))
             .OnSurface(skin["bar"], new Edges(24, 30, 24 + DressUpLayout.Overhang, 30)).At(Anchor.Right, DressUpLayout.Overhang, 40),

@@ -82,7 +82,7 @@ public static class TabMenus
     [
         tab.bgNormal = TabFace(skin["tab"], skin.Type.Small, caption),
         tab.bgLock = TabFace(skin["tab-locked"], skin.Type.Small.In(skin.Ink.Muted), caption).Hidden(),
-        tab.select = TabFace(skin["tab-selected"], skin.Type.Tag with { Size = 26 }, caption).Hidden(),
+        tab.select = TabFace(skin["tab-selected"], skin.Type.Small.In(skin.Ink.OnCell) with { Font = Font.Heavy }, caption).Hidden(),
         Icon("type-" + type, 92).At(0, 17),
         tab.iconLock = Icon("lock", 58).CenteredOn(Anchor.TopRight, -22, -24).Hidden(),
         tab.tipLock = LockTip(skin, layout, out tab.textTipLock),
