@@ -33,7 +33,7 @@ public sealed class Staging : _BaseBehaviour
 
     protected override void OnLateUpdate()
     {
-        bool hasTwoColumns = Game.isOrletUI ? Game.isOrletUI2Columns : Game.isUI2Columns;
+        bool hasTwoColumns = !Game.isMakeupFloatButton && (Game.isUI2Columns || Game.isOrletUI2Columns);
         Layout layout = Game.isLayoutFashionShow ? s_FashionShow : hasTwoColumns ? s_TwoColumns : s_OneColumn;
         if (Game.isFashion2)
         {

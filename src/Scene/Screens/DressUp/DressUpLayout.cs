@@ -15,7 +15,7 @@ public sealed record DressUpLayout(Axis TabAxis, float PreviewY, float BuyPanelH
     public const float Overhang = 50;
 
     public static readonly DressUpLayout Wardrobe = new(Axis.Horizontal, 366, 362, new(500, 590), new(96, 392));
-    public static readonly DressUpLayout FashionShow = new(Axis.Vertical, 580, 510, new(730, 830), new(96, 610));
+    public static readonly DressUpLayout FashionShow = new(Axis.Vertical, 580, 510, new(330, 780), new(96, 610));
 
     public bool HasTabsBelow => TabAxis == Axis.Horizontal;
 

@@ -19,7 +19,7 @@ public static class ItemCell
             cell.outline = Badge("tick", Anchor.TopRight).Sized(46),
             cell.requirements = Column(-4, ListItemRequirement.ItemRequirement.Names.Select(Need)).At(Anchor.TopLeft, 8, -8),
             Group(cell.bonusArrow = Icon("bonus-arrow", 56).At(0, -9).Hidden()).CenteredOn(Anchor.Right, -30, 14),
-            Caption(skin, out cell.textItemID).Sized(Side - 20, 30).At(0, -18),
+            Caption(skin, out cell.textItemID).Sized(Side - 20, 28).At(0, -26),
             Caption(skin, out cell.textItemScore).Sized(64, 40).At(Anchor.Top, 0, -10),
             cell.blurLock = Picture(skin["cell"]).Filling().Tinted(skin.Ink.Dim.WithAlpha(0.55f)).Also(veil => veil.IsSilhouette = true),
             cell.iconLock = Icon("lock", 76)),

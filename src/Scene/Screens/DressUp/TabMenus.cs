@@ -30,6 +30,12 @@ public static class TabMenus
         screen.itemTutMakeup = Highlight(layout, tabs, "makeup");
         Node menu = Menu(skin, layout, [.. tabs], out screen.scrollDressUp);
         screen.contentScrollItemType = screen.scrollDressUp.Content;
+        if (layout.HasTabsBelow)
+        {
+            screen.contentScrollItemType.Width = TutorialScroll;
+            screen.contentScrollItemType.Get<StackLayout>()!.Alignment = Anchor.Left;
+        }
+
         return menu;
     }
 
@@ -40,7 +46,7 @@ public static class TabMenus
         screen.btnDressUp = DressUpButton(skin, layout);
         screen.itemTutDressUp = layout.PointAtTab(screen.btnDressUp);
 
-        // A column of its own, since the game reorders the tabs among their siblings.
+        // A group of their own, since the game reorders the tabs among their siblings.
         StackLayout row = Stack(layout, skin.Gap.Normal, [.. tabs]);
         return Menu(skin, layout, [screen.btnDressUp, row], out screen.scrollMakeUp).Hidden();
     }
@@ -51,8 +57,8 @@ public static class TabMenus
         if (layout.HasTabsBelow)
         {
             // The screen's edges cut the row, so hands and tips can rise out of it.
-            StackLayout row = Row(skin.Gap.Normal / 2, content).Padded(new Edges(20, 0)).Packed(Anchor.Left);
-            scroller = Scroller(Axis.Horizontal, row.Sized(TutorialScroll, TabHeight)).Sized(Screen.Width, BarThickness);
+            StackLayout row = Row(skin.Gap.Normal / 2, content).Padded(new Edges(16, 0));
+            scroller = Scroller(Axis.Horizontal, row.Sized(Screen.Width, TabHeight)).Sized(Screen.Width, BarThickness);
             scroller.Node.Get<Clip>()!.Remove();
             return Layer(
                 Picture(skin["bar"]).Sized(Screen.Width + 2 * Over, BarThickness + BannerHeight + Over).At(Anchor.Bottom, 0, -Over),
