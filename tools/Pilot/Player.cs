@@ -8,16 +8,21 @@ public sealed partial class Player : IDisposable
     /// <summary>What one reading of a worker's stopwatch is taken to cost.</summary>
     private const double SecondsPerReading = 20e-6;
 
+    private readonly bool m_IsInLockStep;
     private Phone? m_Phone;
     private Framebuffer? m_Framebuffer;
     private bool m_IsMinimised;
 
-    public Player(LaunchOptions options, SimulatedWall? wall = null)
+    /// <param name="isInLockStep">Whether work on other threads ends before the next frame, which makes a run repeatable.</param>
+    public Player(LaunchOptions options, SimulatedWall? wall = null, bool isInLockStep = true)
     {
-        Options = options;
+        (Options, m_IsInLockStep) = (options, isInLockStep);
         Wall = wall ?? new SimulatedWall(DateTimeOffset.UtcNow, TimeZoneInfo.Local);
         Launch();
     }
+
+    /// <summary>Before every frame.</summary>
+    public event Action? Stepping;
 
     /// <summary>After every frame.</summary>
     public event Action? Stepped;
@@ -40,8 +45,8 @@ public sealed partial class Player : IDisposable
         m_Phone = new Phone(Options, () =>
         {
             Clock.Wall = Wall;
-            Clock.StartStopwatch = StartSimulatedStopwatch;
-            Resources.DecodesAhead = false;
+            Clock.StartStopwatch = m_IsInLockStep ? StartSimulatedStopwatch : Clock.StartStopwatch;
+            Resources.DecodesAhead = !m_IsInLockStep;
             Log.Received += NoteError;
         });
         m_IsMinimised = false;
@@ -73,9 +78,14 @@ public sealed partial class Player : IDisposable
             return;
         }
 
+        Stepping?.Invoke();
         Stage.Step(FrameSeconds);
         Stepped?.Invoke();
-        Workers.WaitForAll();
+        if (m_IsInLockStep)
+        {
+            Workers.WaitForAll();
+        }
+
         if (Application.IsQuitRequested)
         {
             Quit();

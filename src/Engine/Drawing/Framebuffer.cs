@@ -15,8 +15,14 @@ public sealed class Framebuffer : IDisposable
         m_Canvas = new SKCanvas(m_Pixels);
     }
 
+    public int Width => m_Pixels.Width;
+    public int Height => m_Pixels.Height;
+
     /// <inheritdoc cref="Renderer.Draw"/>
-    public void Draw(bool isExact = false) => m_Renderer.Draw(m_Canvas, m_Pixels.Width, m_Pixels.Height, isExact);
+    public void Draw(bool isExact = false) => m_Renderer.Draw(m_Canvas, Width, Height, isExact);
+
+    /// <summary>Copies the pixels of another of the same size: the least that any frame can cost.</summary>
+    public void CopyFrom(Framebuffer other) => other.m_Pixels.GetPixelSpan().CopyTo(m_Pixels.GetPixelSpan());
 
     /// <summary>The colour at a pixel, counted from the top left.</summary>
     public Color ColorAt(int x, int y) => Color.Hex((uint)m_Pixels.GetPixel(x, y));

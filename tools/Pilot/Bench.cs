@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Vesk.Pilot;
+
+/// <summary>
+/// Times the update and the drawing of every frame of one match. Frames come at the window's pace and nothing waits
+/// for the workers, so pictures load and the search runs beside them as they do for a player.
+/// </summary>
+public sealed class Bench
+{
+    private const int IdleFrames = 300;
+    private const int FloorCopies = 200;
+
+    private readonly Player m_Player;
+    private readonly List<double> m_FrameMs = new(capacity: 20_000);
+    private long m_FrameStart = Stopwatch.GetTimestamp();
+    private long m_BytesAtFrameStart;
+    private long m_FrameBytes;
+
+    public Bench(Player player)
+    {
+        m_Player = player;
+        player.Stepping += BeginFrame;
+        player.Stepped += EndFrame;
+    }
+
+    public string Run()
+    {
+        m_Player.Framebuffer.Draw();
+        m_Player.WaitUntil(() => m_Player.Tappables is not []);
+        using var process = Process.GetCurrentProcess();
+        double startMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
+
+        // Start-up ends when the main menu has been on the screen for a moment.
+        var keen = new KeenPlayer(m_Player) { IsCurious = false };
+        keen.PlayUntil(() => m_Player.Sees<ScreenMainMenu>());
+        m_Player.Wait(1);
+        m_FrameMs.Clear();
+        keen.Play(matches: 1);
+        double[] frames = [.. m_FrameMs.Order()];
+
+        m_Player.Wait(3);
+        m_FrameBytes = 0;
+        m_Player.Wait(IdleFrames * Player.FrameSeconds);
+        process.Refresh();
+        return JsonSerializer.Serialize(new
+        {
+            floorMs = Math.Round(MeasureFloor(), 3),
+            medianMs = Math.Round(frames[frames.Length / 2], 2),
+            p99Ms = Math.Round(frames[frames.Length * 99 / 100], 2),
+            maxMs = Math.Round(frames[^1], 2),
+            idleBytesPerFrame = m_FrameBytes / IdleFrames,
+            startMs = Math.Round(startMs),
+            peakMb = process.PeakWorkingSet64 >> 20,
+        });
+    }
+
+    private static void AwaitNextFrame(long frameStart)
+    {
+        TimeSpan left = TimeSpan.FromSeconds(Player.FrameSeconds) - Stopwatch.GetElapsedTime(frameStart);
+        Thread.Sleep(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+    }
+
+    private void BeginFrame()
+    {
+        AwaitNextFrame(m_FrameStart);
+        m_BytesAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
+        m_FrameStart = Stopwatch.GetTimestamp();
+    }
+
+    private void EndFrame()
+    {
+        m_Player.Framebuffer.Draw();
+        m_FrameMs.Add(Stopwatch.GetElapsedTime(m_FrameStart).TotalMilliseconds);
+        m_FrameBytes += GC.GetAllocatedBytesForCurrentThread() - m_BytesAtFrameStart;
+    }
+
+    /// <summary>The median time of copying one window's worth of pixels, at the pace of the frames.</summary>
+    private double MeasureFloor()
+    {
+        using var source = new Framebuffer(m_Player.Framebuffer.Width, m_Player.Framebuffer.Height);
+        source.CopyFrom(m_Player.Framebuffer);
+        var copies = new double[FloorCopies];
+        for (int i = 0; i < copies.Length; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            m_Player.Framebuffer.CopyFrom(source);
+            copies[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            AwaitNextFrame(start);
+        }
+
+        return copies.Order().ElementAt(FloorCopies / 2);
+    }
+}
