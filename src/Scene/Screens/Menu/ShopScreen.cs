@@ -41,7 +41,7 @@ public static class ShopScreen
                 cell.textItemID = Text(skin.Type.Small.In(skin.Ink.OnCell)).Sized(340, 40).At(Anchor.Bottom, 0, 12)),
             Icon("sale", 112).CenteredOn(Anchor.TopLeft, 56, -56).Rotated(12),
             cell.textPrice = Text(skin.Type.Number.In(skin.Ink.Muted)).CenteredOn(Anchor.Bottom, 0, 186)
-                .Holding(Fill(skin.Ink.Bad, 3).Filling(new Edges(-12, 26)).Rotated(8)))).Also(pack => pack.PressedScale = 0.98f),
+                .Holding(Fill(skin.Ink.Bad, 2).Sized(116, 5).Rotated(8)))).Also(pack => pack.PressedScale = 0.98f),
         cell.buttonBuy = PushButton(skin.Primary, cell.textPriceSale = Text(skin.Primary.Caption)).Sized(370, 126).At(Anchor.Bottom, 0, 24),
         cell.buttonBuyOff = PushButton(skin.Primary, Icon("tick", 56), Text(skin.Primary.Caption, "OWNED"))
             .Sized(370, 126).At(Anchor.Bottom, 0, 24).Also(button => button.Interactable = false),

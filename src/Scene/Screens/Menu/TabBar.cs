@@ -10,11 +10,11 @@ public static class TabBar
 
     public static BottomTabs Build(UISkin skin, MenuFeatures features) => Make<BottomTabs>(bar =>
     [
-        Picture(skin["bar"]).Filling(new Edges(-TopBar.Overhang, 0, -TopBar.Overhang, -TopBar.Overhang)),
+        Picture(skin["well"]).Filling(new Edges(-TopBar.Overhang, 0, -TopBar.Overhang, -TopBar.Overhang)),
         Make<EvenRow>(
-            bar.tabShop = Tab(skin, "nav-shop", "SHOP", $"Opens at level {BottomTabs.ShopLevel}"),
+            bar.tabShop = Tab(skin, "nav-shop", "SHOP", $"Opens at\nlevel {BottomTabs.ShopLevel}"),
             bar.tabHome = Tab(skin, "nav-home", "HOME"),
-            bar.tabLock = Tab(skin, "lock", "SOON", "Coming soon!"),
+            bar.tabLock = Tab(skin, "lock", "SOON", "Coming\nsoon!"),
             bar.tabDailyTask = features >= MenuFeatures.Tasks ? Tab(skin, "nav-tasks", "TASKS") : null,
             bar.tabWorldMap = features >= MenuFeatures.LiveModel ? Tab(skin, "nav-map", "MAP") : null)
             .Also(row => row.Spacing = skin.Gap.Tight).Filling(new Edges(skin.Gap.Tight, 16, skin.Gap.Tight, BannerHeight)),
@@ -23,7 +23,7 @@ public static class TabBar
     private static MainMenuTab Tab(UISkin skin, string icon, string title, string? hint = null) => Make<MainMenuTab>(tab =>
     [
         tab.imageBg = Face(tab.spriteBgOff = skin["nav-off"]!, icon, 96, skin.Type.Small.In(skin.Ink.Muted), title),
-        tab.imageOn = Face(tab.spriteBgOn = skin["nav-on"]!, icon, 112, skin.Type.Button, title).Hidden(),
+        tab.imageOn = Face(tab.spriteBgOn = skin["nav-on"]!, icon, 106, skin.Type.Button, title).Hidden(),
         tab.imageLock = Icon("lock", 64).At(52, 2).Hidden(),
         tab.notiSaleOff = Icon("sale", 64).At(66, 42).Hidden(),
         tab.noti = Icon("notice", 56).At(62, 44).Hidden(),
@@ -32,12 +32,12 @@ public static class TabBar
 
     private static Image Face(Sprite face, string icon, float iconSize, TextStyle style, string title) =>
         Picture(face).Filling(new Edges(0, 0, 0, -BannerHeight - 10)).Holding(
-            Icon(icon, iconSize).CenteredOn(Anchor.Top, 0, -66),
-            Text(style with { Size = 32 }, title).CenteredOn(Anchor.Top, 0, -140));
+            Icon(icon, iconSize).CenteredOn(Anchor.Top, 0, -62),
+            Text(style with { Size = 32 }, title).CenteredOn(Anchor.Top, 0, -134));
 
     // Lifted, because the shop lies over the menu right down to the tabs.
     private static CanvasGroup Tooltip(UISkin skin, string hint) => Make<CanvasGroup>(
         Picture(skin["tooltip"]).Filling().Holding(Text(skin.Type.Strong, hint).Filling(new Edges(24, 0))),
         Picture(skin["tooltip-tail"]).CenteredOn(Anchor.Bottom, 0, -8))
-        .Sized(270, 104).CenteredOn(Anchor.Top, 0, 76).Lifted(Depth.Screens + 1).Hidden();
+        .Sized(250, 140).CenteredOn(Anchor.Top, 0, 90).Lifted(Depth.Screens + 1).Hidden();
 }
