@@ -117,6 +117,21 @@ public sealed class DailyTaskScreenTests : MenuTest
         Assert.Equal([nameof(ScreenMainMenu)], Player.Screens);
     }
 
+    [Fact]
+    public void A_new_day_s_tasks_opened_from_the_shop_do_not_open_again_by_themselves()
+    {
+        Start("isHaveDailyTask=true");
+        Record.level = BottomTabs.ShopLevel;
+        ReturnToMenu();
+        Tap("tabShop");
+        Record.AddLose(0);
+        Player.MoveClock(24);
+
+        Tap("tabDailyTask", "btnClose");
+
+        Assert.Equal([nameof(ScreenMainMenu)], Player.Screens);
+    }
+
     // Moves each goal back to where its counter stands.
     private static void FinishTasks() => Tasks.ForEach(task =>
     {

@@ -77,7 +77,7 @@ public sealed class ProfileTests : MenuTest
 
         Tap("btnClose", "btnStartNewGame");
         Player.TapWhenReady("btnStart");
-        Tap("btnSetting", "btnQuit", "btnOk");
+        Tap("btnSetting", "btnQuit", "btnOk", "btnCloseAd");
 
         Assert.Equal([nameof(ScreenMainMenu)], Player.Screens);
         Assert.Equal(0, Record.totalGames);

@@ -19,8 +19,8 @@ public sealed class ShopTests : MenuTest
 
     [Theory]
     [InlineData("Common Rare Epic", 0.5, 0.3, 0.2)]
-    [InlineData("Common Epic", 0.7, 0, 0.3)]
-    [InlineData("Rare", 0, 1, 0)]
+    [InlineData("Common Epic", 0.7, 0.0, 0.3)]
+    [InlineData("Rare", 0.0, 1.0, 0.0)]
     public void Offers_are_drawn_by_the_ratios_of_the_rarities_that_are_left(string rarities, params double[] shares)
     {
         const int Draws = 2000;

@@ -8,7 +8,7 @@ public static class MainMenuScreen
         Scenery(skin, menu, features),
         menu.mainPanel = Layer(
             Heading(skin, menu, features),
-            StartButton(skin, menu).CenteredOn(Anchor.Bottom, 0, features >= MenuFeatures.Shop ? 390 : 220),
+            StartButton(skin, menu).CenteredOn(Anchor.Bottom, 0, 204 + Rise(features)),
             menu.btnChangeModel = ModelButton(skin).At(Anchor.Right, -skin.Gap.Margin, 60),
             TopBar.Build(
                 skin,
@@ -24,8 +24,10 @@ public static class MainMenuScreen
     private static Node Scenery(UISkin skin, ScreenMainMenu menu, MenuFeatures features) => Layer(
         Backdrop(Art.Load($"Menu/boutique-{skin.Palette}")),
         menu.worldMapBG = JourneyMenu.CityView(),
-        Picture(Art.Load("Menu/muse")).Sized(560, 1120).At(Anchor.Top, 0, -550),
-        Sparkles(skin, 900, 1100, rate: 5).At(0, 60)).Also(scenery => scenery.Active = features < MenuFeatures.LiveModel);
+        Sparkles(skin, 1000, 1100, rate: 6),
+        Picture(Art.Load("Menu/muse")).Sized(520, 1040).At(Anchor.Bottom, 0, 250))
+        .Filling(new Edges(0, -Rise(features), 0, Rise(features)))
+        .Also(scenery => scenery.Active = features < MenuFeatures.LiveModel);
 
     // The logo makes way for the rank badge and the world-map bar when the game switches them on.
     private static StackLayout Heading(UISkin skin, ScreenMainMenu menu, MenuFeatures features) => Column(
@@ -34,9 +36,11 @@ public static class MainMenuScreen
             skin.Gap.Normal,
             menu.badgeRankUp = JourneyMenu.Badge(skin),
             menu.worldMapUI = features >= MenuFeatures.WorldMap ? JourneyMenu.Bar(skin) : null),
-        features < MenuFeatures.LiveModel ? Picture(skin["logo"]).Sized(740, 298) : null)
-        .Sized(Screen.Width, 440).At(Anchor.Top, 0, -TopBar.Height - skin.Gap.Tight)
-        .Packed(features < MenuFeatures.LiveModel ? Anchor.Center : Anchor.Top);
+        features < MenuFeatures.LiveModel ? Picture(skin["logo"]).Wide(780).With(new RestFitter()) : null)
+        .Sized(Screen.Width, 510 - Rise(features)).At(Anchor.Top, 0, -TopBar.Height - skin.Gap.Tight).Packed(Anchor.Top);
+
+    /// <summary>How far the tabs push the scenery and the start button up.</summary>
+    private static float Rise(MenuFeatures features) => features >= MenuFeatures.Shop ? 160 : 0;
 
     private static Node StartButton(UISkin skin, ScreenMainMenu menu)
     {
@@ -47,10 +51,10 @@ public static class MainMenuScreen
             Width = 0.3f,
         };
         menu.btnStartNewGame = PushButton(
-            skin.Primary, Glyph("play", 72, skin.Ink.Light), Text(skin.Primary.Caption with { Size = 72 }, "START")).Sized(580, 170);
+            skin.Primary, Glyph("play", 60, skin.Ink.Light), Text(skin.Type.Ribbon, "START"));
         menu.btnStartNewGame.Face!.Material = menu.startShine;
         TutorialHand.Point(menu.btnStartNewGame, new Vector2(150, -20));
-        return Group(menu.btnStartNewGame, menu.starEffect = Sparkles(skin, 700, 240));
+        return Group(menu.starEffect = Sparkles(skin, 620, 220, rate: 12), menu.btnStartNewGame).Scaled(1.2f);
     }
 
     private static Button ModelButton(UISkin skin) => RoundButton(skin, "person", 128)
