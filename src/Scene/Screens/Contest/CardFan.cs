@@ -3,7 +3,7 @@ namespace Vesk.Scene;
 /// <summary>Shows the carousel's tiles as an endless band, the card in the middle largest.</summary>
 public sealed class CardFan : Behaviour
 {
-    private const float SideScale = 0.78f;
+    private const float SideScale = 0.76f, SideAlpha = 0.6f;
 
     /// <summary>The tiles are still being laid out in the first frames.</summary>
     private const float FadeDelay = 0.05f, FadeTime = 0.15f;
@@ -34,7 +34,9 @@ public sealed class CardFan : Behaviour
             Node face = tile.Node.Children[0];
             float x = tile.Node.LocalX == right ? left - ThemeCard.Pitch : tile.Node.LocalX;
             face.LocalX = x - tile.Node.LocalX;
-            face.Scale = new Vector2(float.Lerp(1, SideScale, MathF.Min(MathF.Abs(x) / ThemeCard.Pitch, 1)));
+            float aside = MathF.Min(MathF.Abs(x) / ThemeCard.Pitch, 1);
+            face.Scale = new Vector2(float.Lerp(1, SideScale, aside));
+            face.Get<CanvasGroup>()!.Alpha = float.Lerp(1, SideAlpha, aside);
         }
     }
 }

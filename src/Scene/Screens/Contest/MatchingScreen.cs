@@ -5,7 +5,7 @@ public static class MatchingScreen
 {
     private const float AvatarSize = 300;
     private const float RivalX = 300;
-    private const float CarouselY = -250;
+    private const float CarouselY = -258;
 
     public static ScreenMatching Build(UISkin skin) => Page<ScreenMatching>(screen =>
     [
@@ -39,7 +39,7 @@ public static class MatchingScreen
 
     private static Node Carousel(UISkin skin) => Row(0,
         [
-            Text(skin.Type.Title.In(skin.Ink.Accent), "Dress for the theme").At(0, 412).Floating(),
+            Text(skin.Type.Title.In(skin.Ink.Accent), "Dress for the theme").At(0, 396).Floating(),
             .. from theme in Enum.GetValues<ThemeStat>()
                from time in Enum.GetValues<ThemeTime>()
                select ThemeCard.Build(skin, theme, time).Node,

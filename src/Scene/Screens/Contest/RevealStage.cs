@@ -22,14 +22,16 @@ public static class RevealStage
         it.proclamation = Group(
             Sparkles(skin, 640, 1100, rate: 18).At(0, 520),
             StarBurst(skin, 380).Also(burst => burst.PlaysOnActivation = true),
-            Ribbon(skin, Text(skin.Type.Ribbon, "WINNER")).Sized(600, 170).Scaled(0.9f))
+            Ribbon(skin, Text(skin.Type.Ribbon, "WINNER")).Sized(580, 170).Scaled(0.82f))
             .CenteredOn(Anchor.Bottom, 0, BannerHeight + 74).With(new PopIn()).Hidden(),
     ]).Filling();
 
     /// <summary>A shadow where the model will stand, with the time until she does.</summary>
     public static Node EmptyPlace(UISkin skin, out Label timeLeft) => Group(
-        Picture(Art.Load("Menu/muse")).Sized(620, 1240).At(0, -92).Tinted(skin.Ink.Shadow).Faded(0.6f)
+        Picture(Art.Load("Menu/muse")).Sized(600, 1200).At(-6, -112).Tinted(skin.Ink.Shadow).Faded(0.6f)
             .Also(image => image.IsSilhouette = true).With(Behind(Depth.BackgroundLayer, 10)),
+        Text(skin.Type.Hero with { Size = 150 }, "?").At(-6, 110),
+        Sparkles(skin, 420, 1000).At(0, -120),
         Column(0,
             Text(skin.Type.Strong, "Getting ready"),
             Row(skin.Gap.Tight,
@@ -41,10 +43,13 @@ public static class RevealStage
     public static Node Portrait(UISkin skin, float size, Contestant contestant, out Image portrait) => Avatar(skin, size, out portrait)
         .Holding(contestant.crown = Icon("crown", size * 0.7f).CenteredOn(Anchor.Top, 0, size * 0.1f).With(new PopIn()).Hidden());
 
-    public static Node Score(UISkin skin, Contestant contestant, out Label score) => contestant.scoreBlock = Group(
-        contestant.landing = StarBurst(skin, 220).At(36, 0).Also(burst => (burst.BurstCount, burst.SizeMultiplier) = (16, 0.7f)),
+    public static Node Score(UISkin skin, Contestant contestant, out Label score) => Group(
         Icon("star", 68).At(-68, 2),
         score = contestant.score = Text(skin.Type.Title.In(skin.Ink.Accent) with { Size = 80 }, "0").Sized(140, 100).At(38, 0));
+
+    /// <summary>The burst of a star that reaches the score; it belongs behind the score's card.</summary>
+    public static ParticleEmitter Landing(UISkin skin, Contestant contestant) =>
+        contestant.landing = StarBurst(skin, 300).Also(burst => burst.SizeMultiplier = 0.8f);
 
     private static Contestant Spotlight(float x) =>
         Make<Contestant>(contestant => [contestant.beam = Picture(Art.Load("Stage/spotlight"))]).At(x, BeamY);

@@ -24,8 +24,9 @@ public static class ScoreScreen
     ]).Filling();
 
     private static Node Badge(UISkin skin, PlayerScoreInfo info, Contestant contestant, int outwards) => Group(
+        RevealStage.Landing(skin, contestant).At(outwards * -84, -26),
         Picture(skin["card"]).Sized(380, 184).At(outwards * -42, 0),
         info.textInfoName = Text(skin.Type.Strong).Literal().Sized(240, 54).At(outwards * -84, 46),
         RevealStage.Portrait(skin, 188, contestant, out info.imageInfoAvatar).At(outwards * 136, 0),
-        info.rectScore = RevealStage.Score(skin, contestant, out info.textScore).At(outwards * -84, -26));
+        info.rectScore = contestant.scoreBlock = RevealStage.Score(skin, contestant, out info.textScore).At(outwards * -84, -26));
 }

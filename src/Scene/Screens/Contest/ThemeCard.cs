@@ -4,30 +4,28 @@ namespace Vesk.Scene;
 public static class ThemeCard
 {
     /// <summary>From one card's centre to the next. Those at the sides are drawn smaller, so it is less than a width.</summary>
-    public const float Pitch = 440;
+    public const float Pitch = 480;
 
-    public const float Height = 716;
+    public const float Height = 696;
 
-    private const float Width = 476;
-    private const float FooterY = 72;
+    private const float Width = 536, Rim = 28;
 
-    /// <summary>The tile's only child is its face, which <see cref="CardFan"/> may move and scale.</summary>
+    /// <summary>The tile's only child is its face, which <see cref="CardFan"/> moves, scales and fades.</summary>
     public static MatchingSubject Build(UISkin skin, ThemeStat theme, ThemeTime time) => Make<MatchingSubject>(tile =>
     [
-        Picture(skin["card"]).Sized(Width, Height).Holding(
-            tile.subjectImage = Picture(Art.Load($"Themes/{theme}-{time}")).Sized(420, 560).At(Anchor.Top, 0, -28),
-            Row(skin.Gap.Tight, Icon($"theme-{theme}", 92), tile.subjectName = Text(skin.Type.Hero with { Size = 80 }))
-                .CenteredOn(Anchor.Bottom, 0, 196),
-            tile.textTheme = Row(skin.Gap.Tight, Icon($"time-{time}", 76), Text(skin.Type.Number, CaptionOf(time)))
-                .CenteredOn(Anchor.Bottom, 0, FooterY),
-            tile.groupRequirements = Row(
-                    skin.Gap.Normal, ListItemRequirement.ItemRequirement.Names.Select(name => Requirement(skin, name)))
-                .CenteredOn(Anchor.Bottom, 0, FooterY).With(new CanvasGroup()).Hidden()),
+        Picture(skin["card"]).Sized(Width, Height).With(new CanvasGroup()).Holding(
+            tile.subjectImage = Picture(Art.Load($"Themes/{theme}-{time}")).Filling(Rim),
+            tile.subjectName = Text(skin.Type.Hero).CenteredOn(Anchor.Bottom, 0, 226),
+            tile.textTheme = Row(skin.Gap.Tight, Icon($"time-{time}", 72), Text(skin.Type.Number, CaptionOf(time)))
+                .OnSurface(skin["pill"], new Edges(28, 10, 38, 12)).At(Anchor.Bottom, 0, 56),
+            tile.groupRequirements = Requirements(skin).At(Anchor.Bottom, 0, 8).With(new CanvasGroup()).Hidden()),
     ]).Named($"{theme}.{time}").Sized(Pitch, Height)
         .Also(tile => (tile.stat, tile.time, tile.textThemeID) = (theme, time, $"{theme}-{time}"));
 
-    private static Node Requirement(UISkin skin, string name) =>
-        Column(-4, Icon($"need-{name}", 64), Text(skin.Type.Small with { Size = 30 }, name)).Named(name);
+    private static StackLayout Requirements(UISkin skin) => Row(skin.Gap.Normal,
+            from name in ListItemRequirement.ItemRequirement.Names
+            select Column(-4, Icon($"need-{name}", 72), Text(skin.Type.Strong with { Size = 32 }, name)).Named(name).Node)
+        .OnSurface(skin["card"], new Edges(36, 18, 36, 20));
 
     private static string CaptionOf(ThemeTime time) => time switch
     {

@@ -28,6 +28,8 @@ public static class WaitOpponentScreen
         RevealStage.Portrait(skin, 170, contestant, out portrait),
         Picture(skin["pill"]).Sized(320, 72).At(0, -110).Holding(name = Text(skin.Type.Strong).Literal().Filling(new Edges(28, 0))));
 
-    private static Node ScoreBlock(UISkin skin, Contestant contestant, out Label score) =>
-        RevealStage.Score(skin, contestant, out score).With(new Image { Sprite = skin["card"] }).Sized(256, 120);
+    private static Node ScoreBlock(UISkin skin, Contestant contestant, out Label score) => contestant.scoreBlock = Group(
+        RevealStage.Landing(skin, contestant),
+        Picture(skin["card"]).Sized(256, 120),
+        RevealStage.Score(skin, contestant, out score));
 }
