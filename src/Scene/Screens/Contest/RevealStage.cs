@@ -16,7 +16,7 @@ public static class RevealStage
 
         // Between the loser and the winner, whom the game lifts to a layer of her own.
         it.finale = Layer(
-            Fill(skin.Ink.Shadow).Filling().Faded(0.66f),
+            Fill(skin.Ink.Shadow).Filling().Faded(0.6f),
             Picture(Art.Load("Stage/spotlight")).At(0, BeamY - 40).Scaled(1.05f),
             Rays(skin, 900).At(0, 380)).With(Behind(Depth.ScoreShowLayer, 0)).With(new CanvasGroup()).Hidden(),
         it.proclamation = Group(
@@ -28,8 +28,10 @@ public static class RevealStage
 
     /// <summary>A shadow where the model will stand, with the time until she does.</summary>
     public static Node EmptyPlace(UISkin skin, out Label timeLeft) => Group(
-        Picture(Art.Load("Menu/muse")).Sized(600, 1200).At(-6, -112).Tinted(skin.Ink.Shadow).Faded(0.6f)
-            .Also(image => image.IsSilhouette = true).With(Behind(Depth.BackgroundLayer, 10)),
+        Group(
+            Icon("glow", 0).Sized(760, 1700).At(0, 60).Faded(0.8f).Also(image => image.PreservesAspect = false),
+            Picture(Art.Load("Menu/muse")).Sized(590, 1180).Tinted(skin.Ink.Dim).Faded(1)
+                .Also(image => image.IsSilhouette = true)).At(-8, -122).With(Behind(Depth.BackgroundLayer, 10)),
         Text(skin.Type.Hero with { Size = 150 }, "?").At(-6, 110),
         Sparkles(skin, 420, 1000).At(0, -120),
         Column(0,
@@ -37,7 +39,7 @@ public static class RevealStage
             Row(skin.Gap.Tight,
                 Glyph("clock", 72, skin.Ink.Accent),
                 timeLeft = Text(skin.Type.Title with { Size = 88 }).Sized(200, 110)))
-            .OnSurface(skin["card"], new Edges(40, 30, 40, 24)).At(24, -300)).Hidden();
+            .OnSurface(skin["card"], new Edges(40, 30, 40, 24)).At(0, -300)).Hidden();
 
     /// <summary>An avatar that is crowned when its side wins.</summary>
     public static Node Portrait(UISkin skin, float size, Contestant contestant, out Image portrait) => Avatar(skin, size, out portrait)
