@@ -93,13 +93,30 @@ public sealed class MysteryGiftTests : RewardTest
     }
 
     [Fact]
+    public void A_double_tap_on_the_results_refusal_does_not_give_up_a_full_gift()
+    {
+        Begin(GiftOn);
+        Record.percentMysteryItem = 100;
+        Finish(isWin: true);
+        Tappable refusal = Player.Find("btnNoThank")!;
+        Player.Tap(refusal.X, refusal.Y);
+        Player.Wait(0.15f);
+        Player.Tap(refusal.X, refusal.Y);
+        Player.Wait(1);
+
+        Assert.Equal((100, MatchGold), (Record.percentMysteryItem, Record.gold));
+        Assert.Equal(refusal.Y, Player.Find("loseGiftButton")?.Y);
+    }
+
+    [Fact]
     public void Giving_up_right_after_an_acceleration_returns_to_the_menu_only_once()
     {
         ReachGift(isWin: false, percent: 60);
         WatchAd("accelerateButton");
         int returns = 0;
         UI.ScreenMainMenu.onShow += () => returns++;
-        Player.TapWhenReady("loseGiftButton");
+        Player.Wait(0.6f);
+        UI.ScreenMysteryGift.loseGiftButton.Click();
         ReachMenu();
 
         Assert.Equal(1, returns);

@@ -9,18 +9,18 @@ public static class ChestPage
     private const float CellWidth = 256;
     private const float CellHeight = 236;
     private const float CellRadius = 34;
-    private const float PrizeY = 560;
+    private const float PrizeY = 544;
 
     public static ScreenOpenChest Build(UISkin skin) => Page<ScreenOpenChest>(screen =>
     [
         Backdrop(skin["backdrop"]),
-        Rays(skin, 820).At(0, PrizeY + 40),
+        Rays(skin, 820).At(0, PrizeY + 78),
         TopGold(skin, out screen.goldText, out _),
         Board(skin, screen).At(0, -85),
         BestPrize(skin, screen).At(0, PrizeY),
         screen.tapToOpenBot = Layer(
-            KeyRow(skin, screen.listKeys, 124).At(0, -635),
-            Text(skin.Type.Title, "Tap a chest to open it").At(0, -765).With(new Throb())),
+            KeyRow(skin, screen.listKeys, 116).At(0, -630),
+            Text(skin.Type.Title, "Tap a chest to open it").At(0, -775).With(new Throb())),
         screen.keyTop = Layer(
             TopKeys(skin, screen.listTopKeys),
             screen.btnX3 = AdButton(skin, Text(skin.Type.Ribbon, $"Get {PlayerSecret.MaxKeys}"), Icon("key", 88)).AsOffer()),
@@ -31,15 +31,13 @@ public static class ChestPage
     ]).Also(screen => (screen.keyEnable, screen.keyDisable) = (HeldKey, NoKey)).FadingIn();
 
     private static Node BestPrize(UISkin skin, ScreenOpenChest screen) => Group(
-        Group(
-            Fill(skin.Ink.Light, radius: 160).Sized(320),
-            Glow(skin.Ink.Gold, 330),
-            Picture(skin["ring"]).Sized(360),
-            screen.specialImg = Picture(null).Sized(220).At(0, 14),
+        Medallion(
+            skin,
+            380,
+            screen.specialImg = Picture(null).Sized(250).At(0, 14),
             screen.bestrewardCoin = Group(
                 Icon("coin-pile", 210).At(0, 26),
-                screen.bestrewardTxt = Text(skin.Type.Headline).At(0, -56)),
-            Sparkles(skin, 420, 360, rate: 5)).At(0, 70).PoppingIn(),
+                screen.bestrewardTxt = Text(skin.Type.Headline).At(0, -56))).At(0, 78),
         Ribbon(skin, Text(skin.Type.Ribbon, "BEST PRIZE")).At(0, -150));
 
     private static GridLayout Board(UISkin skin, ScreenOpenChest screen)
@@ -52,16 +50,18 @@ public static class ChestPage
     private static ChestItem Chest(UISkin skin, int index) => Make<ChestItem>(chest =>
     [
         Picture(skin["well"]).Filling(),
-        chest.chestSpecialHighLight = Picture(skin["cell"]).Filling(-4).Holding(Glow(skin.Ink.Gold, CellHeight)).Hidden(),
+        chest.chestSpecialHighLight = Fill(skin.Ink.Gold, CellRadius).Filling()
+            .Holding(Icon("rays", CellHeight), Glow(skin.Ink.Light, CellHeight)).Hidden(),
         chest.btnChest = Tappable(Layer())
             .Holding(Icon("chest-closed", 230).At(0, 8).With(new Wiggle { delay = index * 0.12f })),
         chest.chestCoin = Layer(
-            Icon("chest-open", 196).At(0, 20),
-            Row(6, Icon("coin", 52), chest.goldInChestText = Text(skin.Type.Headline with { Size = 52 })).At(0, -76),
+            Icon("chest-open", 180).At(0, 26),
+            Picture(skin["pill"]).Sized(170, 72).At(10, -74).Holding(
+                chest.goldInChestText = Text(skin.Type.Number).Filling(new Edges(50, 0, 20, 0)),
+                Icon("coin", 76).CenteredOn(Anchor.Left, 16, 0)),
             chest.chestShadow = Missed(skin)).PoppingIn(),
         chest.chestSpecial = Layer(
-            Picture(skin["cell"]).Filling(-4),
-            Glow(skin.Ink.Gold, CellHeight),
+            Glow(skin.Ink.Light, CellHeight),
             chest.chestSpecialImage = Picture(null).Sized(190),
             Picture(skin["cell-selected"]).Filling(-4),
             chest.chestSpecialShadow = Missed(skin),
@@ -69,7 +69,7 @@ public static class ChestPage
         StarBurst(skin, reach: 300).Lifted(Depth.Screens + 1),
     ]).Sized(CellWidth, CellHeight);
 
-    private static ColorFill Missed(UISkin skin) => Fill(skin.Ink.Dim, CellRadius).Faded(0.45f).Filling();
+    private static ColorFill Missed(UISkin skin) => Fill(skin.Ink.Dim, CellRadius).Faded(0.38f).Filling();
 
     private static void Celebrate(ChestItem chest)
     {

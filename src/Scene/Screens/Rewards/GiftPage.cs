@@ -5,38 +5,36 @@ namespace Vesk.Scene;
 /// <summary>The mystery gift: its silhouette takes on colour from the bottom up, in step with the bar below it.</summary>
 public static class GiftPage
 {
-    private const float GiftY = 190;
-    private const float GiftSize = 440;
+    private const float GiftY = 200;
+    private const float GiftSize = 480;
 
     public static ScreenMysteryGift Build(UISkin skin) => Page<ScreenMysteryGift>(screen =>
     [
         Backdrop(skin["backdrop"]),
-        Rays(skin, 1200).At(0, GiftY),
+        Rays(skin, 1080).At(0, GiftY),
         LiveGold(skin, out _, out _),
         Ribbon(skin, Text(skin.Type.Ribbon, "MYSTERY GIFT")).At(0, 700),
-        Medallion(skin, screen).At(0, GiftY),
-        Progress(skin, screen).At(0, -290),
+        Gift(skin, screen).At(0, GiftY),
+        Progress(skin, screen).At(0, -365),
         screen.accelerateButton = AdButton(skin, screen.accelerateTxt = Text(skin.Type.Button)).AsOffer(),
         screen.openGiftButton = AdButton(skin, Text(skin.Type.Ribbon, "Open gift")).AsOffer(),
         screen.noThanksButton = Refusal(skin),
-        screen.loseGiftButton = Refusal(skin, "Lose it"),
+        screen.loseGiftButton = Refusal(skin, "Lose it").With(new DoubleTapGuard()),
     ]).Also(screen => (screen.boxGift, screen.goldGift) = (Art.Icon("gift")!, Art.Icon("coin-pile")!)).FadingIn();
 
-    private static Node Medallion(UISkin skin, ScreenMysteryGift screen)
+    private static Node Gift(UISkin skin, ScreenMysteryGift screen)
     {
         ParticleEmitter stars = StarBurst(skin, reach: 620).Also(burst => (burst.BurstCount, burst.SizeMultiplier) = (60, 1.5f));
-        Node medallion = Group(
-            Fill(skin.Ink.Light, radius: 320).Sized(640),
-            Glow(skin.Ink.Gold, 660),
-            Picture(skin["ring"]).Sized(720),
+        Node medallion = Medallion(
+            skin,
+            720,
+            stars,
             screen.mysteryGift = Make<MysteryGift>(gift =>
             [
                 gift.outlineImg = Silhouette(skin.Ink.Light, GiftSize + 16),
                 gift.blackImg = Silhouette(skin.Ink.OnCell, GiftSize),
                 gift.colorImg = Picture(null).Sized(GiftSize).Also(colours => colours.FillAxis = Axis.Vertical),
-            ]),
-            Sparkles(skin, 720, 720),
-            stars).PoppingIn();
+            ]));
         screen.Opened += () => Flourish.Celebrate(medallion, stars);
         return medallion;
     }
@@ -46,9 +44,11 @@ public static class GiftPage
 
     private static Node Progress(UISkin skin, ScreenMysteryGift screen) => Make<GiftProgress>(progress =>
     [
-        ProgressBar(skin, 720, 76, out progress.bar).At(-30, 0).Holding(screen.percentTxt = Text(skin.Type.Headline with { Size = 52 })),
-        progress.box = Icon("gift", 190).At(350, 14).Holding(progress.stars = StarBurst(skin)),
-        progress.hint = Text(skin.Type.Strong).At(0, -130),
+        Picture(skin["card"]).Sized(900, 230),
+        ProgressBar(skin, 620, 76, out progress.bar).At(-95, 34)
+            .Holding(screen.percentTxt = Text(skin.Type.Headline with { Size = 52 })),
+        progress.hint = Text(skin.Type.Strong).At(-95, -52),
+        progress.box = Icon("gift", 200).At(332, 6).Holding(progress.stars = StarBurst(skin)),
     ]).Also(progress =>
     {
         progress.colours = screen.mysteryGift.colorImg;

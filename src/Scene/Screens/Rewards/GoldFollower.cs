@@ -1,13 +1,21 @@
 namespace Vesk.Scene;
 
-/// <summary>Keeps a label at the player's gold.</summary>
+/// <summary>Keeps a counter at the player's gold and, while it is in view, draws the flying coins to it.</summary>
 public sealed class GoldFollower : _BaseBehaviour
 {
     public Label amount = null!;
+    public Node coin = null!;
 
     private int? m_Shown;
+    private Node m_FormerTarget = null!;
 
-    protected override void OnActivated() => OnLateUpdate();
+    protected override void OnActivated()
+    {
+        (m_FormerTarget, EffectCoin.coinMoveToT) = (EffectCoin.coinMoveToT, coin);
+        OnLateUpdate();
+    }
+
+    protected override void OnDeactivated() => EffectCoin.coinMoveToT = m_FormerTarget;
 
     protected override void OnLateUpdate()
     {

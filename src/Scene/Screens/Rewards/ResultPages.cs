@@ -10,16 +10,18 @@ public static class ResultPages
 {
     private const float CupSize = 370;
     private const float CupX = 335;
-    private const float CupY = -30;
+    private const float CupY = 10;
     private const float CaptionY = -315;
     private const float PrizesY = -430;
-    private const float NeedlePrizeY = -462;
+    private const float PrizeWidth = 350;
+    private const float DialY = -268;
+    private const float NeedlePrizeY = -450;
 
     public static ScreenLevelWin Win(UISkin skin) => Result<ScreenLevelWin>(skin, screen =>
     [
         Victory(skin, screen),
         Caption(skin, screen, "Your rewards"),
-        Row(skin.Gap.Wide, GoldPrize(skin, screen), KeyPrize(skin, screen)).At(0, PrizesY),
+        Prizes(skin, screen).At(0, PrizesY),
         TopBar(skin, screen),
     ]);
 
@@ -56,23 +58,33 @@ public static class ResultPages
             screen.btnNoThank = Refusal(skin),
         ]).Also(screen => (screen.keyEnable, screen.keyDisable) = (HeldKey, NoKey)).FadingIn();
 
-    private static Node Victory(UISkin skin, ScreenLevelWin screen) => screen.starPanel = Layer(
-        Group(
-            screen.stareff = Icon("rays", 760).Tinted(skin.Ink.Gold),
+    private static Node Victory(UISkin skin, ScreenLevelWin screen) => Layer(
+        screen.starPanel = Group(
+            screen.stareff = Icon("rays", 820).Tinted(skin.Ink.Gold),
             screen.cup = Icon("trophy", CupSize).Holding(Sparkles(skin, CupSize, CupSize, rate: 5))
                 .PoppingIn(StarBurst(skin, reach: 380))).At(-CupX, CupY),
         Banner(skin, screen, "ribbon", "YOU WIN!"));
 
-    // The game fades the cup in only in one skin; in the others it comes with the banner.
-    private static Node Defeat(UISkin skin, ScreenLevelLose screen) => screen.losePanel = Layer(
-        screen.orletCupLose = Icon("trophy-lose", CupSize).At(CupX, CupY).Faded(skin == UISkin.Orlet ? 0 : 1).PoppingIn(),
+    // The game fades the cup in only in one skin; in the others it is there from the start.
+    private static Node Defeat(UISkin skin, ScreenLevelLose screen) => Layer(
+        screen.losePanel = Group(
+            screen.orletCupLose = Icon("trophy-lose", CupSize).Faded(skin == UISkin.Orlet ? 0 : 1).PoppingIn())
+            .At(CupX, CupY),
         Banner(skin, screen, "ribbon-lose", "YOU LOSE"));
 
     private static Image Banner(UISkin skin, ResultScreen screen, string picture, string title) => screen.banner =
-        Ribbon(skin, screen.bannerTitle = Text(skin.Type.Ribbon with { Size = 76 }, title), picture).At(0, 725).PoppingIn();
+        Ribbon(skin, screen.bannerTitle = Text(skin.Type.Ribbon with { Size = 76 }, title), picture).At(0, 715).PoppingIn();
 
     private static Label Caption(UISkin skin, ResultScreen screen, string text) =>
         screen.rewardTxt = Text(skin.Type.Caption, text).At(0, CaptionY);
+
+    // The key's place is kept from the start, unless the game has done away with keys.
+    private static Node Prizes(UISkin skin, ScreenLevelWin screen)
+    {
+        Node keyPlace = Group(KeyPrize(skin, screen)).Sized(PrizeWidth, 0);
+        return Row(skin.Gap.Wide, GoldPrize(skin, screen), keyPlace)
+            .With(new ShownWith { leader = screen.keyAddText, follower = keyPlace });
+    }
 
     private static Node GoldPrize(UISkin skin, ResultScreen screen) =>
         screen.coinObj = Prize(skin, screen.goldIcon = Icon("coin", 112), out screen.goldAddText);
@@ -80,7 +92,7 @@ public static class ResultPages
     private static Node KeyPrize(UISkin skin, ScreenLevelWin screen) =>
         screen.keyObj = Prize(skin, screen.keyIcon = Icon("key", 112), out screen.keyAddText);
 
-    private static Node Prize(UISkin skin, Node icon, out Label amount) => Picture(skin["card"]).Sized(350, 144)
+    private static Node Prize(UISkin skin, Node icon, out Label amount) => Picture(skin["card"]).Sized(PrizeWidth, 144)
         .Holding(icon.At(-98, 2), amount = Text(skin.Type.Title).Filling(new Edges(136, 0, 24, 0)))
         .PoppingIn();
 
@@ -93,7 +105,7 @@ public static class ResultPages
 
     // No key is at stake here, and the coins of either choice need their counter in view.
     private static Node NeedleChoice(UISkin skin, ResultScreen screen, NeedleOffer needle) => Layer(
-        Dial.Build(skin, needle).At(0, -300),
+        Dial.Build(skin, needle).At(0, DialY),
         GoldPrize(skin, screen).At(0, NeedlePrizeY),
         screen.topPanel = Layer(TopKeys(skin, screen.listKeys)).Hidden(),
         LiveGold(skin, out screen.goldText, out Image coin).Also(_ => screen.goldIconTop = coin));
