@@ -8,6 +8,9 @@ public sealed class Http(TimeSpan timeout) : IHttp
     public Task<HttpReply> PostForm(string address, IReadOnlyDictionary<string, string> fields) =>
         Send(client => client.PostAsync(address, new FormUrlEncodedContent(fields)));
 
+    /// <summary>On a desktop the package is a plain folder.</summary>
+    public Task<byte[]> GetPackaged(string path) => Task.Run(() => File.ReadAllBytes(path));
+
     private async Task<HttpReply> Send(Func<HttpClient, Task<HttpResponseMessage>> request)
     {
         // Requests are a minute apart at best, so there is no connection worth keeping.

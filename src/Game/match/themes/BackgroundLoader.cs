@@ -42,8 +42,13 @@ public sealed class BackgroundLoader : _BaseBehaviour
         }
     }
 
-    private static async Task<Texture?> Read(string path) =>
-        Texture.Decode(await File.ReadAllBytesAsync(path).ConfigureAwait(false));
+    private static async Task<Texture?> Read(string path)
+    {
+        Task<byte[]> file = Application.Platform == PlatformKind.Android
+            ? Outside.Http.GetPackaged(path)
+            : Task.Run(() => File.ReadAllBytes(path));
+        return Texture.Decode(await file.ConfigureAwait(false));
+    }
 
     private IEnumerable<Wait> Load(string pictureName)
     {

@@ -1,0 +1,25 @@
+using System.CommandLine;
+using Vesk.Editor;
+
+namespace Vesk.Tests;
+
+public sealed class AuthoringCommandTests : StageTest
+{
+    [Theory]
+    [InlineData("check-pictures", 0, @"^Begin FindErrorItem\s+End FindErrorItem\s*$")]
+    [InlineData("load-pictures --template 3", 0, @"onProgress: 1\s+TestLoadRawData onDone")]
+    [InlineData("show-defaults --template 2", 0, @"top: \*DEFAULT_TOP_2 \w")]
+    [InlineData("sort-items", 0, @"top: \w.* \*DEFAULT_TOP_1 ")]
+    [InlineData("name-by-set", 0, " shoes-")]
+    [InlineData("show-set --set nothing", 1, "No item belongs to a set named nothing")]
+    [InlineData("test-opponents", 0, "GetBotRankData: ")]
+    public void A_command_runs_its_operation_on_the_built_content(string line, int exitCode, string output)
+    {
+        var root = new RootCommand();
+        ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()).ToList().ForEach(root.Add);
+        using var console = new StringWriter();
+
+        Assert.Equal(exitCode, root.Parse([.. line.Split(' '), "--out", Application.ContentPath]).Invoke(new() { Output = console }));
+        Assert.Matches(output, console.ToString());
+    }
+}
