@@ -1,3 +1,5 @@
+using Vesk.Scene;
+
 namespace Vesk.Tests;
 
 public sealed class RawDataConverterTests : StageTest
