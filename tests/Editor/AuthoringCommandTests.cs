@@ -16,10 +16,12 @@ public sealed class AuthoringCommandTests : StageTest
     public void A_command_runs_its_operation_on_the_built_content(string line, int exitCode, string output)
     {
         var root = new RootCommand();
-        ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()).ToList().ForEach(root.Add);
+        ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()).ToList()
+            .ForEach(root.Add);
         using var console = new StringWriter();
 
-        Assert.Equal(exitCode, root.Parse([.. line.Split(' '), "--out", Application.ContentPath]).Invoke(new() { Output = console }));
+        ParseResult command = root.Parse([.. line.Split(' '), "--out", Application.ContentPath]);
+        Assert.Equal(exitCode, command.Invoke(new() { Output = console }));
         Assert.Matches(output, console.ToString());
     }
 }

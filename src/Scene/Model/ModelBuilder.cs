@@ -50,7 +50,8 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
         return node.Add(new Human { listTopCanNude = [top, dress], listBotCanNude = [bottom, dress] });
     }
 
-    private static SpriteRenderer Part(string name, ModelPart part, Sprite? sprite, int order, Vector2 origin = default) =>
+    private static SpriteRenderer Part(
+        string name, ModelPart part, Sprite? sprite, int order, Vector2 origin = default) =>
         new Node(name) { LocalPosition = new Vector2(part.X, part.Y) - origin }
             .Add(new SpriteRenderer { Sprite = sprite, SortingLayer = Depth.ModelLayer, SortingOrder = order });
 
@@ -64,7 +65,8 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
             piece.SetParent(node);
         }
 
-        return node.Add(new Skin { isDefault = index == 0, modelIcon = node.Find(ModelPart.Head)?.Get<SpriteRenderer>()?.Sprite });
+        return node.Add(
+            new Skin { isDefault = index == 0, modelIcon = node.Find(ModelPart.Head)?.Get<SpriteRenderer>()?.Sprite });
     }
 
     /// <summary>It lies on the rearmost layer, so it stays on the floor when she is raised as the winner.</summary>
@@ -89,7 +91,8 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
         node.Active = isDefault;
         foreach (ModelPart part in item.Parts.Skip(1))
         {
-            Part(part.Group, part, SpriteOf(part), ModelStack.OrderOf(item, part), node.LocalPosition).Node.SetParent(node);
+            Part(part.Group, part, SpriteOf(part), ModelStack.OrderOf(item, part), node.LocalPosition)
+                .Node.SetParent(node);
         }
 
         if (ItemTypeName.MakeUp.Contains(item.Type))

@@ -8,7 +8,9 @@ public sealed class Staging : _BaseBehaviour
 {
     public const float MakeUpHalfHeight = 3.4f;
 
-    /// <summary>The makeup camera's place in its rig: the one that the game moves it to in the alternate skin.</summary>
+    /// <summary>
+    /// The makeup camera's place in its rig: the one that the game moves it to in the alternate skin.
+    /// </summary>
     public static readonly Vector2 MakeUpCameraPlace = new(0.35f, 4.25f);
 
     private const float MakeUpPixelsPerUnit = Screen.Height / (2 * MakeUpHalfHeight);
@@ -21,10 +23,12 @@ public sealed class Staging : _BaseBehaviour
 
     private static readonly Vector2 s_Face = new(-0.05f, 7.45f);
     private static readonly Layout s_OneColumn = new(Stance.On(floor: -7.9f, x: -1.5f, scale: 0.95f), ListWidth: 230);
-    private static readonly Layout s_TwoColumns = new(Stance.On(floor: -7.9f, x: -2.65f, scale: 0.95f), ListWidth: 400);
+    private static readonly Layout s_TwoColumns =
+        new(Stance.On(floor: -7.9f, x: -2.65f, scale: 0.95f), ListWidth: 400);
 
     // Its list lies along the bottom, so she stands higher and the floor is brought up to meet her.
-    private static readonly Layout s_FashionShow = new(Stance.On(floor: -5.4f, x: 0, scale: 0.8f), ListWidth: 0, Zoom: 1.25f);
+    private static readonly Layout s_FashionShow =
+        new(Stance.On(floor: -5.4f, x: 0, scale: 0.8f), ListWidth: 180, Zoom: 1.25f);
 
     public GamePlayGroup group = null!;
     public Node background = null!;

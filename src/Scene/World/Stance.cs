@@ -1,6 +1,8 @@
 namespace Vesk.Scene;
 
-/// <summary>Where a model's origin stands in the world, and her scale. The normal camera shows 75 pixels a unit.</summary>
+/// <summary>
+/// Where a model's origin stands in the world, and her scale. The normal camera shows 75 pixels a unit.
+/// </summary>
 public readonly record struct Stance(float X, float Y, float Scale)
 {
     /// <summary>From her origin down to her soles, at scale 1.</summary>

@@ -6,7 +6,9 @@ public static class WorldEffects
     private static readonly Color[] s_Glitter = [Color.White, Color.Hex(0xFFF1B8), Color.Hex(0xFFD6EC)];
     private static readonly Color[] s_Gold = [Color.Hex(0xFFD34E), Color.Hex(0xFFE9A0), Color.White];
 
-    /// <summary>A template. The game scales its sizes by 0.05 to 0.2, the most for an item as large as its shape.</summary>
+    /// <summary>
+    /// A template. The game scales its sizes by 0.05 to 0.2, the most for an item as large as its shape.
+    /// </summary>
     public static WearItemFx WearBurst() => Emitter("wearItemFx", new ParticleEmitter
     {
         Sprites = Art.Particles("sparkle"),

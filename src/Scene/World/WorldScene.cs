@@ -1,6 +1,8 @@
 namespace Vesk.Scene;
 
-/// <summary>Builds what stands behind the interface: cameras, background, models and effects, wired to the match state.</summary>
+/// <summary>
+/// Builds what stands behind the interface: cameras, background, models and effects, wired to the match state.
+/// </summary>
 public static class WorldScene
 {
     private const float NormalHalfHeight = 12.8f;
@@ -17,7 +19,8 @@ public static class WorldScene
             listPlayerTransform = [Anchors.Player()],
             listOpponentTransform = [Anchors.Opponent()],
             defaultMat = Material.Plain,
-            tintEffectMat = new SweepMaterial("_Offset", 0, 1) { Color = Color.Hex(0xFFF6DC, 0.85f), Heading = -70, Width = 0.5f },
+            tintEffectMat =
+                new SweepMaterial("_Offset", 0, 1) { Color = Color.Hex(0xFFF6DC, 0.85f), Heading = -70, Width = 0.5f },
         };
         BackgroundGroup background = Background();
         RawImage backdrop = Backcloth("backdrop").Add(new RawImage { Texture = UISkin.Default["backdrop"]?.Texture });
@@ -54,7 +57,8 @@ public static class WorldScene
             group.cameraMakeUpOrlet = MakeUpCamera("cameraMakeUpOrlet")));
 
     private static Camera MakeUpCamera(string name) =>
-        new Node(name) { LocalPosition = Staging.MakeUpCameraPlace }.Add(new Camera { HalfHeight = Staging.MakeUpHalfHeight });
+        new Node(name) { LocalPosition = Staging.MakeUpCameraPlace }.Add(
+            new Camera { HalfHeight = Staging.MakeUpHalfHeight });
 
     /// <summary>It stands in the world, so the makeup camera's zoom softens it like a lens's shallow focus.</summary>
     private static BackgroundGroup Background()

@@ -30,7 +30,8 @@ public sealed class RawDataConverterTests : StageTest
         Assert.Equal([m_Placeholder, null, m_Placeholder], item.GetRenders().Select(render => render.Sprite));
         Assert.Equal(
             [4, 6, 8],
-            item.listRawSprite.Append(item.menuIconRaw).Select(name => Texture.Decode(File.ReadAllBytes($"{Folder}/{name}.png"))!.Width));
+            item.listRawSprite.Append(item.menuIconRaw)
+                .Select(name => Texture.Decode(File.ReadAllBytes($"{Folder}/{name}.png"))!.Width));
     }
 
     [Fact]
@@ -48,7 +49,8 @@ public sealed class RawDataConverterTests : StageTest
     [Fact]
     public void The_bulk_load_gives_each_picture_back_to_its_own_renderer()
     {
-        string hair = ModelArt.Parse(Resources.LoadText(ModelArt.FileName)!).Items.First(item => item.Parts.Count > 1).Name;
+        string hair =
+            ModelArt.Parse(Resources.LoadText(ModelArt.FileName)!).Items.First(item => item.Parts.Count > 1).Name;
         Item item = ItemOf(hair, null, m_Placeholder);
         (item.listRawSprite, item.menuIconRaw) = ([hair + "-1"], "missing");
         RawDataConverter converter = ConverterOf(item);
@@ -61,7 +63,8 @@ public sealed class RawDataConverterTests : StageTest
         new Node("stray").SetParent(item.Node.Parent);
         converter.FindErrorItem();
         Assert.Equal(
-            ["Begin FindErrorItem", "null item: stray", "null render sprite: " + hair, "null menu icon: " + hair, "End FindErrorItem"],
+            ["Begin FindErrorItem", "null item: stray", "null render sprite: " + hair, "null menu icon: " + hair,
+                "End FindErrorItem"],
             TakeErrors());
     }
 

@@ -24,7 +24,8 @@ public sealed class GameFlowTests : MatchTest
     [InlineData(EventList.GamePlay.LEVEL_SKIP, 5, 0, 2, "win_6", 0)]
     [InlineData(EventList.GamePlay.LEVEL_LOSE, 0, 14, 1, "lose_15", 1)]
     [InlineData(EventList.GamePlay.LEVEL_LOSE, 0, 19, 1, "lose_20", 0)]
-    public void A_result_is_booked_paid_and_reported(string result, int wins, int losses, int level, string total, int reports)
+    public void A_result_is_booked_paid_and_reported(
+        string result, int wins, int losses, int level, string total, int reports)
     {
         StartMatch();
         (Record.totalWins, Record.totalGames, GamePlay.playerScore) = (wins, wins + losses, 77);
@@ -54,7 +55,8 @@ public sealed class GameFlowTests : MatchTest
     [InlineData(false, false, 2, false)]
     [InlineData(false, true, 2, true)]
     [InlineData(true, true, 0, false)]
-    public void Keys_outlast_a_restart_while_there_are_chests(bool hasNoChests, bool isBoardOpen, int keys, bool resumes)
+    public void Keys_outlast_a_restart_while_there_are_chests(
+        bool hasNoChests, bool isBoardOpen, int keys, bool resumes)
     {
         Start($"isRemoveChest={hasNoChests}");
         (Record.totalKeys, Record.pendingAddKeyNew, Record.isOpenChest) = (1, 1, isBoardOpen);

@@ -74,10 +74,11 @@ public sealed class ModelTests : MatchTest
     public void A_set_line_needs_two_worn_items_of_the_same_set_type()
     {
         StartMatch();
+        string[] types = [ItemTypeName.Dress, ItemTypeName.Shoes, ItemTypeName.Bag];
         List<DataItem> set = Config.ListDataItem.listItemSet
             .Select(set => set.listItem.ConvertAll(name => Config.ListDataItem.DictData[name]))
-            .First(rows => new[] { ItemTypeName.Dress, ItemTypeName.Shoes, ItemTypeName.Bag }.All(type => rows.Exists(row => row.type == type)));
-        Model.SetWearItems([.. set.Where(row => row.type is ItemTypeName.Dress or ItemTypeName.Shoes or ItemTypeName.Bag).Select(row => row.name)]);
+            .First(rows => types.All(type => rows.Exists(row => row.type == type)));
+        Model.SetWearItems([.. set.Where(row => types.Contains(row.type)).Select(row => row.name)]);
 
         int clothes = set.Count(row => ItemTypeName.Costume.Contains(row.type));
         Assert.Contains(Model.GetCurrentClothesSetTag(), line => line.current == 2 && line.total == clothes);
@@ -103,7 +104,8 @@ public sealed class ModelTests : MatchTest
     public void In_the_posing_variant_heels_raise_her_and_a_bag_closes_her_hand()
     {
         StartMatch("isFashion2=true");
-        string Pose() => string.Join(' ', Model.CurrentSkin!.Node.Subtree(includeInactive: false).Select(part => part.Tag).OfType<string>());
+        string Pose() => string.Join(
+            ' ', Model.CurrentSkin!.Node.Subtree(includeInactive: false).Select(part => part.Tag).OfType<string>());
 
         Model.UpdateBodyByItemWearing();
         Assert.Equal(("LEG_LOW HAND_LEFT_OPEN", new Vector2(-1.5f, -1.32f)), (Pose(), Model.Node.LocalPosition));

@@ -2,7 +2,8 @@ namespace Vesk.Tests;
 
 public sealed class OutfitSearchTests : MatchTest
 {
-    private const string Dress = ItemTypeName.Dress, Top = ItemTypeName.Top, Shoes = ItemTypeName.Shoes, Bag = ItemTypeName.Bag;
+    private const string Dress = ItemTypeName.Dress, Top = ItemTypeName.Top;
+    private const string Shoes = ItemTypeName.Shoes, Bag = ItemTypeName.Bag;
 
     [Fact]
     public void The_look_with_the_most_items_wins_but_never_joins_a_dress_and_a_top() => Assert.Equal(
@@ -28,7 +29,8 @@ public sealed class OutfitSearchTests : MatchTest
     [InlineData(false, 6, "Dress 90")]
     [InlineData(true, 100, null)]
     public void A_miss_gives_the_fallback_only_when_time_ran_out(bool mustWin, int readings, string? look) =>
-        Assert.Equal(look, Search(Racks((Dress, [90, 130, 120])), mustWin: mustWin, readings: readings).SingleOrDefault());
+        Assert.Equal(
+            look, Search(Racks((Dress, [90, 130, 120])), mustWin: mustWin, readings: readings).SingleOrDefault());
 
     [Fact]
     public void Only_the_newest_search_publishes()
@@ -71,7 +73,8 @@ public sealed class OutfitSearchTests : MatchTest
         int hits = 0;
         for (int i = 0; i < 100; i++)
         {
-            (GamePlay.themeStat, GamePlay.themeTime) = (((ThemeStat)(i % 4)).ToString(), ((ThemeTime)(i % 3)).ToString());
+            (GamePlay.themeStat, GamePlay.themeTime) =
+                (((ThemeStat)(i % 4)).ToString(), ((ThemeTime)(i % 3)).ToString());
             Record.difficult = (Difficult)Dice.Range(1, 7);
 
             // The best of what she owns: the free items and up to a quarter of the rest.
@@ -91,12 +94,15 @@ public sealed class OutfitSearchTests : MatchTest
 
     private static List<(string Type, List<DataItem> Rows)> Racks(params (string Type, int[] Scores)[] racks) =>
     [
-        .. racks.Select(rack => (rack.Type, rack.Scores.Select(score => new DataItem { name = $"{rack.Type} {score}", glam = score }).ToList())),
+        .. racks.Select(rack => (
+            rack.Type,
+            rack.Scores.Select(score => new DataItem { name = $"{rack.Type} {score}", glam = score }).ToList())),
     ];
 
     /// <summary>In the window 100 to 118, with time running out at that many readings of the clock.</summary>
     private static List<string> Search(
-        List<(string Type, List<DataItem> Rows)> racks, bool prefersSets = false, bool mustWin = false, int readings = 1000)
+        List<(string Type, List<DataItem> Rows)> racks,
+        bool prefersSets = false, bool mustWin = false, int readings = 1000)
     {
         double read = 0;
         var search = new OutfitSearch(new ListDataItem(), racks, row => row.glam)

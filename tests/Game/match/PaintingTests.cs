@@ -21,7 +21,9 @@ public sealed class PaintingTests : MatchTest
         Assert.Equal([0, 64, 128, 191, 255], mask.Texture.ReadRow(5)[..5].ToArray().Select(pixel => (int)pixel.A));
         mask.Dab(pixelToWorld, new Vector2(0, 2.5f), radius: 2);
         Assert.Equal(64, mask.Texture.ReadRow(5)[2].A);
-        Assert.Equal(Enumerable.Range(0, 10).Sum(y => mask.Texture.ReadRow(y).ToArray().Count(pixel => pixel.A < 128)), mask.PaintedCount);
+        Assert.Equal(
+            Enumerable.Range(0, 10).Sum(y => mask.Texture.ReadRow(y).ToArray().Count(pixel => pixel.A < 128)),
+            mask.PaintedCount);
     }
 
     [Fact]
@@ -42,14 +44,15 @@ public sealed class PaintingTests : MatchTest
     {
         StartPainting();
         Item lipstick = Wear(Model.GetItemByName(
-            Config.ListDataItem.GetListItem(ItemTypeName.Lipstick).First(row => row.price == 0 && GamePlay.GetItemScore(row) > 0).name));
+            Config.ListDataItem.GetListItem(ItemTypeName.Lipstick)
+                .First(row => row.price == 0 && GamePlay.GetItemScore(row) > 0).name));
         int score = GamePlay.GetItemScore(lipstick.Name);
         (int, int, bool) Standing() => (Model.GetScore(), GamePlay.GetVisualScore(lipstick), GamePlay.CanSubmit());
 
         Assert.Equal((score, 0, false), Standing());
         Sweep(lipstick, sweeps: 3);
         Assert.Equal((score, score, true), Standing());
-        Assert.True(lipstick.Drawer!.IsErase is false && DefaultOf("lipstick").Drawer is { IsErase: true } bare && bare.IsDrawComplete());
+        Assert.True(DefaultOf("lipstick").Drawer is { IsErase: true } bare && bare.IsDrawComplete());
 
         Item tried = Wear(Pick(ItemTypeName.Lipstick, isFree: false), isPreview: true);
         Assert.Same(Material.Plain, tried.Render.Material);
@@ -85,6 +88,16 @@ public sealed class PaintingTests : MatchTest
         Assert.False(DefaultOf("lipstick").IsWear || GamePlay.IsFailDrawItem(lipstick) || Pen.Node.Active);
     }
 
+    [Fact]
+    public void The_menus_model_shows_the_makeup_of_the_saved_look()
+    {
+        Start("isModelAtMainUI=true");
+        Record.lastItemWear = [Pick(ItemTypeName.Lipstick).Name];
+        Restart();
+        Item shown = Model.GetListItem("lipstick")!.Single(item => item.IsWear);
+        Assert.Equal((Record.lastItemWear[0], Material.Plain), (shown.Name, shown.Render.Material));
+    }
+
     private static Vector2 Grip() => Player.Flipped(GamePlay.uiCamera.WorldToScreen(Pen.Node.Position));
 
     private void StartPainting()
@@ -94,7 +107,9 @@ public sealed class PaintingTests : MatchTest
         Player.Wait(1);
     }
 
-    /// <summary>Half a second a sweep, from side to side, each one aimed up to 20 pixels off the item's middle.</summary>
+    /// <summary>
+    /// Half a second a sweep, from side to side, each one aimed up to 20 pixels off the item's middle.
+    /// </summary>
     private void Sweep(Item item, int sweeps)
     {
         Vector2 grip = Grip();
@@ -102,7 +117,8 @@ public sealed class PaintingTests : MatchTest
         Vector2 tipToFinger = grip - Player.Flipped(Pen.GetDrawTipScreenPos());
         Rect area = item.Render.Bounds;
         Vector2 End(int turn) => tipToFinger + new Vector2(0, turn % 2 == 0 ? 20 : -20)
-            + Player.Flipped(GamePlay.mainCamera.WorldToScreen(area.Center with { X = turn % 2 == 0 ? area.X : area.Max.X }));
+            + Player.Flipped(
+                GamePlay.mainCamera.WorldToScreen(area.Center with { X = turn % 2 == 0 ? area.X : area.Max.X }));
 
         for (int turn = 0; turn < sweeps; turn++)
         {

@@ -6,7 +6,8 @@ public sealed class ScoringTests : MatchTest
     [InlineData(30, "10%", 30, "20%", 78)]
     [InlineData(20, "5%", 5, "5%", 27)]
     [InlineData(30, "5%", 5, "5%", 39)]
-    public void A_set_adds_its_percent_with_halves_to_even(int first, string firstBonus, int second, string secondBonus, int score)
+    public void A_set_adds_its_percent_with_halves_to_even(
+        int first, string firstBonus, int second, string secondBonus, int score)
     {
         Start("isScoreBonusSet=true");
         DataItem Row(int glam, string bonus) => new() { name = "ROW", glam = glam, setTag = "set", bonusSet = bonus };
@@ -20,7 +21,8 @@ public sealed class ScoringTests : MatchTest
     public void Requirements_take_the_place_of_the_part_of_day()
     {
         Start();
-        ListItemRequirement.ItemRequirement needs = Config.itemRequirement.listData.First(row => row.comfort > 0 && row.jolly > 0);
+        ListItemRequirement.ItemRequirement needs =
+            Config.itemRequirement.listData.First(row => row.comfort > 0 && row.jolly > 0);
         var row = new DataItem { name = needs.id, glam = 20, night = 15 };
         GamePlay.listThemeRequirement = ["comfort"];
         Assert.Equal(35, GamePlay.GetItemScore(row));
@@ -33,7 +35,8 @@ public sealed class ScoringTests : MatchTest
     [InlineData(1, 0, 18, false)]
     [InlineData(0, -18, 0, true)]
     [InlineData(-5, -18, 0, true)]
-    public void A_fixed_level_puts_the_window_on_the_winners_side_and_a_tie_is_won(int lead, int low, int high, bool wins)
+    public void A_fixed_level_puts_the_window_on_the_winners_side_and_a_tie_is_won(
+        int lead, int low, int high, bool wins)
     {
         StartMatch("isFixedLevelDifficulty=true", "levelDifficultyVersion=4");
         WearBestLook();

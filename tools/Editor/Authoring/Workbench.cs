@@ -2,7 +2,9 @@ using Vesk.Scene;
 
 namespace Vesk.Editor;
 
-/// <summary>A scene for hand-run operations: one model template and the design tables, with the log on the console.</summary>
+/// <summary>
+/// A scene for hand-run operations: one model template and the design tables, with the log on the console.
+/// </summary>
 public sealed class Workbench : IDisposable
 {
     public Workbench(string baked, int version, TextWriter console)
@@ -28,7 +30,8 @@ public sealed class Workbench : IDisposable
 
         var placeholder = new Sprite(new Texture(1, 1));
         Model = new ModelBuilder(art, placeholder).Build(template);
-        Converter = new Node("workbench", Model).Add(new RawDataConverter { human = Model, spriteDefault = placeholder });
+        Converter =
+            new Node("workbench", Model).Add(new RawDataConverter { human = Model, spriteDefault = placeholder });
         Converter.Node.SetParent(Stage.Root);
         Pool.Set(Tables = GameConfig.Load());
     }
@@ -41,7 +44,9 @@ public sealed class Workbench : IDisposable
 
     public int ErrorCount { get; private set; }
 
-    /// <summary>Runs frames until the bulk load that <paramref name="start"/> begins has given every picture back.</summary>
+    /// <summary>
+    /// Runs frames until the bulk load that <paramref name="start"/> begins has given every picture back.
+    /// </summary>
     public void RunBulkLoad(Action<RawDataConverter> start)
     {
         start(Converter);
@@ -63,7 +68,8 @@ public sealed class Workbench : IDisposable
     {
         foreach (var slot in Model.ListAllType)
         {
-            Log.Info($"{slot.Name}: {string.Join(' ', slot.GetItems().Select(item => (item.IsWear ? "*" : "") + item.Name))}");
+            var items = slot.GetItems().Select(item => (item.IsWear ? "*" : "") + item.Name);
+            Log.Info($"{slot.Name}: {string.Join(' ', items)}");
         }
     }
 

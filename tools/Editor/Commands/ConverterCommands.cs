@@ -16,7 +16,8 @@ public static class ConverterCommands
             "convert-pictures", "Writes the model's item pictures to StreamingAssets/RawData of the baked content.",
             (bench, line) =>
             {
-                (bench.Converter.isRecreateFile, bench.Converter.isMakeRawIcon) = (line.GetValue(recreate), line.GetValue(icons));
+                (bench.Converter.isRecreateFile, bench.Converter.isMakeRawIcon) =
+                    (line.GetValue(recreate), line.GetValue(icons));
                 bench.LoadPictures();
                 bench.Converter.CreateRawData();
             },

@@ -2,19 +2,29 @@ using System.CommandLine;
 
 namespace Vesk.Editor;
 
-/// <summary>The model's set-up tools. Templates are built afresh from the art, so each prints the slots it leaves.</summary>
+/// <summary>
+/// The model's set-up tools. Templates are built afresh from the art, so each prints the slots it leaves.
+/// </summary>
 public static class ModelCommands
 {
     public static IEnumerable<Command> Create()
     {
-        var set = new Option<string>("--set") { Description = "A set tag of the catalogue.", HelpName = "TAG", Required = true };
+        var set = new Option<string>("--set")
+        {
+            Description = "A set tag of the catalogue.",
+            HelpName = "TAG",
+            Required = true,
+        };
         yield return Tool("sort-items", "Sorts the items of each slot by name.", (model, _) => model.SortItemByName());
         yield return Tool("show-defaults", "Shows only the slots' defaults.", (model, _) => model.TemplateSetDefault());
-        yield return Tool("name-by-set", "Names each item of a set after its slot and set.", (model, _) => model.SetItemNameBySet());
-        yield return Tool("show-set", "Shows only the items of one set.", (model, line) => ShowSet(model, line.GetValue(set)), set);
+        yield return Tool(
+            "name-by-set", "Names each item of a set after its slot and set.", (model, _) => model.SetItemNameBySet());
+        yield return Tool(
+            "show-set", "Shows only the items of one set.", (model, line) => ShowSet(model, line.GetValue(set)), set);
     }
 
-    private static Command Tool(string name, string description, Action<Human, ParseResult> run, params Option[] options) =>
+    private static Command Tool(
+        string name, string description, Action<Human, ParseResult> run, params Option[] options) =>
         WorkbenchCommand.Create(name, description, (bench, line) =>
         {
             AssignSets(bench.Model, bench.Tables.listVersionDataItem[^1]);

@@ -5,6 +5,9 @@ namespace Vesk.Editor;
 /// <summary>The hand-run operations of the design tables.</summary>
 public static class TableCommands
 {
+    /// <summary>Two of the trial looks are for a difficulty beyond the table, and report their missing rank.</summary>
+    private const int TrialsWithoutRank = 2;
+
     public static IEnumerable<Command> Create()
     {
         yield return WorkbenchCommand.Create(
@@ -19,15 +22,17 @@ public static class TableCommands
                     catalogue.RemoveNullItem();
                 }
             });
-        yield return Test("test-score", "Scores the catalogue's trial look.", tables => tables.ListDataItem.TestGetScore());
-        yield return Test("test-rank-up", "Asks the rank table its trial question.", tables => tables.rankUp.TestLog());
-        yield return Test("test-opponents", "Draws trial looks from the opponents' difficulty table.", tables =>
-        {
-            tables.botDifficultyConfig.testListDataItem = tables.ListDataItem;
-            tables.botDifficultyConfig.Test();
-        });
+        yield return WorkbenchCommand.Create(
+            "test-score", "Scores the catalogue's trial look.", (bench, _) => bench.Tables.ListDataItem.TestGetScore());
+        yield return WorkbenchCommand.Create(
+            "test-rank-up", "Asks the rank table its trial question.", (bench, _) => bench.Tables.rankUp.TestLog());
+        yield return WorkbenchCommand.Create(
+            "test-opponents", "Draws trial looks from the opponents' difficulty table.",
+            (bench, _) =>
+            {
+                bench.Tables.botDifficultyConfig.testListDataItem = bench.Tables.ListDataItem;
+                bench.Tables.botDifficultyConfig.Test();
+            },
+            routineErrors: TrialsWithoutRank);
     }
-
-    private static Command Test(string name, string description, Action<GameConfig> run) =>
-        WorkbenchCommand.Create(name, description, (bench, _) => run(bench.Tables));
 }

@@ -1,6 +1,8 @@
 namespace Vesk.Framework;
 
-/// <summary>An author's tool: takes a model's pictures out into files, checks the model, and loads them all back.</summary>
+/// <summary>
+/// An author's tool: takes a model's pictures out into files, checks the model, and loads them all back.
+/// </summary>
 public sealed partial class RawDataConverter : _BaseBehaviour
 {
     public Human human = null!;
@@ -70,7 +72,8 @@ public sealed partial class RawDataConverter : _BaseBehaviour
     public void FindErrorItem()
     {
         Log.Error("Begin FindErrorItem");
-        foreach (Node stray in human.ListAllType.SelectMany(slot => slot.Node.Children).Where(child => child.Get<Item>() is null))
+        foreach (Node stray in human.ListAllType.SelectMany(slot => slot.Node.Children)
+            .Where(child => child.Get<Item>() is null))
         {
             Log.Error("null item: " + stray.Name);
         }
@@ -93,5 +96,6 @@ public sealed partial class RawDataConverter : _BaseBehaviour
 
     /// <summary>Every texture can be read as it is, so this only visits them, and returns how many there are.</summary>
     public int SetTextureReadable() => Items.Sum(item =>
-        item.GetRenders().Count(render => render.Sprite is not null) + (isMakeRawIcon && item.menuIcon is not null ? 1 : 0));
+        item.GetRenders().Count(render => render.Sprite is not null)
+        + (isMakeRawIcon && item.menuIcon is not null ? 1 : 0));
 }

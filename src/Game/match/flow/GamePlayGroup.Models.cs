@@ -52,6 +52,7 @@ public sealed partial class GamePlayGroup
         if (PlayerData.lastItemWear is { Count: > 0 } names)
         {
             human.SetWearItems(names);
+            human.ListAllType.ForEach(slot => slot.ShowAsPainted());
         }
         else
         {
@@ -101,7 +102,9 @@ public sealed partial class GamePlayGroup
         .Join(Tweens.Float(() => camera.HalfHeight, size => camera.HalfHeight = size, target.HalfHeight, time)
             .Eased(Ease.Linear));
 
-    /// <summary>A pooled copy would still wear its old look, so the old model goes for good and the new one is fresh.</summary>
+    /// <summary>
+    /// A pooled copy would still wear its old look, so the old model goes for good and the new one is fresh.
+    /// </summary>
     private static Human Rebuild(Human? old, Human template, Node parent)
     {
         old?.Node.Destroy();

@@ -28,7 +28,9 @@ public sealed partial class GamePlayGroup
 
     public int GetMaxGoldInChest() => DictGoldReward.Keys.Max();
 
-    /// <summary>A row that the player does not own for good, its rarity drawn by weight; none when none can be drawn.</summary>
+    /// <summary>
+    /// A row that the player does not own for good, its rarity drawn by weight; none when none can be drawn.
+    /// </summary>
     public DataItem? GetRandomDataItem()
     {
         ListDataItem catalogue = Config.ListDataItem;

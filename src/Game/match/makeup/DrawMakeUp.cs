@@ -1,6 +1,8 @@
 namespace Vesk.Match;
 
-/// <summary>The makeup pen. A press anywhere on this widget's rectangle picks it up, and it paints until released.</summary>
+/// <summary>
+/// The makeup pen. A press anywhere on this widget's rectangle picks it up, and it paints until released.
+/// </summary>
 public sealed class DrawMakeUp : _BaseBehaviour, IPointerTarget
 {
     public const string TipName = "DrawTip";
@@ -64,7 +66,8 @@ public sealed class DrawMakeUp : _BaseBehaviour, IPointerTarget
 
     protected override void OnPause(bool isPaused) => EndStroke();
 
-    private static Vector2 FingerBeside(Node pen) => GamePlay.uiCamera.ScreenToLocal(pen.Parent!, Input.PointerPosition);
+    private static Vector2 FingerBeside(Node pen) =>
+        GamePlay.uiCamera.ScreenToLocal(pen.Parent!, Input.PointerPosition);
 
     private void EndStroke()
     {

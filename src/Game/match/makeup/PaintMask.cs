@@ -31,7 +31,9 @@ public sealed class PaintMask
     /// <summary>Rounded down.</summary>
     public int Percent => (int)(100L * PaintedCount / (Texture.Width * Texture.Height));
 
-    /// <summary>Multiplies each pixel within the radius of the tip by its share of that radius; both are in world units.</summary>
+    /// <summary>
+    /// Multiplies each pixel within the radius of the tip by its share of that radius; both are in world units.
+    /// </summary>
     public void Dab(in Matrix3x2 pixelToWorld, Vector2 tip, float radius)
     {
         if (!Matrix3x2.Invert(pixelToWorld, out Matrix3x2 worldToPixel))

@@ -1,6 +1,8 @@
 namespace Vesk.Match;
 
-/// <summary>The painter of one makeup item: its sprite shows where the pen has passed or, when erasing, where it has not.</summary>
+/// <summary>
+/// The painter of one makeup item: its sprite shows where the pen has passed or, when erasing, where it has not.
+/// </summary>
 public sealed class SpriteDrawer : _BaseBehaviour
 {
     private const int CompletePercent = 95;
@@ -72,7 +74,8 @@ public sealed class SpriteDrawer : _BaseBehaviour
         Vector2 tip = isSimpleTest
             ? Camera.Main!.ScreenToWorld(Input.PointerPosition)
             : GamePlay.mainCamera.ScreenToWorld(UI.ScreenInGame.drawMakeUp.GetDrawTipScreenPos());
-        Matrix3x2 pixelToLocal = Matrix3x2.CreateScale(sprite.Size / new Vector2(m_Mask.Texture.Width, m_Mask.Texture.Height));
+        Matrix3x2 pixelToLocal =
+            Matrix3x2.CreateScale(sprite.Size / new Vector2(m_Mask.Texture.Width, m_Mask.Texture.Height));
         pixelToLocal.Translation = -sprite.Size / 2;
         m_Mask.Dab(pixelToLocal * Node.LocalToWorld, tip, radius);
     }

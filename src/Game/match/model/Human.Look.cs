@@ -17,8 +17,8 @@ public sealed partial class Human
     public float GetBonusScore() => GamePlay.GetSetBonus(GetListItemWear().ConvertAll(item => item.DataItem));
 
     /// <summary>Makeup that has to be painted counts only while its painter is on and its painting complete.</summary>
-    public bool IsAllDefault() => GetListItemWear().TrueForAll(
-        item => item.ItemType.IsTypeDrawMakeUp && item.Drawer is { } drawer && !(drawer.Enabled && drawer.IsDrawComplete()));
+    public bool IsAllDefault() => GetListItemWear().TrueForAll(item => item.ItemType.IsTypeDrawMakeUp
+        && item.Drawer is { } drawer && !(drawer.Enabled && drawer.IsDrawComplete()));
 
     public List<BonusSetInfo> GetCurrentClothesSetTag() => GetCurWearSetTag(SET_CLOTHES);
 
@@ -27,7 +27,8 @@ public sealed partial class Human
     /// <summary>A line for each set tag that two or more of the worn items of that set type carry.</summary>
     public List<BonusSetInfo> GetCurWearSetTag(string itemSetType)
     {
-        List<Item> candidates = ListAllItem.FindAll(item => !item.isDefault && item.ItemType.itemSetType == itemSetType);
+        List<Item> candidates =
+            ListAllItem.FindAll(item => !item.isDefault && item.ItemType.itemSetType == itemSetType);
         List<DataItem> worn = [.. candidates.Where(IsChosen).Select(item => item.DataItem)];
         return
         [

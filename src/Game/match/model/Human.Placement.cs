@@ -60,7 +60,9 @@ public sealed partial class Human
         }
     }
 
-    /// <summary>Also brings back what has been taken off since the win, which would otherwise stay above the rest.</summary>
+    /// <summary>
+    /// Also brings back what has been taken off since the win, which would otherwise stay above the rest.
+    /// </summary>
     public void SetRenderLayerNormal()
     {
         foreach (SpriteRenderer render in ListRender.Where(render => render.SortingLayer == WinnerLayer))

@@ -1,6 +1,8 @@
 namespace Vesk.Match;
 
-/// <summary>The dress-up model. Its children are slots, theirs are items, and it wears the items that are active.</summary>
+/// <summary>
+/// The dress-up model. Its children are slots, theirs are items, and it wears the items that are active.
+/// </summary>
 public sealed partial class Human : _BaseBehaviour
 {
     public const string SET_CLOTHES = "SET_CLOTHES";

@@ -44,7 +44,9 @@ public sealed partial class Item
     /// <summary>Its icon without waiting for the loader, so that a list cell is never blank.</summary>
     public Sprite? GetIconAtOnce() => menuIcon ?? Resources.LoadSprite($"{ResourceLoader.FOLDER_SPRITE}/{menuIconRaw}");
 
-    /// <summary>Replaces its placeholders at once, for an item that is shown before its pictures have arrived.</summary>
+    /// <summary>
+    /// Replaces its placeholders at once, for an item that is shown before its pictures have arrived.
+    /// </summary>
     public void EnsurePictures()
     {
         foreach ((SpriteRenderer render, string picture) in GetParts())

@@ -4,7 +4,9 @@ public sealed partial class Item
 {
     private static readonly TimeSpan s_LastMoment = TimeSpan.FromSeconds(1);
 
-    /// <summary>The rent watch, run every frame: counts a rent down on its cell and takes the item off when it ends.</summary>
+    /// <summary>
+    /// The rent watch, run every frame: counts a rent down on its cell and takes the item off when it ends.
+    /// </summary>
     public void UpdateItemWearing()
     {
         if (isLockChange || !isRent)
@@ -31,7 +33,8 @@ public sealed partial class Item
 
     private void WatchTime()
     {
-        TimeSpan left = TimeSpan.FromSeconds(Game.timeAdsUnlockItem) - (Clock.Now - PlayerData.GetUnlockStartTime(Name));
+        TimeSpan left =
+            TimeSpan.FromSeconds(Game.timeAdsUnlockItem) - (Clock.Now - PlayerData.GetUnlockStartTime(Name));
         if (left < s_LastMoment)
         {
             PlayerData.SetEndTimeUnlock(Name);

@@ -1,6 +1,8 @@
 namespace Vesk.Match;
 
-/// <summary>Finds the opponent a look whose score lies in a window, on a thread of its own. Nothing waits for it.</summary>
+/// <summary>
+/// Finds the opponent a look whose score lies in a window, on a thread of its own. Nothing waits for it.
+/// </summary>
 public sealed class BotAI : _BaseBehaviour
 {
     private const int RankUpLevelVersion = 3;
@@ -23,7 +25,9 @@ public sealed class BotAI : _BaseBehaviour
     public float limitRunTime = 1;
     public ListDataItem listDataItem = null!;
 
-    /// <summary>The names of the opponent's look; empty until the latest search has one. Only ever replaced whole.</summary>
+    /// <summary>
+    /// The names of the opponent's look; empty until the latest search has one. Only ever replaced whole.
+    /// </summary>
     public volatile List<string> result = [];
     public DateTime startTime;
     public Action? onFindDone;
@@ -39,7 +43,7 @@ public sealed class BotAI : _BaseBehaviour
         List<string> unanswered = result = [];
         RaiseWindowToFloor();
         startTime = Clock.Now;
-        OutfitSearch search = m_Search = new OutfitSearch(listDataItem, ShuffleRacks(new RandomPro()), GamePlay.GetItemScore)
+        var search = new OutfitSearch(listDataItem, ShuffleRacks(new RandomPro()), GamePlay.GetItemScore)
         {
             Window = scoreRange,
             PrefersSets = isPreferSetItem,
@@ -48,6 +52,7 @@ public sealed class BotAI : _BaseBehaviour
             TimeLimit = limitRunTime,
             Stopwatch = Clock.StartStopwatch(),
         };
+        m_Search = search;
         Workers.StartThread(nameof(BotAI), () => ThreadFind(search, unanswered));
     }
 

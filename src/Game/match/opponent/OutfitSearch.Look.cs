@@ -2,7 +2,9 @@ namespace Vesk.Match;
 
 public sealed partial class OutfitSearch
 {
-    /// <summary>Logs the outcome of the finished search and returns the names of the look to wear, if there is one.</summary>
+    /// <summary>
+    /// Logs the outcome of the finished search and returns the names of the look to wear, if there is one.
+    /// </summary>
     public List<string> LogResult()
     {
         Log.Info("Begin LogResult");

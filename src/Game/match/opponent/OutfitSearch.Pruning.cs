@@ -5,7 +5,9 @@ namespace Vesk.Match;
 // that only a walk through every look can end without a fallback.
 public sealed partial class OutfitSearch
 {
-    /// <summary>For each pass, the set bonus in percent that a branch is trusted to reach; none for the plain walk.</summary>
+    /// <summary>
+    /// For each pass, the set bonus in percent that a branch is trusted to reach; none for the plain walk.
+    /// </summary>
     private static readonly float?[] s_Passes = [0, null];
     private static readonly float?[] s_PassesWithSets = [0, 10, 20, 30, 40, 50, 60, 80, null];
 
@@ -43,7 +45,8 @@ public sealed partial class OutfitSearch
             gain = GetBestGain(index + 1, barred);
             if ((barred & 1L << index) == 0 && items.Length > 0)
             {
-                gain = Math.Max(gain, items.Max(static item => item.Score) + GetBestGain(index + 1, barred | conflicts));
+                gain = Math.Max(
+                    gain, items.Max(static item => item.Score) + GetBestGain(index + 1, barred | conflicts));
             }
 
             m_BestGains[(index, barred)] = gain;

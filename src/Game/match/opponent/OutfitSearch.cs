@@ -16,7 +16,8 @@ public sealed partial class OutfitSearch
     private volatile bool m_IsStopped;
     private volatile bool m_IsCancelled;
 
-    public OutfitSearch(ListDataItem catalogue, List<(string Type, List<DataItem> Rows)> racks, Func<DataItem, int> scoreOf) =>
+    public OutfitSearch(
+        ListDataItem catalogue, List<(string Type, List<DataItem> Rows)> racks, Func<DataItem, int> scoreOf) =>
         m_Racks =
         [
             .. racks.Select(rack => new Rack(
@@ -117,7 +118,9 @@ public sealed partial class OutfitSearch
         TakeOff(item);
     }
 
-    /// <summary>The fallback is the lowest score that reaches the window if it must win, else the highest not above it.</summary>
+    /// <summary>
+    /// The fallback is the lowest score that reaches the window if it must win, else the highest not above it.
+    /// </summary>
     private bool IsCanBackup(int score) => !MustWin ? m_BackupScore < score && score <= Window.y
         : m_BackupScore < Window.x ? m_BackupScore < score
         : Window.x <= score && score < m_BackupScore;

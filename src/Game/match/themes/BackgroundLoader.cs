@@ -52,7 +52,8 @@ public sealed class BackgroundLoader : _BaseBehaviour
 
     private IEnumerable<Wait> Load(string pictureName)
     {
-        Promise<Texture?> reading = Workers.Await(Read(Path.Combine(Application.StreamingAssetsPath, pictureName + ".png")));
+        Promise<Texture?> reading =
+            Workers.Await(Read(Path.Combine(Application.StreamingAssetsPath, pictureName + ".png")));
         yield return reading;
         if (reading.Value is null)
         {
