@@ -9,7 +9,9 @@ public sealed class MainMenuTests : MenuTest
     [InlineData("V4", "tabShop tabHome tabDailyTask", "isHaveDailyTask=true", "isHaveWorldMap=true", "isFashion3=true")]
     [InlineData("V5", "tabShop tabHome tabLock", "isModelAtMainUI=true")]
     [InlineData("V5", "tabShop tabHome tabWorldMap", "isModelAtMainUI=true", "isHaveWorldMap=true")]
-    [InlineData("V5", "tabShop tabHome tabDailyTask tabWorldMap", "isModelAtMainUI=true", "isHaveWorldMap=true", "isHaveDailyTask=true")]
+    [InlineData(
+        "V5", "tabShop tabHome tabDailyTask tabWorldMap",
+        "isModelAtMainUI=true", "isHaveWorldMap=true", "isHaveDailyTask=true")]
     public void Each_layout_offers_its_tabs_and_starts_a_match(string layout, string tabs, params string[] flags)
     {
         Start([.. flags, "isHaveRankUp=true"]);
@@ -73,7 +75,8 @@ public sealed class MainMenuTests : MenuTest
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, false, false)]
-    public void The_model_button_shows_only_where_the_skin_is_not_chosen_in_the_match(bool canChange, bool isInMatch, bool isShown)
+    public void The_model_button_shows_only_where_the_skin_is_not_chosen_in_the_match(
+        bool canChange, bool isInMatch, bool isShown)
     {
         Start($"isHasChangeModel={canChange}", $"isSkintoneIngame={isInMatch}");
 

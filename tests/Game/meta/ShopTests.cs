@@ -27,8 +27,8 @@ public sealed class ShopTests : MenuTest
         Start();
         List<DataItem> left = Catalogue.FindAll(row => rarities.Contains(row.rarity, StringComparison.Ordinal));
 
-        List<string> drawn =
-            [.. Enumerable.Range(0, Draws).Select(_ => Config.ListDataItem.DictData[Shop.GetItemCanSale([], [.. left])].rarity)];
+        List<string> drawn = [.. Enumerable.Range(0, Draws)
+            .Select(_ => Config.ListDataItem.DictData[Shop.GetItemCanSale([], [.. left])].rarity)];
 
         Assert.All(ItemRarity.All.Zip(shares), pair =>
             Assert.Equal(pair.Second, (double)drawn.Count(rarity => rarity == pair.First) / Draws, tolerance: 0.04));
@@ -70,7 +70,8 @@ public sealed class ShopTests : MenuTest
     {
         OpenShop(gold: 0);
         List<DataItem> unowned = Catalogue.FindAll(row => !Record.IsCanUseItem(row.name));
-        Record.UnlockItemForever([.. unowned.Skip(left).Select(row => row.name), .. Enumerable.Range(0, 5000).Select(i => $"gone{i}")]);
+        Record.UnlockItemForever([.. unowned.Skip(left).Select(row => row.name)]);
+        Record.UnlockItemForever([.. Enumerable.Range(0, 5000).Select(i => $"gone{i}")]);
 
         Shop.SetNewSaleOff();
 
@@ -80,10 +81,12 @@ public sealed class ShopTests : MenuTest
 
     [Theory]
     [InlineData("shopSalePanelDefault", 11.9, 0.2)]
-    [InlineData("shopSalePanelRefreshButton", 11.9, 0.2, "isShopRefreshSaleOffButton=true", "timeShopCountDownSaleOff=3600")]
+    [InlineData(
+        "shopSalePanelRefreshButton", 11.9, 0.2, "isShopRefreshSaleOffButton=true", "timeShopCountDownSaleOff=3600")]
     [InlineData("shopSalePanelCountDown", 5.9, 0.2, "isShopCountDownSaleOff=true", "timeShopCountDownSaleOff=21600")]
     [InlineData("shopSalePanelCountDown", 12.1, 12, "isShopCountDownSaleOff=true")]
-    public void Each_panel_rotates_its_offers_when_they_are_due(string panel, double hoursKept, double hoursMore, params string[] flags)
+    public void Each_panel_rotates_its_offers_when_they_are_due(
+        string panel, double hoursKept, double hoursMore, params string[] flags)
     {
         OpenShop(gold: 0, flags);
         List<string> first = Sale;

@@ -1,6 +1,6 @@
 namespace Vesk.Meta;
 
-/// <summary>The main menu's tab bar: home, shop, daily tasks, world map, and a locked stand-in for the last two.</summary>
+/// <summary>The tab bar: home, shop, daily tasks, world map, and a locked stand-in for the last two.</summary>
 public sealed class BottomTabs : ScreenBehaviour
 {
     public const int ShopLevel = 3;
@@ -36,7 +36,7 @@ public sealed class BottomTabs : ScreenBehaviour
         }
     }
 
-    /// <summary>Starts the day's tasks when due, and opens them once a day for a player who has finished a match.</summary>
+    /// <summary>Starts the day's tasks when due, and opens them once a day after the first match.</summary>
     public void CheckDailyTask()
     {
         if (!Game.isHaveDailyTask)
@@ -49,7 +49,7 @@ public sealed class BottomTabs : ScreenBehaviour
         tabDailyTask?.SetActiveNoti(!isUnseen && PlayerData.IsNotiDailyTask());
         if (isUnseen)
         {
-            UI.ScreenMainMenu.Schedule(ShowDailyTasks);
+            UI.ScreenMainMenu.Schedule(ShowUnseenDailyTasks);
         }
     }
 
@@ -79,7 +79,14 @@ public sealed class BottomTabs : ScreenBehaviour
         SetEvent(tabWorldMap, OnWorldMapClick);
     }
 
-    private static void ShowDailyTasks() => UI.ShowScreen(UI.ScreenDailyTask);
+    // The player may have opened them while this waited for its turn.
+    private static void ShowUnseenDailyTasks()
+    {
+        if (!PlayerData.isViewDailyTask)
+        {
+            UI.ShowScreen(UI.ScreenDailyTask);
+        }
+    }
 
     private void OnHomeClick()
     {
@@ -119,7 +126,7 @@ public sealed class BottomTabs : ScreenBehaviour
         SetTabActiveOn(tabDailyTask);
         tabDailyTask!.SetActiveNoti(false);
         Services.PushEvent(new TrackingEvent.ClickBtnTask());
-        ShowDailyTasks();
+        UI.ShowScreen(UI.ScreenDailyTask);
     }
 
     private void OnWorldMapClick()

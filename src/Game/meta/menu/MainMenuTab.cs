@@ -1,6 +1,6 @@
 namespace Vesk.Meta;
 
-/// <summary>One tab of the main menu. Whether it is selected or locked is held by its highlight and its lock alone.</summary>
+/// <summary>One tab of the main menu. Its highlight and its lock are the only record of its state.</summary>
 public sealed class MainMenuTab : _BaseBehaviour
 {
     public Button? button;

@@ -4,7 +4,7 @@ public sealed partial class ScreenMainMenu
 {
     public const string TWEEN_BUTTON_START = "TWEEN_BUTTON_START";
 
-    /// <summary>The property of <see cref="startShine"/> that moves its light; 0 and 1 are the button's two ends.</summary>
+    /// <summary>The property of <see cref="startShine"/> that moves its light from 0 to 1 across the button.</summary>
     public const string LightPosition = "LightPosition";
 
     private const float CountUpSeconds = 0.7f;
@@ -19,7 +19,7 @@ public sealed partial class ScreenMainMenu
         int from = int.TryParse(goldText.Text, out int shown) ? shown : 0;
         double change = (double)PlayerData.gold - from;
         t?.Kill(complete: true);
-        t = Tweens.Float(0, 1, CountUpSeconds, progress => goldText.Text = ((int)(from + change * progress)).ToString());
+        t = Tweens.Float(0, 1, CountUpSeconds, share => goldText.Text = ((int)(from + change * share)).ToString());
     }
 
     public void UpdateGoldNow() => goldText.Text = PlayerData.gold.ToString();

@@ -15,8 +15,9 @@ public sealed class PopupChooseAvatar : BasePopup
         () => Node.GetAllBelow<AvatarChooseItem>(includeInactive: true).OrderBy(avatar => avatar.levelUnlock).ToList());
 
     /// <summary>The stored choice, or the default when the list has no such avatar.</summary>
-    public int SelectedIndex =>
-        PlayerData.selectAvatar >= 0 && PlayerData.selectAvatar < ListAvatar.Count ? PlayerData.selectAvatar : DefaultAvatar;
+    public int SelectedIndex => PlayerData.selectAvatar >= 0 && PlayerData.selectAvatar < ListAvatar.Count
+        ? PlayerData.selectAvatar
+        : DefaultAvatar;
 
     public override void Show()
     {

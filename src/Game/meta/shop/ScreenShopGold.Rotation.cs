@@ -52,8 +52,9 @@ public sealed partial class ScreenShopGold
             return name;
         }
 
-        List<List<DataItem>> groups =
-            [.. listRare.Select(rarity => candidates.FindAll(row => row.rarity == rarity)).Where(group => group.Count > 0)];
+        List<List<DataItem>> groups = listRare
+            .ConvertAll(rarity => candidates.FindAll(row => row.rarity == rarity))
+            .FindAll(group => group.Count > 0);
         int index = groups.Count == 1 ? 0 : GetRandomIndexByRatio(groups.Count == 2 ? listRareRatio2 : listRareRatio3);
         DataItem drawn = RandomUtils.Sample(groups[index]);
         candidates.Remove(drawn);

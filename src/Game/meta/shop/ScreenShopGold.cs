@@ -16,7 +16,8 @@ public sealed partial class ScreenShopGold : ScreenUI
 
     private List<ShopItem>? m_listShopItem;
 
-    public Label timeCountDownTxt => Game.isShopRefreshSaleOffButton ? timeCountDownRefreshButtonTxt : timeCountDownTopTxt;
+    public Label timeCountDownTxt =>
+        Game.isShopRefreshSaleOffButton ? timeCountDownRefreshButtonTxt : timeCountDownTopTxt;
 
     public List<ShopItem> listShopItem => m_listShopItem ??= ActivePanel.GetAllBelow<ShopItem>(includeInactive: true);
 
@@ -80,8 +81,8 @@ public sealed partial class ScreenShopGold : ScreenUI
         }
 
         // Where the sale follows the date, a countdown shorter than a day runs out before it.
-        long seconds = (PlayerData.lastTickSaleOff - Clock.Now.Ticks) / TimeSpan.TicksPerSecond + Game.timeShopCountDownSaleOff;
-        TimeSpan left = TimeSpan.FromSeconds(Math.Max(seconds, 0));
+        long passed = (Clock.Now.Ticks - PlayerData.lastTickSaleOff) / TimeSpan.TicksPerSecond;
+        TimeSpan left = TimeSpan.FromSeconds(Math.Max(Game.timeShopCountDownSaleOff - passed, 0));
         timeCountDownTxt.Text = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
         UpdateRefreshSaleOff();
     }

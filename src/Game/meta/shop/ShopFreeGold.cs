@@ -40,7 +40,8 @@ public sealed class ShopFreeGold : _BaseBehaviour
         EffectCoin.Pay(Game.freeGoldValue);
         Show();
         Services.PushEvent(new TrackingEvent.RewardAdsGold());
-        Services.PushEvent(new TrackingEvent.EarnGold { placement_id = "Reward Ads Pack", earn_gold = Game.freeGoldValue });
+        Services.PushEvent(
+            new TrackingEvent.EarnGold { placement_id = "Reward Ads Pack", earn_gold = Game.freeGoldValue });
     }
 
     protected override void OnStart() => buttonGet.Clicked += () => Services.ShowRewardAds(OnGetFreeGold);

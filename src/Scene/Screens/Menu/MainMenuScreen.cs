@@ -1,6 +1,6 @@
 namespace Vesk.Scene;
 
-/// <summary>The main menu: the muse in her boutique, or the player's own model, between a top bar and the tabs.</summary>
+/// <summary>The main menu: the muse in her boutique, or the player's model, between top bar and tabs.</summary>
 public static class MainMenuScreen
 {
     public static ScreenMainMenu Build(UISkin skin, MenuFeatures features) => Page<ScreenMainMenu>(menu =>
@@ -37,7 +37,8 @@ public static class MainMenuScreen
             menu.badgeRankUp = JourneyMenu.Badge(skin),
             menu.worldMapUI = features >= MenuFeatures.WorldMap ? JourneyMenu.Bar(skin) : null),
         features < MenuFeatures.LiveModel ? Picture(skin["logo"]).Wide(780).With(new RestFitter()) : null)
-        .Sized(Screen.Width, 510 - Rise(features)).At(Anchor.Top, 0, -TopBar.Height - skin.Gap.Tight).Packed(Anchor.Top);
+        .Sized(Screen.Width, 510 - Rise(features)).Packed(Anchor.Top)
+        .At(Anchor.Top, 0, -TopBar.Height - skin.Gap.Tight);
 
     /// <summary>How far the tabs push the scenery and the start button up.</summary>
     private static float Rise(MenuFeatures features) => features >= MenuFeatures.Shop ? 160 : 0;
@@ -63,5 +64,6 @@ public static class MainMenuScreen
     private static Node Loading(UISkin skin) => Layer(
         Backdrop(skin["backdrop"]),
         Picture(skin["logo"]).At(0, 160),
-        Icon("spinner", 120).Tinted(skin.Ink.Accent).At(0, -160).With(new AutoRotate { rotateVector = new Vector3(0, 0, -300) }));
+        Icon("spinner", 120).Tinted(skin.Ink.Accent).At(0, -160)
+            .With(new AutoRotate { rotateVector = new Vector3(0, 0, -300) }));
 }

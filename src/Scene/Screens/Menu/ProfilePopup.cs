@@ -5,7 +5,8 @@ public static class ProfilePopup
 {
     private const string Title = "PROFILE";
 
-    public static PopupPlayerProfile Build(UISkin skin) => Popup<PopupPlayerProfile>(skin, Title, popup => Body(skin, popup));
+    public static PopupPlayerProfile Build(UISkin skin) =>
+        Popup<PopupPlayerProfile>(skin, Title, popup => Body(skin, popup));
 
     public static PopupPlayerProfileWithBadge BuildWithBadge(UISkin skin) => Popup<PopupPlayerProfileWithBadge>(
         skin, Title, popup => Body(
@@ -16,7 +17,8 @@ public static class ProfilePopup
         Column(
             skin.Gap.Tight,
             popup.btnChooseAvatar = Tappable(Avatar(skin, 330, out popup.profileAvatarImage).Holding(
-                Picture(skin["round"]).Sized(96).At(Anchor.BottomRight).Holding(Glyph("refresh", 52, skin.Ink.Glyph).At(0, 3)))),
+                Picture(skin["round"]).Sized(96).At(Anchor.BottomRight)
+                    .Holding(Glyph("refresh", 52, skin.Ink.Glyph).At(0, 3)))),
             rank),
         (popup.ifdPlayerName = TextField(skin, 520)).Holding(
             popup.btnEditName = RoundButton(skin, "edit", 104).CenteredOn(Anchor.Right, 66, -2)),

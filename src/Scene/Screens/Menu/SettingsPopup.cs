@@ -17,6 +17,6 @@ public static class SettingsPopup
         popup.btnPrivacy = Entry(skin, skin.Secondary, "shield", "PRIVACY"),
         popup.btnQuit = Entry(skin, skin.Gold, "quit", "QUIT MATCH"));
 
-    private static Button Entry(UISkin skin, ButtonStyle style, string glyph, string caption) => PushButton(style, caption)
-        .Sized(680, 140).Holding(Glyph(glyph, 68, skin.Ink.Light).At(Anchor.Left, 52, 6));
+    private static Button Entry(UISkin skin, ButtonStyle style, string glyph, string caption) =>
+        PushButton(style, caption).Sized(680, 140).Holding(Glyph(glyph, 68, skin.Ink.Light).At(Anchor.Left, 52, 6));
 }
