@@ -1,20 +1,11 @@
 namespace Vesk.Tests;
 
 /// <summary>The game from the end of a match on, with what it reports to the analytics.</summary>
-public abstract class RewardTest : GameTest, IAppAnalytics
+public abstract class RewardTest : GameTest
 {
-    private readonly List<(string Name, Dictionary<string, object> Values)> m_Reports = [];
+    private readonly AnalyticsRecorder m_Analytics = new();
 
     protected static int MatchGold => GamePlay.goldReward;
-
-    public void CheckDependencies(Action<string?> onDone) => onDone(null);
-
-    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) =>
-        m_Reports.Add((name, new Dictionary<string, object>(parameters)));
-
-    public void SetUserProperty(string name, string property)
-    {
-    }
 
     /// <summary>Starts a player who has rated the game and holds no gold, and lets the ads load.</summary>
     protected void Begin(params string[] flags)
@@ -22,7 +13,7 @@ public abstract class RewardTest : GameTest, IAppAnalytics
         Start(flags);
         Player.Wait(2);
         (Record.isRateUs, Record.gold) = (true, 0);
-        Outside.AppAnalytics = this;
+        Outside.AppAnalytics = m_Analytics;
     }
 
     /// <summary>Ends a match and waits for its result screen.</summary>
@@ -55,9 +46,7 @@ public abstract class RewardTest : GameTest, IAppAnalytics
         Assert.Equal([nameof(ScreenMainMenu)], Player.Screens);
     }
 
-    /// <summary>For each report of that name, the given values joined by colons.</summary>
-    protected List<string> Reported(string name, params string[] keys) =>
-        [.. m_Reports.Where(report => report.Name == name).Select(report => string.Join(':', keys.Select(key => report.Values[key])))];
+    protected List<string> Reported(string name, params string[] keys) => m_Analytics.Reported(name, keys);
 
     protected static void OwnEverything() =>
         Record.UnlockItemForever([.. Config.ListDataItem.listData.Select(item => item.name)]);
