@@ -98,4 +98,13 @@ public sealed partial class RawDataConverter : _BaseBehaviour
     public int SetTextureReadable() => Items.Sum(item =>
         item.GetRenders().Count(render => render.Sprite is not null)
         + (isMakeRawIcon && item.menuIcon is not null ? 1 : 0));
+
+    /// <summary>Like <see cref="SetModified"/>, it has nothing to mark: templates are built, never saved.</summary>
+    public void SetDirty()
+    {
+    }
+
+    public void SetModified()
+    {
+    }
 }
