@@ -3,45 +3,49 @@ namespace Vesk.Scene;
 /// <summary>The rank badge, the world-map bar and the city view that the main menu's layouts hold.</summary>
 public static class JourneyMenu
 {
-    private const float Width = 490;
-    private const float Height = 150;
-    private const float BarWidth = 320;
-    private const float BarHeight = 44;
+    private const float Width = 500;
+    private const float Height = 160;
+    private const float BarHeight = 40;
+
+    /// <summary>The fill's picture has this much clear margin, which the window that it slides in must not show.</summary>
+    private const float FillInset = 4;
 
     public static BadgeRankUp Badge(UISkin skin) => Plaque<BadgeRankUp>(
         skin,
+        Icon("rank-badge", 164).Holding(Icon("star", 60).At(0, -5)),
         badge => badge.textTitle = Text(skin.Type.Number),
-        emblem: Icon("rank-badge", 156).Holding(Icon("star", 58).At(0, -5)),
-        _ => []);
+        badge => [Track(skin, 310, out badge.barBlueRect)]);
 
     public static WorldMapProgressBar Bar(UISkin skin) => Plaque<WorldMapProgressBar>(
         skin,
+        Icon("nav-map", 150),
         bar => bar.cityText = Text(skin.Type.Number),
-        emblem: Icon("nav-map", 140),
         bar =>
         [
-            bar.textProgress = Text(skin.Type.Tag),
-            Icon("trophy-small", 64).CenteredOn(Anchor.Right, -4, 0),
+            Track(skin, 170, out bar.barBlueRect),
+            bar.textProgress = Text(skin.Type.Number with { Size = 32 }).Sized(96, BarHeight),
+            Icon("trophy-small", 44),
         ]).Also(bar => bar.btnScreenWorldMap = Tappable(bar.Node).Named(nameof(bar.btnScreenWorldMap)));
 
     /// <summary>It draws nothing until it is given a city.</summary>
     public static WorldMapBackground CityView() =>
         Make<WorldMapBackground>().Filling().With(new RawImage { Material = new CrossFadeMaterial() });
 
-    /// <summary>An emblem and a title on a pill, which look complete when the bar beneath them is gone.</summary>
-    private static T Plaque<T>(UISkin skin, Func<T, Label> title, Image emblem, Func<T, IEnumerable<Node?>> onBar)
+    /// <summary>An emblem and a title on a pill, which look complete when the card beneath them is gone.</summary>
+    private static T Plaque<T>(UISkin skin, Image emblem, Func<T, Label> title, Func<T, IEnumerable<Node?>> progress)
         where T : ProgressBadge, new() => Make<T>(plaque =>
         [
             plaque.barProgress = Make<CanvasGroup>(
-            [
-                Picture(skin["track"]).Filling(),
-                Make<Clip>(plaque.barBlueRect = Picture(skin["fill"]).Sized(BarWidth - 8, BarHeight).At(8 - BarWidth, 0).Node)
-                    .Filling(new Edges(4, 0)).Also(clip => clip.Radius = BarHeight / 2),
-                .. onBar(plaque),
-            ]).Sized(BarWidth, BarHeight).At(62, -46),
+                Picture(skin["card"]).Sized(410, 130).At(40, -20),
+                Row(6, progress(plaque)).At(62, -42)),
             plaque.tweenRect = Layer(
-                Picture(skin["pill"]).Sized(410, 84).At(40, 22).Holding(title(plaque).Filling(new Edges(76, 0, 28, 0))),
-                emblem.At(-170, 4)),
+                Picture(skin["pill"]).Sized(420, 84).At(40, 28)
+                    .Holding(title(plaque).Filling(new Edges(76, 0, 28, 0))),
+                emblem.At(-170, 0)),
             plaque.appearFx = StarBurst(skin, reach: 300).At(20, 20),
         ]).Sized(Width, Height).Hidden();
+
+    private static Image Track(UISkin skin, float width, out Node fill) => Picture(skin["track"]).Sized(width, BarHeight)
+        .Holding(Group(fill = Picture(skin["fill"]).Sized(width, BarHeight).At(-width, 0).Node)
+            .Filling(FillInset).With(new Clip { Radius = BarHeight / 2 - FillInset }));
 }

@@ -23,8 +23,8 @@ public static class JourneyWidgets
             .With(new ScrollerFitter { MaxSize = new Vector2(PopupInnerWidth, rows * (TileSize + skin.Gap.Tight)) });
 
     /// <summary>One picture per city, each named after it, filling their parent.</summary>
-    public static Node CityPictures(bool isLocked = false) => Layer(s_Cities.Select(city =>
-        Picture(Art.Load($"Cities/{city.Replace(" ", "")}{(isLocked ? "-locked" : "")}")).Filling().Named(city).Hidden().Node));
+    public static Node CityPictures(string suffix = "") => Layer(s_Cities.Select(city =>
+        Picture(Art.Load($"Cities/{city.Replace(" ", "")}{suffix}")).Filling().Named(city).Hidden().Node));
 
     /// <summary>A white card with a shadow, around pictures of this width.</summary>
     public static Node Postcard(UISkin skin, float width, params IEnumerable<Node?> pictures)

@@ -5,9 +5,11 @@ namespace Vesk.Scene;
 /// <summary>The screens that hand over a milestone's gold or item, and a new city.</summary>
 public static class MapRewardScreens
 {
+    private const float VeilAlpha = 0.94f;
+
     public static ScreenGoldReward Gold(UISkin skin) => Reward<ScreenGoldReward>(skin, screen =>
     [
-        Spotlight(skin, Icon("coin-bag", 440)),
+        Spotlight(skin, Icon("coin-bag", 420)),
         Ribbon(skin, Text(skin.Type.Ribbon, "MILESTONE!")).Floating().At(Anchor.Top, 0, 150),
         Amount(skin, skin.Type.Hero, out screen.textNumberGold),
     ]);
@@ -19,7 +21,7 @@ public static class MapRewardScreens
         screen.giftObj = Text(skin.Type.Headline, "Yours to keep!").Node,
         screen.refundObj = Column(
             skin.Gap.Tight,
-            Text(skin.Type.Caption, "You own it already, so take its price"),
+            Text(skin.Type.Caption, "Already yours, so here is its price"),
             Amount(skin, skin.Type.Hero, out screen.textRefund)).Node,
     ]);
 
@@ -43,12 +45,12 @@ public static class MapRewardScreens
     private static T Reward<T>(UISkin skin, Func<T, IEnumerable<Node?>> body)
         where T : ScreenReward, new() => Overlay<T>(screen =>
         [
-            Veil(skin).Faded(0.88f),
+            Veil(skin).Faded(VeilAlpha),
             Column(
                 skin.Gap.Normal,
                 [.. body(screen), Group(screen.btnOK = PushButton(skin.Primary, "COLLECT").At(Anchor.Bottom)).Sized(0, 150)])
                 .At(0, -50),
-        ]).Lifted(Depth.Popups).FadingIn();
+        ]).Lifted(Depth.Popups).FadingIn(andOut: true);
 
     private static Node Spotlight(UISkin skin, Image prize) =>
         Group(Rays(skin, 1000), Icon("glow", 760), prize.With(new PopIn()), Sparkles(skin, 760, 600, rate: 12)).Sized(600);

@@ -17,6 +17,7 @@ public static class WorldMapScreen
     private const float CityX = 160;
     private const float CityY = CityCellView.Offset + CityCellView.OffsetBegin;
     private const int MarkersPerCell = 4;
+    private const int SightCount = 3;
 
     public static ScreenWorldMap Build(UISkin skin) => Page<ScreenWorldMap>(screen =>
     [
@@ -24,10 +25,10 @@ public static class WorldMapScreen
         screen.scroller = Recycler().Filling().Also(list => list.Padding = BannerHeight),
         screen.itemCellViewTemplate = Cell(skin),
         screen.topRect = Group(
-            Picture(skin["bar"]).Filling(new Edges(-40, -60, -40, 0)).With(new Blocker()),
+            Picture(skin["card"]).Filling(new Edges(-TopBar.Overhang, -TopBar.Overhang, -TopBar.Overhang, -6)).With(new Blocker()),
             Row(skin.Gap.Normal, Icon("nav-map", 96), Text(skin.Type.Title, "WORLD TOUR")),
             screen.btnBack = RoundButton(skin, "back").At(Anchor.Left, skin.Gap.Margin))
-            .Sized(Screen.Width, 160).At(Anchor.Top).Lifted(TopBarOrder),
+            .Sized(Screen.Width, TopBar.Height).At(Anchor.Top).Lifted(TopBarOrder),
     ]);
 
     private static CityCellView Cell(UISkin skin) => Make<CityCellView>(cell =>
@@ -35,14 +36,15 @@ public static class WorldMapScreen
         cell.bgUnlock = Picture(skin["map-isles"]).Node,
         cell.bgLock = Picture(skin["map-isles-locked"]).Holding(Picture(Art.Icon("map-clouds"))).Node,
         Fill(skin.Ink.Light).Sized(RoadWidth + 16, CityCellView.CellViewSize).At(RoadX, 0),
-        Fill(skin.Ink.Muted).Faded(0.35f).Sized(RoadWidth, CityCellView.CellViewSize).At(RoadX, 0),
+        Fill(skin.Ink.Muted).Faded(0.45f).Sized(RoadWidth, CityCellView.CellViewSize).At(RoadX, 0),
         cell.progressBar = Fill(skin.Ink.Accent).Sized(RoadWidth, 0).At(Anchor.Bottom, RoadX).Lifted(RoadOrder)
             .Holding(Group(cell.worldPointObj = Pin(skin, out cell.worldPointText)).At(Anchor.Top)).Node,
-        Postcard(skin, 510, cell.cityImageUnlock = CityPictures(), cell.cityImageLock = CityPictures(isLocked: true))
-            .At(Anchor.Bottom, CityX, CityY),
-        cell.objUnlock = Layer(
-            NamePlate(skin, "ribbon", out cell.textCityUnlock),
-            Icon("tick", 110).CenteredOn(Anchor.Bottom, CityX + 250, CityY + 620)),
+        Postcard(
+            skin,
+            510,
+            cell.cityImageUnlock = WithSights(skin, CityPictures()),
+            cell.cityImageLock = WithSights(skin, CityPictures("-locked"))).At(Anchor.Bottom, CityX, CityY),
+        cell.objUnlock = Layer(NamePlate(skin, "ribbon", out cell.textCityUnlock)),
         cell.objLock = Layer(
             NamePlate(skin, "ribbon-lose", out cell.textCityLock),
             Icon("lock", 150).CenteredOn(Anchor.Bottom, CityX, CityY + 360),
@@ -50,9 +52,20 @@ public static class WorldMapScreen
                 .Holding(cell.textGoldValue = Text(skin.Type.Number with { Size = 48 }))),
         CityStop(skin, out cell.textMilestone),
         .. (cell.listMilestoneMid = [.. Enumerable.Range(0, MarkersPerCell).Select(_ => Marker(skin))]).Select(marker => marker.Node),
-        cell.comingSoon = Picture(Art.Icon("map-cloudbank")).Sized(1080, 504).At(Anchor.Top, 0, 10).Lifted(StopOrder)
-            .Holding(Text(skin.Type.Title.In(skin.Ink.OnCell), "More cities coming soon").At(0, 10)).Node,
+        cell.comingSoon = Picture(Art.Icon("map-cloudbank")).At(Anchor.Top, 0, BannerHeight).Lifted(StopOrder)
+            .Holding(Text(skin.Type.Title.In(skin.Ink.OnCell), "More cities coming soon").At(0, -20)).Node,
     ]).Sized(Screen.Width, CityCellView.CellViewSize).Hidden().Also(cell => cell.textGoldSprite = " <sprite name=\"coin\">");
+
+    /// <summary>Gives the sea above each city its own sight; clouds cover it above the last.</summary>
+    private static Node WithSights(UISkin skin, Node pictures)
+    {
+        foreach ((int index, Node picture) in pictures.Children.SkipLast(1).Index())
+        {
+            picture.Holding(Picture(skin[$"map-sights-{index % SightCount + 1}"]).CenteredOn(Anchor.Top, 0, 300));
+        }
+
+        return pictures;
+    }
 
     private static Image NamePlate(UISkin skin, string ribbon, out Label name) =>
         Ribbon(skin, name = Text(skin.Type.Ribbon), ribbon).Sized(680, 170).CenteredOn(Anchor.Bottom, CityX, CityY - 10);
