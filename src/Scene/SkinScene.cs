@@ -27,7 +27,7 @@ public static class SkinScene
 
             CommonScreens.Loading(skin),
             CommonScreens.Tutorial(skin),
-            ui.tutorialDarkBG = Fill(skin.Ink.Dim).Filling().Lifted(Depth.TutorialVeil).Hidden(),
+            ui.tutorialDarkBG = Fill(skin.Ink.Dim).Faded(0.55f).Filling().Lifted(Depth.TutorialVeil).Hidden(),
             ui.textHello = Text(skin.Type.Headline, "Hello").Hidden(),
             Make<GroupPopup>(
             [

@@ -9,10 +9,12 @@ public static class TutorialHand
     public static ItemTutorial Point(Node widget, Vector2 spot = default) => Stroke(widget, spot + new Vector2(34, -56), spot);
 
     /// <summary>A hand that reaches down from above, for a widget at the foot of the screen.</summary>
-    public static ItemTutorial PointDown(Node widget) => Stroke(widget, new Vector2(0, 100), new Vector2(0, 36), turn: 168);
+    public static ItemTutorial PointDown(Node widget, Vector2 spot = default) =>
+        Stroke(widget, spot + new Vector2(0, 84), spot + new Vector2(0, 30), turn: 168);
 
     /// <summary>A hand that reaches in from the left, for a widget at the right edge.</summary>
-    public static ItemTutorial PointRight(Node widget) => Stroke(widget, new Vector2(-96, 0), new Vector2(-32, 0), turn: 258);
+    public static ItemTutorial PointRight(Node widget, Vector2 spot = default) =>
+        Stroke(widget, spot - new Vector2(90, 0), spot - new Vector2(32, 0), turn: 258);
 
     public static ItemTutorial Stroke(Node widget, Vector2 from, Vector2 to, float turn = 0, float seconds = 0.7f)
     {

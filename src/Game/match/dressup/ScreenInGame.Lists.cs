@@ -33,6 +33,11 @@ public sealed partial class ScreenInGame
         {
             highlight.SetActiveNoneTutorial(true);
         }
+        else if (UI.tutorialDarkBG.Active)
+        {
+            // It arrives after the highlight has switched the other controls off.
+            highlight.SetActiveOnly(false);
+        }
 
         if (scrollCurrent != list && itemType is not (HairList or LipstickList))
         {

@@ -11,6 +11,7 @@ public sealed partial class Human
 
     private float m_scale;
     private float m_transformX;
+    private float m_transformY;
     private HumanTransform? m_HumanTransform;
 
     public string TWEEN_SHOW_UP => "ShowFadeIn" + Node.Id;
@@ -36,9 +37,10 @@ public sealed partial class Human
             : move;
     }
 
-    public void SaveLastStateHuman() => (m_scale, m_transformX) = (Node.Scale.X, Node.LocalX);
+    public void SaveLastStateHuman() => (m_scale, m_transformX, m_transformY) = (Node.Scale.X, Node.LocalX, Node.LocalY);
 
-    public void LoadLastStateHuman() => (Node.Scale, Node.LocalX) = (new Vector2(m_scale), m_transformX);
+    public void LoadLastStateHuman() =>
+        (Node.Scale, Node.LocalPosition) = (new Vector2(m_scale), new Vector2(m_transformX, m_transformY));
 
     public void ShowFadeIn()
     {

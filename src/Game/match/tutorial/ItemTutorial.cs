@@ -36,6 +36,7 @@ public sealed class ItemTutorial : _BaseBehaviour
         isShow = isActive;
         List<Raycaster> others = SingleCreateIfNotExist("activeRaycaster", FindOtherRaycasters);
         Lift(isActive, HighlightOrder);
+        Raycaster.Enabled |= isActive;
         others.ForEach(other => other.Enabled = !isActive);
         SetActive(hand1, isActive);
         SetActive(hand2, false);

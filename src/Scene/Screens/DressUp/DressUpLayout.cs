@@ -5,8 +5,10 @@ namespace Vesk.Scene;
 /// <param name="PreviewY">The centre of the preview button.</param>
 /// <param name="BuyPanelHeight">Enough to cover whatever lies along the bottom.</param>
 /// <param name="PenRest">From the bottom left corner.</param>
+/// <param name="PenToLips">The drag that brings the pen's tip to her lips.</param>
 /// <param name="FloatButtons">From the bottom left corner.</param>
-public sealed record DressUpLayout(Axis TabAxis, float PreviewY, float BuyPanelHeight, Vector2 PenRest, Vector2 FloatButtons)
+public sealed record DressUpLayout(
+    Axis TabAxis, float PreviewY, float BuyPanelHeight, Vector2 PenRest, Vector2 PenToLips, Vector2 FloatButtons)
 {
     /// <summary>What hangs from the top on the right: the top bar and the theme.</summary>
     public const float HeaderHeight = 252;
@@ -14,8 +16,11 @@ public sealed record DressUpLayout(Axis TabAxis, float PreviewY, float BuyPanelH
     /// <summary>How far a bar runs past the screen's edge, which hides its rounded corners there.</summary>
     public const float Overhang = 50;
 
-    public static readonly DressUpLayout Wardrobe = new(Axis.Horizontal, 366, 362, new(500, 590), new(96, 392));
-    public static readonly DressUpLayout FashionShow = new(Axis.Vertical, 580, 510, new(330, 780), new(96, 610));
+    public static readonly DressUpLayout Wardrobe = new(
+        Axis.Horizontal, PreviewY: 366, BuyPanelHeight: 362, PenRest: new(500, 590), PenToLips: new(-80, 180), FloatButtons: new(96, 392));
+
+    public static readonly DressUpLayout FashionShow = new(
+        Axis.Vertical, PreviewY: 580, BuyPanelHeight: 510, PenRest: new(330, 780), PenToLips: new(260, 0), FloatButtons: new(96, 610));
 
     public bool HasTabsBelow => TabAxis == Axis.Horizontal;
 

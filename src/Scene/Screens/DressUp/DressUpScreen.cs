@@ -28,7 +28,7 @@ public static class DressUpScreen
         screen.btnDressUpFloat = FloatButton(skin, layout, "type-dress", "Dress up"),
         screen.bonusSet = HintPanels.Bonus(skin).CenteredOn(Anchor.BottomLeft, RailX, layout.FloatButtons.Y + 170),
         screen.themeTips = HintPanels.Tips(skin).CenteredOn(Anchor.TopLeft, RailX, -340),
-        screen.drawMakeUp = MakeUpPens.Build(skin, screen).CenteredOn(Anchor.BottomLeft, layout.PenRest.X, layout.PenRest.Y),
+        screen.drawMakeUp = MakeUpPens.Build(skin, layout, screen),
         screen.menuPreview = Preview(skin, screen),
         screen.menuBuy = BuyPanel.Build(skin, layout),
         Row(skin.Gap.Normal,

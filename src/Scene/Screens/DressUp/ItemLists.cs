@@ -37,14 +37,14 @@ public static class ItemLists
             list.Filling(layout.SideColumn(thickness)).Holding(
                 Picture(skin["bar"]).With(new ListBacking { list = scroller }),
                 scroller.Filling(new Edges(Rim / 2, Rim / 2, 0, Rim / 2)));
-            TutorialHand.Point(list, new Vector2(-cellsAcross / 2 + 110, 470));
+            TutorialHand.PointRight(list, new Vector2(80 - cellsAcross / 2, 500));
         }
         else
         {
             list.Sized(Screen.Width, thickness).At(Anchor.Bottom, 0, BannerHeight).Holding(
                 Picture(skin["bar"]).Filling(new Edges(-Over, 0, -Over, -BannerHeight - Over)),
                 scroller.Filling().Also(it => it.Axis = Axis.Horizontal));
-            TutorialHand.Point(list, new Vector2(-410, cellsAcross / 2 - 100));
+            TutorialHand.PointDown(list, new Vector2(-430, cellsAcross / 2 - 80));
         }
 
         return list;

@@ -5,13 +5,13 @@ public static class MakeUpPens
 {
     private const float Tilt = 18;
 
-    public static DrawMakeUp Build(UISkin skin, ScreenInGame screen) => Make<DrawMakeUp>(pens =>
+    public static DrawMakeUp Build(UISkin skin, DressUpLayout layout, ScreenInGame screen) => Make<DrawMakeUp>(pens =>
     [
         Icon("glow", 440).Faded(0.75f),
         Text(skin.Type.Tag with { Size = 34 }, "Drag to paint").At(0, -205),
         .. pens.listPenDraw = [.. ItemTypeName.MakeUp.Select(Pen)],
-    ]).Sized(320, 460).Hidden().Also(pens =>
-        screen.itemTutDrawMakeUp = TutorialHand.Stroke(pens, new Vector2(10, -20), new Vector2(-110, 200), seconds: 1.1f));
+    ]).Sized(320, 460).CenteredOn(Anchor.BottomLeft, layout.PenRest.X, layout.PenRest.Y).Hidden()
+        .Also(pens => screen.itemTutDrawMakeUp = TutorialHand.Stroke(pens, Vector2.Zero, layout.PenToLips, seconds: 1.1f));
 
     private static Node Pen(string itemType) => Picture(Art.Icon("pen-" + itemType.ToLowerInvariant()))
         .Named(itemType).Rotated(Tilt).Hidden()

@@ -45,7 +45,14 @@ public sealed partial class ItemCellView : ListCell
 
     private static Data.Game Game => _BaseBehaviour.Game;
 
-    public override void RefreshCellView() => SetData(item, isTakeOff);
+    public override void RefreshCellView()
+    {
+        // An item whose rent ends also refreshes a cell that the list has put aside, which must not come back.
+        if (Node.ActiveInScene)
+        {
+            SetData(item, isTakeOff);
+        }
+    }
 
     public void SetData(Item? item, bool isTakeOff)
     {

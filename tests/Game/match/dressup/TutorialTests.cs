@@ -1,0 +1,77 @@
+namespace Vesk.Tests;
+
+public sealed class TutorialTests : DressUpTest
+{
+    private const int DressUpSteps = 13;
+
+    [Theory]
+    [InlineData("AB_20220328:1")]
+    [InlineData("AB_20220915:0")]
+    [InlineData("AB_20220915:0", "isHaveRankUp=true", "rankUpVersion=5", "isHideCategoriesLockRankUp=true")]
+    [InlineData("AB_20220915:0", "isLayoutFashionShow=true")]
+    [InlineData("AB_20220915:0", "isMakeupFloatButton=true", "isOrletUI=true")]
+    public void Following_the_hand_plays_a_whole_match_and_leaves_every_control_working(string variant, params string[] flags)
+    {
+        Start(new LaunchOptions { Ab = variant, Flags = ["isHaveTutorial=true", .. flags] });
+        FollowTheHand();
+        Player.TapWhenReady("btnStart");
+        for (int step = 0; step < DressUpSteps; step++)
+        {
+            Assert.True(Record.isPlayTutorial);
+            FollowTheHand();
+        }
+
+        Assert.True(Player.Sees<ScreenShowScore>());
+        Assert.Equal(4, Record.lastItemWear.Count);
+        Assert.False(Record.isPlayTutorial || UI.tutorialDarkBG.Active);
+        Assert.True(DressUp.scrollDressUp.Enabled);
+        Assert.All(
+            UI.Node.GetAllBelow<Raycaster>(includeInactive: true).Where(it => it.Node.Get<ItemsScrollView>() is null),
+            raycaster => Assert.True(raycaster.Enabled, raycaster.Node.Path));
+
+        Restart(isKilled: true);
+        Assert.Empty(Highlights());
+    }
+
+    [Fact]
+    public void An_interrupted_tutorial_begins_again_and_offers_only_what_it_points_at()
+    {
+        StartDressing("isHaveTutorial=true");
+        Restart();
+        EnterMatch();
+        Assert.Equal(
+            "ItemType-hair",
+            Assert.Single(Player.Tappables, it => it.Name.StartsWith(UI.Name, StringComparison.Ordinal)).Name.Split('/')[^1]);
+
+        FollowTheHand();
+        Assert.Equal(6, Cells.Count(cell => cell is { isCanUse: true, isTakeOff: false }));
+        Assert.Equal(List.listItem.OrderByDescending(item => item.DataItem.price), List.listItem);
+    }
+
+    private static List<ItemTutorial> Highlights() =>
+        UI.Node.GetAllBelow<ItemTutorial>().FindAll(highlight => highlight.hand1 is { Active: true });
+
+    private void FollowTheHand()
+    {
+        Player.Wait(1.5f);
+        ItemTutorial highlight = Assert.Single(Highlights());
+        Vector2 goal = PointOf(highlight.hand2!);
+        if (highlight != DressUp.itemTutDrawMakeUp)
+        {
+            Player.Tap(goal.X, goal.Y);
+            return;
+        }
+
+        // Scribbling round the end of the hand's stroke must be enough to paint the lips.
+        Vector2 at = PointOf(highlight.Node);
+        Player.Press(at);
+        for (int row = -4; row <= 4; row++)
+        {
+            Vector2 next = goal + new Vector2(row % 2 == 0 ? -90 : 90, 10 * row);
+            Player.Slide(at, next, seconds: 0.4f);
+            at = next;
+        }
+
+        Player.Release(at);
+    }
+}
