@@ -1,6 +1,8 @@
 namespace Vesk.Scene;
 
-/// <summary>Makes its node spring up to full size whenever it appears; a transparent picture, when it begins to show.</summary>
+/// <summary>
+/// Makes its node spring up to full size whenever it appears; a transparent picture, when it begins to show.
+/// </summary>
 public sealed class PopIn : Behaviour
 {
     private const float StartScale = 0.5f;

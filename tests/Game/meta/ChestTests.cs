@@ -81,7 +81,8 @@ public sealed class ChestTests : RewardTest
         Open(0, 1, 2);
         Player.Tap("btnNoThank");
 
-        Assert.All(Board.listChests, chest => Assert.Equal((true, chest.index > 2), (chest.IsOpen, chest.chestShadow.Active)));
+        Assert.All(Board.listChests, chest => Assert.True(chest.IsOpen));
+        Assert.All(Board.listChests, chest => Assert.Equal(chest.index > 2, chest.chestShadow.Active));
         Assert.True(Assert.Single(Board.listChests, chest => chest.IsSpecial).index > 2);
         Assert.Equal(["btnNext"], Buttons());
         Player.Tap("btnNext");

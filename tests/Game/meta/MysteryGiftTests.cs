@@ -12,8 +12,10 @@ public sealed class MysteryGiftTests : RewardTest
         ScreenLevelWinMysteryGift screen = UI.ScreenLevelWinMysteryGift;
         GamePlay.goldReward = 45;
         screen.needle.ShowGold();
+        (float, int)[] offers =
+            [(0, 135), (-10, 90), (5, 135), (16.5f, 90), (17, 67), (-5, 135), (27, 67), (-6, 90), (-27, 67)];
 
-        foreach ((float angle, int gold) in new[] { (0f, 135), (-10, 90), (5, 135), (16.5f, 90), (17, 67), (-5, 135), (27, 67), (-6, 90), (-27, 67) })
+        foreach ((float angle, int gold) in offers)
         {
             screen.needle.centerMultiplier.Rotation = angle;
             screen.needle.OnUpdateMultipiler();
@@ -67,7 +69,8 @@ public sealed class MysteryGiftTests : RewardTest
         ReachGift(isWin, before);
         Player.Wait(1);
 
-        Assert.Equal((MatchGold, after, $"{after}%"), (Record.gold, Record.percentMysteryItem, UI.ScreenMysteryGift.percentTxt.Text));
+        Assert.Equal((MatchGold, after), (Record.gold, Record.percentMysteryItem));
+        Assert.Equal($"{after}%", UI.ScreenMysteryGift.percentTxt.Text);
         Assert.Equal([offer, refusal], Buttons());
         string item = Record.mysteryItem!;
         Player.Tap(refusal);

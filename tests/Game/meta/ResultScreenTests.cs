@@ -63,7 +63,8 @@ public sealed class ResultScreenTests : RewardTest
 
         Assert.Equal((2 * MatchGold, 0), (Record.gold, Record.pendingAddGold));
         Assert.Equal(
-            [$"Reward Endgame:{MatchGold}", $"{placement}:{2 * MatchGold}"], Reported("earn_gold", "placement_id", "earn_gold"));
+            [$"Reward Endgame:{MatchGold}", $"{placement}:{2 * MatchGold}"],
+            Reported("earn_gold", "placement_id", "earn_gold"));
     }
 
     [Fact]
@@ -94,9 +95,13 @@ public sealed class ResultScreenTests : RewardTest
         Begin();
         Finish(isWin);
         int owed = times * MatchGold;
-        if (button is not null)
+        if (button == "btnX2")
         {
-            (button == "btnX2" ? WatchAd : (Action<string>)(name => Player.TapWhenReady(name)))(button);
+            WatchAd(button);
+        }
+        else if (button is not null)
+        {
+            Player.TapWhenReady(button);
         }
 
         Player.Wait(seconds);

@@ -25,7 +25,8 @@ public abstract class RewardTest : GameTest
     }
 
     protected void Expect<T>()
-        where T : ScreenUI => Assert.True(Player.WaitUntil(Player.Sees<T>, seconds: 10), $"Stuck on {string.Join(", ", Player.Screens)}");
+        where T : ScreenUI =>
+        Assert.True(Player.WaitUntil(Player.Sees<T>, seconds: 10), $"Stuck on {string.Join(", ", Player.Screens)}");
 
     protected void WatchAd(string button)
     {
@@ -33,7 +34,9 @@ public abstract class RewardTest : GameTest
         Player.TapWhenReady("btnCloseAd");
     }
 
-    /// <summary>Sits through an interstitial, if one comes, and then on the menu until nothing can be under way.</summary>
+    /// <summary>
+    /// Sits through an interstitial, if one comes, and then on the menu until nothing can be under way.
+    /// </summary>
     protected void ReachMenu()
     {
         Player.WaitUntil(() => Player.Sees<ScreenMainMenu>() || Player.Find("btnCloseAd") is not null, seconds: 10);

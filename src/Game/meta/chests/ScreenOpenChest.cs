@@ -2,7 +2,9 @@ using Vesk.TrackingEvent;
 
 namespace Vesk.Meta;
 
-/// <summary>A board of chests that the held keys open, one of them with a special prize. It survives a restart.</summary>
+/// <summary>
+/// A board of chests that the held keys open, one of them with a special prize. It survives a restart.
+/// </summary>
 public sealed partial class ScreenOpenChest : ScreenUI
 {
     public Button btnNoThank = null!;

@@ -1,6 +1,8 @@
 namespace Vesk.Meta;
 
-/// <summary>A picture three times over: its outline, its dark silhouette, and its colours filled to a percentage.</summary>
+/// <summary>
+/// A picture three times over: its outline, its dark silhouette, and its colours filled to a percentage.
+/// </summary>
 public sealed class MysteryGift : _BaseBehaviour
 {
     public Image outlineImg = null!;

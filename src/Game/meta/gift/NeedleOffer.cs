@@ -71,6 +71,8 @@ public sealed class NeedleOffer : _BaseBehaviour
         }
     }
 
+    protected override void OnDeactivated() => StopNeedle();
+
     private Tween SwingTo(float angle) =>
         centerMultiplier.TweenRotation(angle, time1Turn / 2).Eased(Ease.Linear).OnUpdate(OnUpdateMultipiler);
 

@@ -1,6 +1,8 @@
 namespace Vesk.Meta;
 
-/// <summary>The win screen that offers the needle in place of the doubling and the key, and leads to the gift.</summary>
+/// <summary>
+/// The win screen that offers the needle in place of the doubling and the key, and leads to the gift.
+/// </summary>
 public sealed class ScreenLevelWinMysteryGift : ScreenLevelWin
 {
     public NeedleOffer needle = null!;

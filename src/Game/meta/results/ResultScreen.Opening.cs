@@ -27,7 +27,10 @@ public abstract partial class ResultScreen
     {
         Sequence opening = Tweens.Restart(OpeningID).Wait(OpeningDelay);
         AppendHeading(opening);
-        opening.Append(FadeIn(rewardTxt)).Call(() => coinObj.Active = true).Append(CountGold(0, m_addGold, timeShowEff));
+        opening
+            .Append(FadeIn(rewardTxt))
+            .Call(() => coinObj.Active = true)
+            .Append(CountGold(0, m_addGold, timeShowEff));
         AppendExtraReward(opening);
         opening
             .Wait(timeShowEff)

@@ -2,7 +2,9 @@ using Vesk.TrackingEvent;
 
 namespace Vesk.Meta;
 
-/// <summary>What the win and the lose screen share: the match gold, the offer to double it and its flight to the top bar.</summary>
+/// <summary>
+/// What the win and the lose screen share: the match gold, the offer to double it and its flight to the top bar.
+/// </summary>
 public abstract partial class ResultScreen : ScreenUI
 {
     public Button btnNoThank = null!;
@@ -82,7 +84,9 @@ public abstract partial class ResultScreen : ScreenUI
         }
     }
 
-    /// <summary>Takes both buttons away. Only the first call after a show answers true, and only that one may pay.</summary>
+    /// <summary>
+    /// Takes both buttons away. Only the first call after a show answers true, and only that one may pay.
+    /// </summary>
     internal bool CloseChoice()
     {
         if (isClickToNextState)
@@ -102,6 +106,8 @@ public abstract partial class ResultScreen : ScreenUI
         SetEvent(btnNoThank, OnNoThankClick);
         SetEvent(btnX2, OnAdClick);
     }
+
+    protected override void OnDeactivated() => Tweens.Kill(OpeningID);
 
     protected virtual void OnAdClick() => OnX2Click();
 

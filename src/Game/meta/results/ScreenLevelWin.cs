@@ -38,7 +38,11 @@ public class ScreenLevelWin : ResultScreen
         keyAddText.Node.Active = false;
     }
 
-    protected override void OnDeactivated() => Tweens.Kill(stareff.Node);
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        Tweens.Kill(stareff.Node);
+    }
 
     protected override void PromiseReward()
     {

@@ -23,7 +23,8 @@ public static class ChestPage
             Text(skin.Type.Title, "Tap a chest to open it").At(0, -775).With(new Throb())),
         screen.keyTop = Layer(
             TopKeys(skin, screen.listTopKeys),
-            screen.btnX3 = AdButton(skin, Text(skin.Type.Ribbon, $"Get {PlayerSecret.MaxKeys}"), Icon("key", 88)).AsOffer()),
+            screen.btnX3 = AdButton(skin, Text(skin.Type.Ribbon, $"Get {PlayerSecret.MaxKeys}"), Icon("key", 88))
+                .AsOffer()),
         screen.noThankBot = Layer(screen.btnNoThank = Refusal(skin)),
 
         // Clear of the refusal, so that a double tap on that does not skip the reveal.
@@ -44,7 +45,8 @@ public static class ChestPage
     {
         screen.listChests = [.. Enumerable.Range(0, Columns * Columns).Select(index => Chest(skin, index))];
         screen.ChestWon += Celebrate;
-        return Grid(Columns, 16, screen.listChests.Select(chest => chest.Node)).OnSurface(skin["panel"], new Edges(64, 90, 64, 64));
+        return Grid(Columns, 16, screen.listChests.Select(chest => chest.Node))
+            .OnSurface(skin["panel"], new Edges(64, 90, 64, 64));
     }
 
     private static ChestItem Chest(UISkin skin, int index) => Make<ChestItem>(chest =>

@@ -1,6 +1,8 @@
 namespace Vesk.Scene;
 
-/// <summary>Keeps its button off for a moment after it appears, so that a double tap meant for the last screen misses it.</summary>
+/// <summary>
+/// Keeps its button off for a moment after it appears, so that a double tap meant for the last screen misses it.
+/// </summary>
 public sealed class DoubleTapGuard : Behaviour
 {
     private const float Seconds = 0.5f;

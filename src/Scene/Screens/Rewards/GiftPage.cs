@@ -2,7 +2,9 @@ using static Vesk.Scene.RewardWidgets;
 
 namespace Vesk.Scene;
 
-/// <summary>The mystery gift: its silhouette takes on colour from the bottom up, in step with the bar below it.</summary>
+/// <summary>
+/// The mystery gift: its silhouette takes on colour from the bottom up, in step with the bar below it.
+/// </summary>
 public static class GiftPage
 {
     private const float GiftY = 200;
@@ -24,7 +26,8 @@ public static class GiftPage
 
     private static Node Gift(UISkin skin, ScreenMysteryGift screen)
     {
-        ParticleEmitter stars = StarBurst(skin, reach: 620).Also(burst => (burst.BurstCount, burst.SizeMultiplier) = (60, 1.5f));
+        ParticleEmitter stars = StarBurst(skin, reach: 620)
+            .Also(burst => (burst.BurstCount, burst.SizeMultiplier) = (60, 1.5f));
         Node medallion = Medallion(
             skin,
             720,

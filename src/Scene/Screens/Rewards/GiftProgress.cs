@@ -1,6 +1,8 @@
 namespace Vesk.Scene;
 
-/// <summary>The bar under the gift. It follows the gift's colours, and the box at its end leaps when they are complete.</summary>
+/// <summary>
+/// The bar under the gift. It follows the gift's colours, and the box at its end leaps when they are complete.
+/// </summary>
 public sealed class GiftProgress : Behaviour
 {
     public Image colours = null!;

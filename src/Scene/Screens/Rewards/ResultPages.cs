@@ -33,20 +33,22 @@ public static class ResultPages
         TopBar(skin, screen),
     ]);
 
-    public static ScreenLevelWinMysteryGift WinWithNeedle(UISkin skin) => Result<ScreenLevelWinMysteryGift>(skin, screen =>
-    [
-        Victory(skin, screen),
-        Caption(skin, screen, ""),
-        KeyPrize(skin, screen).Hidden(),
-        NeedleChoice(skin, screen, screen.needle = screen.Node.Add<NeedleOffer>()),
-    ]);
+    public static ScreenLevelWinMysteryGift WinWithNeedle(UISkin skin) =>
+        Result<ScreenLevelWinMysteryGift>(skin, screen =>
+        [
+            Victory(skin, screen),
+            Caption(skin, screen, ""),
+            KeyPrize(skin, screen).Hidden(),
+            NeedleChoice(skin, screen, screen.needle = screen.Node.Add<NeedleOffer>()),
+        ]);
 
-    public static ScreenLevelLoseMysteryGift LoseWithNeedle(UISkin skin) => Result<ScreenLevelLoseMysteryGift>(skin, screen =>
-    [
-        Defeat(skin, screen),
-        Caption(skin, screen, ""),
-        NeedleChoice(skin, screen, screen.needle = screen.Node.Add<NeedleOffer>()),
-    ]);
+    public static ScreenLevelLoseMysteryGift LoseWithNeedle(UISkin skin) =>
+        Result<ScreenLevelLoseMysteryGift>(skin, screen =>
+        [
+            Defeat(skin, screen),
+            Caption(skin, screen, ""),
+            NeedleChoice(skin, screen, screen.needle = screen.Node.Add<NeedleOffer>()),
+        ]);
 
     private static T Result<T>(UISkin skin, Func<T, IEnumerable<Node?>> content)
         where T : ResultScreen, new() => Page<T>(screen =>
@@ -73,7 +75,8 @@ public static class ResultPages
         Banner(skin, screen, "ribbon-lose", "YOU LOSE"));
 
     private static Image Banner(UISkin skin, ResultScreen screen, string picture, string title) => screen.banner =
-        Ribbon(skin, screen.bannerTitle = Text(skin.Type.Ribbon with { Size = 76 }, title), picture).At(0, 715).PoppingIn();
+        Ribbon(skin, screen.bannerTitle = Text(skin.Type.Ribbon with { Size = 76 }, title), picture)
+            .At(0, 715).PoppingIn();
 
     private static Label Caption(UISkin skin, ResultScreen screen, string text) =>
         screen.rewardTxt = Text(skin.Type.Caption, text).At(0, CaptionY);

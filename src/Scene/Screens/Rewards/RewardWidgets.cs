@@ -46,7 +46,8 @@ internal static class RewardWidgets
 
     private static Image KeySlot(UISkin skin, float size) => Picture(NoKey).Sized(size).Also(slot =>
     {
-        ParticleEmitter stars = StarBurst(skin, reach: 170).Also(burst => (burst.BurstCount, burst.SizeMultiplier) = (12, 0.7f));
+        ParticleEmitter stars = StarBurst(skin, reach: 170)
+            .Also(burst => (burst.BurstCount, burst.SizeMultiplier) = (12, 0.7f));
         slot.Holding(stars).With(new PopOnChange { image = slot, burst = stars, burstsFor = HeldKey });
     });
 }
