@@ -12,7 +12,7 @@ public sealed class KeenPlayer(Player player)
     private const int HurriedEvery = 3;
 
     private static readonly string[] s_Interruptions = ["btnAccept", "btnCloseAd", "btnCloseSheet", "btnCloseReview"];
-    private static readonly string[] s_Prizes = ["btnOK", "btnClaim", "btnAllTaskReward", "btnChest", "btnNext", "openGiftButton"];
+    private static readonly string[] s_Prizes = ["btnOK", "btnClaim", "btnAllTaskReward", "btnNext"];
     private static readonly string[] s_Offers = ["btnX2", "btnX3", "accelerateButton", "buttonGet", "buttonBuy", "btnChooseAvatar"];
     private static readonly string[] s_WaysOn =
         ["btnOk", "btnNoThank", "noThanksButton", "loseGiftButton", "btnStart", "saveBtn", "saveBtnSRA", "unlockBtnSRA", "btnClose", "btnBack"];
@@ -95,7 +95,8 @@ public sealed class KeenPlayer(Player player)
         && (Stylist.Paint(player, view) || view.Tap(pointedAt));
 
     // Opening the gift costs an ad, which may never come; she tries once.
-    private bool TakePrize(View view) => s_Prizes.Any(prize => prize == "openGiftButton" ? Once(prize, view) : view.TapAny(prize));
+    private bool TakePrize(View view) =>
+        view.TapAny(s_Prizes) || (PlayerData.totalKeys > 0 && view.TapAny("btnChest")) || Once("openGiftButton", view);
 
     private bool TakeOffer(View view) => IsCurious && m_Match % 2 == 1 && s_Offers.Any(offer => Once(offer, view));
 

@@ -8,12 +8,14 @@ public sealed class Stylist(Player player, bool isHurried)
     private const float StrokeGap = 20;
     private const float StrokeSpeed = 1500;
     private const int MaxPaintings = 3;
+    private const int GlancesAtPreview = 3;
 
     private readonly HashSet<string> m_Styled = [];
     private bool m_HasShopped;
     private bool m_HasScrolled;
     private int m_Paintings;
     private int m_Swipes;
+    private int m_Glances;
 
     /// <summary>Grows as she gets on.</summary>
     public int Progress => m_Styled.Count;
@@ -58,12 +60,7 @@ public sealed class Stylist(Player player, bool isHurried)
         }
         else if (Dressing.menuPreview.Active)
         {
-            if (!GamePlay.CanSubmit())
-            {
-                m_Styled.Clear();
-            }
-
-            view.Tap(GamePlay.CanSubmit() ? Dressing.btnSubmitLook : Dressing.btnBack);
+            Admire(view);
         }
         else if (!Dressing.isTweenLock && Dressing.scrollCurrent is { } list && !(m_Paintings++ < MaxPaintings && Paint(player, view)))
         {
@@ -76,6 +73,19 @@ public sealed class Stylist(Player player, bool isHurried)
     private static bool IsWorthATab(ItemTypeButton tab) => tab.Node.Active && !tab.IsLock && tab.ItemType != "makeup";
 
     private static int ScoreOf(ItemCellView cell) => GamePlay.GetItemScore(cell.item!.Name);
+
+    private void Admire(View view)
+    {
+        if (!GamePlay.CanSubmit())
+        {
+            m_Styled.Clear();
+            view.Tap(Dressing.btnBack);
+        }
+        else if (++m_Glances >= GlancesAtPreview)
+        {
+            view.Tap(Dressing.btnSubmitLook);
+        }
+    }
 
     private bool Choose(ItemsScrollView list, View view)
     {
