@@ -6,7 +6,8 @@ public static class TutorialHand
     private static readonly Vector2 s_Fingertip = new(0.31f, 0.93f);
 
     /// <summary>A hand that reaches up to tap a spot, measured from the widget's centre.</summary>
-    public static ItemTutorial Point(Node widget, Vector2 spot = default) => Stroke(widget, spot + new Vector2(34, -56), spot);
+    public static ItemTutorial Point(Node widget, Vector2 spot = default) =>
+        Stroke(widget, spot + new Vector2(34, -56), spot);
 
     /// <summary>A hand that reaches down from above, for a widget at the foot of the screen.</summary>
     public static ItemTutorial PointDown(Node widget, Vector2 spot = default) =>

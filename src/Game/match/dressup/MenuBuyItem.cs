@@ -156,7 +156,7 @@ public sealed class MenuBuyItem : ScreenUI
         SetSwitchesActive(true);
     }
 
-    /// <summary>The buttons that switch between dress-up and makeup, in the layouts that hide them behind this panel.</summary>
+    /// <summary>The switches between dress-up and makeup, in the layouts where this panel hides them.</summary>
     private void SetSwitchesActive(bool isActive)
     {
         ScreenInGame screen = UI.ScreenInGame;

@@ -97,7 +97,8 @@ public sealed partial class ScreenInGame
 
     private static List<ItemTypeButton> Sorted(List<ItemTypeButton> tabs, List<DataOrder> rows)
     {
-        int OrderOf(ItemTypeButton tab) => rows.Find(row => "ItemType-" + row.order == tab.Name)?.id ?? UnlistedTabOrder;
+        int OrderOf(ItemTypeButton tab) =>
+            rows.Find(row => "ItemType-" + row.order == tab.Name)?.id ?? UnlistedTabOrder;
 
         List<ItemTypeButton> sorted = [.. tabs.OrderBy(OrderOf)];
         for (int i = 0; i < sorted.Count; i++)
@@ -111,7 +112,8 @@ public sealed partial class ScreenInGame
     private static List<DataItem> RowsOf(ItemTypeButton tab) => Model.GetDataItemType(tab.ItemType) switch
     {
         null => [],
-        string type when Game.isFilterItemType => [.. Config.ListDataItem.GetListItemByCategory(type, GamePlay.themeStat)],
+        string type when Game.isFilterItemType =>
+            [.. Config.ListDataItem.GetListItemByCategory(type, GamePlay.themeStat)],
         string type => [.. Config.ListDataItem.GetListItem(type)],
     };
 

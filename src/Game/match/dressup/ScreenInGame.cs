@@ -2,7 +2,7 @@ using Vesk.TrackingEvent;
 
 namespace Vesk.Match;
 
-/// <summary>The screen on which the player dresses the model, paints her makeup, previews the look and submits it.</summary>
+/// <summary>Where the player dresses the model, paints her makeup, previews the look and submits it.</summary>
 public sealed partial class ScreenInGame : ScreenUI
 {
     private const float TwoColumnPreviewX = -200;
@@ -179,7 +179,8 @@ public sealed partial class ScreenInGame : ScreenUI
             btnPreview.Node.LocalX = TwoColumnPreviewX;
         }
 
-        if (Game.isUIOverFlow && menuDressUp.GetBelow<StackLayout>(includeInactive: true) is { Axis: Axis.Horizontal } row)
+        if (Game.isUIOverFlow
+            && menuDressUp.GetBelow<StackLayout>(includeInactive: true) is { Axis: Axis.Horizontal } row)
         {
             row.Spacing = OverflowTabSpacing;
         }

@@ -1,6 +1,6 @@
 namespace Vesk.Match;
 
-/// <summary>Lifts a control above the tutorial's dark overlay, points a hand at it and makes it the only one to tap.</summary>
+/// <summary>Lifts a control above the dark overlay, points a hand at it and makes it the only one to tap.</summary>
 public sealed class ItemTutorial : _BaseBehaviour
 {
     public const int HighlightOrder = 22;

@@ -1,6 +1,6 @@
 namespace Vesk.Scene;
 
-/// <summary>The offer for an item, on a sheet along the bottom that leaves the model and her try-on in full view.</summary>
+/// <summary>The offer for an item, on a sheet along the bottom that leaves the try-on in full view.</summary>
 public static class BuyPanel
 {
     private const float OfferWidth = 430;
@@ -11,6 +11,7 @@ public static class BuyPanel
         menu.btnBlock = Tappable(Layer()),
         Picture(skin["card"]).Sized(Screen.Width + 2 * Over, layout.BuyPanelHeight + Over).At(Anchor.Bottom, 0, -Over)
             .With(new Blocker()).Lifted(DressUpScreen.AboveLists).Holding(
+                Picture(skin["bar"]).Filling(),
                 Offers(skin, menu).CenteredOn(Anchor.Bottom, 0, Over + (BannerHeight + layout.BuyPanelHeight) / 2 - 6),
                 menu.btnClose = RoundButton(skin, "close", 96).CenteredOn(Anchor.TopRight, -Over - 66, -4)),
     ]).FadingIn();
@@ -23,7 +24,8 @@ public static class BuyPanel
                 .Sized(OfferWidth, 126)
                 .Holding(Text(Terms(skin), "Keep forever").At(0, -90)),
             Group(
-                menu.btnWatchAdsGetItem = AdButton(skin, menu.textButtonWatchAds = Text(skin.Ad.Caption)).Sized(OfferWidth, 126),
+                menu.btnWatchAdsGetItem = AdButton(skin, menu.textButtonWatchAds = Text(skin.Ad.Caption))
+                    .Sized(OfferWidth, 126),
                 menu.textDescriptionWatchAds = Text(Terms(skin))).Sized(OfferWidth, 126)));
 
     private static TextStyle Terms(UISkin skin) => skin.Type.Note.In(skin.Ink.Text);

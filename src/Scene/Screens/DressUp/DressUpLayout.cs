@@ -17,15 +17,18 @@ public sealed record DressUpLayout(
     public const float Overhang = 50;
 
     public static readonly DressUpLayout Wardrobe = new(
-        Axis.Horizontal, PreviewY: 366, BuyPanelHeight: 362, PenRest: new(500, 590), PenToLips: new(-80, 180), FloatButtons: new(96, 392));
+        Axis.Horizontal, PreviewY: 366, BuyPanelHeight: 362,
+        PenRest: new(500, 590), PenToLips: new(-80, 180), FloatButtons: new(96, 392));
 
     public static readonly DressUpLayout FashionShow = new(
-        Axis.Vertical, PreviewY: 580, BuyPanelHeight: 510, PenRest: new(330, 780), PenToLips: new(260, 0), FloatButtons: new(96, 610));
+        Axis.Vertical, PreviewY: 580, BuyPanelHeight: 510,
+        PenRest: new(330, 780), PenToLips: new(260, 0), FloatButtons: new(96, 610));
 
     public bool HasTabsBelow => TabAxis == Axis.Horizontal;
 
     /// <summary>The room for the column on the right, between the header and the preview button.</summary>
     public Edges SideColumn(float width) => new(Screen.Width - width, HeaderHeight, 0, PreviewY + 72);
 
-    public ItemTutorial PointAtTab(Node tab) => HasTabsBelow ? TutorialHand.PointDown(tab) : TutorialHand.PointRight(tab);
+    public ItemTutorial PointAtTab(Node tab) =>
+        HasTabsBelow ? TutorialHand.PointDown(tab) : TutorialHand.PointRight(tab);
 }

@@ -9,20 +9,22 @@ public static class DressUpScreen
     /// <summary>The middle of the buttons down the left edge.</summary>
     private const float RailX = 78;
 
+    private const float PreviewX = -200;
     private const int SceneryOrder = 50;
 
     public static ScreenInGame Build(UISkin skin, DressUpLayout layout) => Page<ScreenInGame>(screen =>
     [
         screen.topBar = TopBar(skin, screen),
-        ThemeBanner.Build(skin).At(Anchor.TopRight, -16, -132),
+        ThemeBanner.Build(skin, screen.topBar),
         screen.btnSkintone = RailButton(skin, Icon("type-skin", 68), "Skin").CenteredOn(Anchor.TopLeft, RailX, -196),
         screen.menuChooseRight = ItemLists.Build(skin, layout, screen),
         screen.menuDressUp = TabMenus.DressUp(skin, layout, screen),
         screen.menuMakeUp = TabMenus.MakeUp(skin, layout, screen).Holding(
-            screen.btnPreviewMakeupScreen = PreviewButton(skin).CenteredOn(Anchor.BottomRight, -200, layout.PreviewY).Hidden()),
+            screen.btnPreviewMakeupScreen = PreviewButton(skin)
+                .CenteredOn(Anchor.BottomRight, PreviewX, layout.PreviewY).Hidden()),
 
         // The game places this button by its local x, which therefore counts from the right edge.
-        Group(screen.btnPreview = PreviewButton(skin).At(-200, 0)).At(Anchor.BottomRight, 0, layout.PreviewY)
+        Group(screen.btnPreview = PreviewButton(skin).At(PreviewX, 0)).At(Anchor.BottomRight, 0, layout.PreviewY)
             .With(new StandIn { replacement = screen.btnPreviewMakeupScreen, original = screen.btnPreview }),
         screen.btnMakeupFloat = FloatButton(skin, layout, "type-makeup", "Makeup"),
         screen.btnDressUpFloat = FloatButton(skin, layout, "type-dress", "Dress up"),
@@ -51,7 +53,8 @@ public static class DressUpScreen
 
     /// <summary>Draws a part of a screen in front of the match's background but behind the model.</summary>
     public static T BehindTheModel<T>(this T drawable)
-        where T : Drawable => drawable.Also(it => (it.SortingLayer, it.SortingOrder) = (Depth.BackgroundLayer, SceneryOrder));
+        where T : Drawable =>
+        drawable.Also(it => (it.SortingLayer, it.SortingOrder) = (Depth.BackgroundLayer, SceneryOrder));
 
     private static Node TopBar(UISkin skin, ScreenInGame screen) => Group(
         screen.btnSetting = RoundButton(skin, "settings", 100).CenteredOn(Anchor.Left, RailX, -2),
@@ -63,9 +66,9 @@ public static class DressUpScreen
         GoldCounter(skin, out screen.goldText, out _).At(Anchor.Right, -20))
         .Sized(Screen.Width, 110).At(Anchor.Top, 0, -14);
 
-    private static Button PreviewButton(UISkin skin) =>
-        PushButton(skin.Primary, Glyph("eye", 62, skin.Ink.Light), Text(skin.Primary.Caption with { Size = 46 }, "Preview"))
-            .Sized(376, 126);
+    private static Button PreviewButton(UISkin skin) => PushButton(
+        skin.Primary, Glyph("eye", 62, skin.Ink.Light), Text(skin.Primary.Caption with { Size = 46 }, "Preview"))
+        .Sized(376, 126);
 
     private static Button FloatButton(UISkin skin, DressUpLayout layout, string icon, string caption) =>
         RailButton(skin, Icon(icon, 92), caption, size: 150).Hidden()
@@ -75,7 +78,10 @@ public static class DressUpScreen
     private static Node Preview(UISkin skin, ScreenInGame screen) => Layer(
         Sparkles(skin, 900, 1200).At(0, 60).BehindTheModel(),
         screen.btnBack = RoundButton(skin, "back", 124).CenteredOn(Anchor.BottomLeft, 120, BannerHeight + 104),
-        screen.btnSubmitLook = PushButton(skin.Primary, Glyph("check", 66, skin.Ink.Light), Text(skin.Type.Ribbon, "Submit"))
+        screen.btnSubmitLook = PushButton(
+            skin.Primary, Glyph("check", 66, skin.Ink.Light), Text(skin.Type.Ribbon, "Submit"))
             .Sized(560, 150).CenteredOn(Anchor.Bottom, 0, BannerHeight + 104))
-        .Hidden();
+
+        // The score is fixed by now, so the menus that are still sliding away must take no more taps.
+        .With(new Blocker()).Lifted(AboveLists).Hidden();
 }

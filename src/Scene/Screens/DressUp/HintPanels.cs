@@ -19,7 +19,7 @@ public static class HintPanels
         bonus.bonusButton = DressUpScreen.RailButton(skin, Icon("bonus-arrow", 64), "Sets"),
 
         // Dark in every skin, for the yellow and the green in which the game writes the counts.
-        bonus.bonusBackGround = Column(0, (bonus.listLineInfo = [.. Enumerable.Range(0, BonusLines).Select(_ => Line(skin))]).Select(line => line.Node))
+        bonus.bonusBackGround = Column(0, [.. bonus.listLineInfo = Lines(skin)])
             .With(new ColorFill { Color = skin.Ink.Dim.WithAlpha(0.85f), Radius = 44 })
             .Sized(0).Scaled(0.62f).At(Anchor.BottomLeft, -60, 66).Hidden(),
     ]).Hidden();
@@ -29,7 +29,11 @@ public static class HintPanels
 
     private static Node Requirement(UISkin skin, string name) => Group(
         Icon("need-" + name, 72).At(Anchor.Left),
-        Text(skin.Type.Strong, char.ToUpperInvariant(name[0]) + name[1..]).At(Anchor.Left, 88)).Sized(250, 87).Named(name);
+        Text(skin.Type.Strong, char.ToUpperInvariant(name[0]) + name[1..]).At(Anchor.Left, 88))
+        .Sized(250, 87).Named(name);
+
+    private static List<BonusSetLineInfo> Lines(UISkin skin) =>
+        [.. Enumerable.Range(0, BonusLines).Select(_ => Line(skin))];
 
     private static BonusSetLineInfo Line(UISkin skin) => Make<BonusSetLineInfo>(line =>
     [

@@ -8,20 +8,22 @@ public static class ItemCell
 
     public static ItemCellView Build(UISkin skin) => Make<ItemCellView>(cell =>
     [
-        cell.button = Tappable(Picture(skin["cell"]).Sized(Side)).Also(button => button.DimsWhenDisabled = false).Holding(
+        cell.button = Tappable(Picture(skin["cell"]).Sized(Side))
+            .Also(button => button.DimsWhenDisabled = false).Holding(
             cell.bgUnlock = Picture(skin["cell-rented"]).Filling(),
             cell.bonusEffect = Sparkles(skin, 130, 130, rate: 4).Hidden(),
-            cell.imageIcon = Picture(null).Scaled(1.04f),
+            cell.imageIcon = Picture(null).Scaled(1.07f),
             cell.imageOutline = Picture(skin["cell-selected"]).Filling(-2),
             cell.normalView = PlainBadges(skin, cell),
             cell.rarityView = RarityBadges(skin, cell),
             cell.iconFreeBanner = Badge("free", Anchor.BottomRight).Sized(66),
             cell.outline = Badge("tick", Anchor.TopRight).Sized(46),
-            cell.requirements = Column(-4, ListItemRequirement.ItemRequirement.Names.Select(Need)).At(Anchor.TopLeft, 8, -8),
+            cell.requirements = Column(-8, ListItemRequirement.ItemRequirement.Names.Select(Need)).At(Anchor.Left, 6),
             Group(cell.bonusArrow = Icon("bonus-arrow", 56).At(0, -9).Hidden()).CenteredOn(Anchor.Right, -30, 14),
             Caption(skin, out cell.textItemID).Sized(Side - 20, 28).At(0, -26),
-            Caption(skin, out cell.textItemScore).Sized(64, 40).At(Anchor.Top, 0, -10),
-            cell.blurLock = Picture(skin["cell"]).Filling().Tinted(skin.Ink.Dim.WithAlpha(0.55f)).Also(veil => veil.IsSilhouette = true),
+            Caption(skin, out cell.textItemScore).Sized(64, 40).At(0, 14),
+            cell.blurLock = Picture(skin["cell"]).Filling().Tinted(skin.Ink.Dim.WithAlpha(0.55f))
+                .Also(veil => veil.IsSilhouette = true),
             cell.iconLock = Icon("lock", 76)),
     ]).Also(cell => cell.spriteTakeOff = Art.Icon("take-off")!);
 
@@ -31,10 +33,10 @@ public static class ItemCell
         cell.iconUnlock = RentTag(skin, out cell.textTimeUnlock).At(Anchor.Bottom, 0, 6));
 
     private static Node RarityBadges(UISkin skin, ItemCellView cell) => Layer(
-        cell.bgUnlock2 = Icon("glow", 120).Faded(0.8f).CenteredOn(Anchor.Bottom, 0, 60),
-        Row(-6, cell.stars = [.. ItemRarity.All.Select(_ => Icon("star", 38).Node)]).At(Anchor.BottomLeft, 10, 10),
+        cell.bgUnlock2 = Icon("glow", 120).Faded(0.8f).CenteredOn(Anchor.Bottom, 0, 50),
+        Row(-8, cell.stars = [.. ItemRarity.All.Select(_ => Icon("star", 40).Node)]).At(Anchor.TopLeft, 8, -8),
         cell.iconCoin2 = Badge("coin", Anchor.BottomRight),
-        cell.iconUnlock2 = RentTag(skin, out cell.textTimeUnlock2).At(Anchor.Bottom, 0, 46));
+        cell.iconUnlock2 = RentTag(skin, out cell.textTimeUnlock2).At(Anchor.Bottom, 0, 6));
 
     private static Image Badge(string icon, Vector2 corner) =>
         Icon(icon, BadgeSize).CenteredOn(corner, -30, corner.Y == 0 ? 30 : -30);

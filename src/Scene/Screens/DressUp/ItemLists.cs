@@ -16,7 +16,8 @@ public static class ItemLists
             screen.itemsScrollViewTemplate = List<ItemsScrollView>(skin, layout, single, pitch),
             screen.itemsScrollViewTemplateMakeupFloat = List<ItemsScrollView>(skin, layout, single, pitch),
             screen.itemsScrollViewTemplate2Columns = List<ItemsScrollView2Columns>(skin, layout, pair, 2 * PairedPitch),
-            screen.itemsScrollViewTemplateOrlet2Columns = List<ItemsScrollViewOrlet2>(skin, layout, pair, 2 * PairedPitch));
+            screen.itemsScrollViewTemplateOrlet2Columns =
+                List<ItemsScrollViewOrlet2>(skin, layout, pair, 2 * PairedPitch));
     }
 
     private static ItemCellViewOrlet2 Pair(UISkin skin, Vector2 offset) => Make<ItemCellViewOrlet2>(pair =>

@@ -1,6 +1,6 @@
 namespace Vesk.Scene;
 
-/// <summary>The bar behind a vertical list. It ends with a short list, which leaves more of the scene in view.</summary>
+/// <summary>The bar behind a vertical list. It ends where a short list does, to leave the scene in view.</summary>
 public sealed class ListBacking : Behaviour
 {
     public RecyclingList list = null!;

@@ -11,7 +11,8 @@ public static class MakeUpPens
         Text(skin.Type.Tag with { Size = 34 }, "Drag to paint").At(0, -205),
         .. pens.listPenDraw = [.. ItemTypeName.MakeUp.Select(Pen)],
     ]).Sized(320, 460).CenteredOn(Anchor.BottomLeft, layout.PenRest.X, layout.PenRest.Y).Hidden()
-        .Also(pens => screen.itemTutDrawMakeUp = TutorialHand.Stroke(pens, Vector2.Zero, layout.PenToLips, seconds: 1.1f));
+        .Also(pens =>
+            screen.itemTutDrawMakeUp = TutorialHand.Stroke(pens, Vector2.Zero, layout.PenToLips, seconds: 1.1f));
 
     private static Node Pen(string itemType) => Picture(Art.Icon("pen-" + itemType.ToLowerInvariant()))
         .Named(itemType).Rotated(Tilt).Hidden()

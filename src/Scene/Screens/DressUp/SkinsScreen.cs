@@ -12,13 +12,18 @@ public static class SkinsScreen
     [
         Picture(Art.Load("Menu/boutique-" + skin.Palette)).Filling().BehindTheModel(),
         Ribbon(skin, Text(skin.Type.Ribbon, "SKIN TONE")).At(Anchor.Top, 0, -24),
-        Column(skin.Gap.Normal, (screen.listSkinButtons = [.. s_Skins.Value.Select(body => Swatch(skin, body))]).Select(swatch => swatch.Node))
-            .OnSurface(skin["bar"], new Edges(24, 30, 24 + DressUpLayout.Overhang, 30)).At(Anchor.Right, DressUpLayout.Overhang, 40),
+        Column(skin.Gap.Normal, [.. screen.listSkinButtons = Swatches(skin)])
+            .OnSurface(skin["bar"], new Edges(24, 30, 24 + DressUpLayout.Overhang, 30))
+            .At(Anchor.Right, DressUpLayout.Overhang, 40),
         Group(
             screen.saveBtn = PushButton(skin.Primary, "Save"),
             screen.saveBtnSRA = AdButton(skin, Text(skin.Ad.Caption, "Save")).Hidden(),
-            screen.unlockBtnSRA = AdButton(skin, Text(skin.Ad.Caption, "Unlock")).Hidden()).At(Anchor.Bottom, 0, BannerHeight + 84),
+            screen.unlockBtnSRA = AdButton(skin, Text(skin.Ad.Caption, "Unlock")).Hidden())
+            .At(Anchor.Bottom, 0, BannerHeight + 84),
     ]);
+
+    private static List<SkinChooseButton> Swatches(UISkin skin) =>
+        [.. s_Skins.Value.Select(body => Swatch(skin, body))];
 
     private static SkinChooseButton Swatch(UISkin skin, ModelSkin body) => Make<SkinChooseButton>(swatch =>
     [

@@ -7,13 +7,14 @@ public static class TabMenus
     private const float TabHeight = 152;
     private const float BarThickness = 192;
 
-    /// <summary>The tutorial scrolls the row by its width, which is otherwise unused: this brings makeup to the middle.</summary>
+    /// <summary>The row's nominal width. The tutorial scrolls it that far, which centres the makeup tab.</summary>
     private const float TutorialScroll = 330;
 
     private static readonly (string Type, string Caption)[] s_DressUp =
     [
-        ("hair", "Hair"), ("dress", "Dress"), ("top", "Top"), ("bottom", "Bottom"), ("shoes", "Shoes"), ("makeup", "Makeup"),
-        ("bag", "Bag"), ("necklace", "Necklace"), ("earings", "Earrings"), ("accessories", "Extras"), ("glasses", "Glasses"),
+        ("hair", "Hair"), ("dress", "Dress"), ("top", "Top"), ("bottom", "Bottom"), ("shoes", "Shoes"),
+        ("makeup", "Makeup"), ("bag", "Bag"), ("necklace", "Necklace"), ("earings", "Earrings"),
+        ("accessories", "Extras"), ("glasses", "Glasses"),
     ];
 
     private static readonly (string Type, string Caption)[] s_MakeUp =
@@ -61,7 +62,8 @@ public static class TabMenus
             scroller = Scroller(Axis.Horizontal, row.Sized(Screen.Width, TabHeight)).Sized(Screen.Width, BarThickness);
             scroller.Node.Get<Clip>()!.Remove();
             return Layer(
-                Picture(skin["bar"]).Sized(Screen.Width + 2 * Over, BarThickness + BannerHeight + Over).At(Anchor.Bottom, 0, -Over),
+                Picture(skin["bar"]).Sized(Screen.Width + 2 * Over, BarThickness + BannerHeight + Over)
+                    .At(Anchor.Bottom, 0, -Over),
                 scroller.At(Anchor.Bottom, 0, BannerHeight - 2));
         }
 
@@ -84,19 +86,23 @@ public static class TabMenus
     private static ItemTutorial Highlight(DressUpLayout layout, List<ItemTypeButton> tabs, string type) =>
         layout.PointAtTab(tabs.First(tab => tab.ItemType == type));
 
-    private static ItemTypeButton Tab(UISkin skin, DressUpLayout layout, string type, string caption) => Make<ItemTypeButton>(tab =>
+    private static ItemTypeButton Tab(
+        UISkin skin, DressUpLayout layout, string type, string caption) => Make<ItemTypeButton>(tab =>
     [
         tab.bgNormal = TabFace(skin["tab"], skin.Type.Small, caption),
         tab.bgLock = TabFace(skin["tab-locked"], skin.Type.Small.In(skin.Ink.Muted), caption).Hidden(),
-        tab.select = TabFace(skin["tab-selected"], skin.Type.Small.In(skin.Ink.OnCell) with { Font = Font.Heavy }, caption).Hidden(),
-        Icon("type-" + type, 92).At(0, 17),
+        tab.select = TabFace(skin["tab-selected"], skin.Type.Small.In(skin.Ink.OnCell), caption, Plate(skin)).Hidden(),
+        Icon("type-" + type, 92).At(0, 19),
         tab.iconLock = Icon("lock", 58).CenteredOn(Anchor.TopRight, -22, -24).Hidden(),
         tab.tipLock = LockTip(skin, layout, out tab.textTipLock),
     ]).Named("ItemType-" + type).Sized(TabWidth, layout.HasTabsBelow ? TabHeight : TabHeight - 8)
         .Also(tab => tab.button = Tappable(tab).Also(button => button.DimsWhenDisabled = false));
 
-    private static Image TabFace(Sprite? face, TextStyle style, string caption) =>
-        Picture(face).Filling().Holding(Text(style, caption).Sized(TabWidth - 20, 38).At(Anchor.Bottom, 0, 10));
+    private static Image TabFace(Sprite? face, TextStyle style, string caption, Node? plate = null) =>
+        Picture(face).Filling().Holding(plate, Text(style, caption).Sized(TabWidth - 24, 38).At(Anchor.Bottom, 0, 12));
+
+    private static Node Plate(UISkin skin) =>
+        Fill(skin.Ink.Light, radius: 16).Sized(TabWidth - 18, 32).At(Anchor.Bottom, 0, 14);
 
     private static Node LockTip(UISkin skin, DressUpLayout layout, out Label text)
     {
@@ -109,7 +115,9 @@ public static class TabMenus
     }
 
     private static Button DressUpButton(UISkin skin, DressUpLayout layout) => layout.HasTabsBelow
-        ? PushButton(skin.Secondary, Column(0, Glyph("hanger", 66, skin.Ink.Light), Text(skin.Type.Button with { Size = 34 }, "Dress up")))
+        ? PushButton(skin.Secondary, Column(0,
+                Glyph("hanger", 66, skin.Ink.Light),
+                Text(skin.Type.Button with { Size = 34 }, "Dress up")))
             .Sized(268, TabHeight + 4)
         : PushButton(skin.Secondary, Glyph("hanger", 84, skin.Ink.Light)).Sized(TabWidth + 8, TabWidth);
 }

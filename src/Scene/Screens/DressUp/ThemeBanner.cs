@@ -3,19 +3,35 @@ namespace Vesk.Scene;
 /// <summary>Keeps the theme of the match and its part of the day in view.</summary>
 public sealed class ThemeBanner : _BaseBehaviour
 {
+    private const float BelowTopBarY = -132;
+    private const float AloneY = -22;
+
+    /// <summary>Canvas units a second.</summary>
+    private const float Speed = 700;
+
+    public Node topBar = null!;
     public Image themeIcon = null!;
     public Image timeIcon = null!;
     public Label themeName = null!;
     public Label timeName = null!;
 
-    public static ThemeBanner Build(UISkin skin) => Make<ThemeBanner>(banner =>
+    public static ThemeBanner Build(UISkin skin, Node topBar) => Make<ThemeBanner>(banner =>
     [
         Picture(skin["card"]).Filling(),
         banner.themeIcon = Picture(null).Sized(84).At(Anchor.Left, 20, 2),
-        banner.themeName = Text(skin.Type.Number.In(skin.Ink.Accent)).Sized(170, 54).Aligned(Anchor.Left).At(Anchor.Left, 116, 20),
-        banner.timeName = Text(skin.Type.Small with { Size = 30 }).Sized(170, 40).Aligned(Anchor.Left).At(Anchor.Left, 116, -21),
+        banner.themeName = Text(skin.Type.Number.In(skin.Ink.Accent))
+            .Sized(170, 54).Aligned(Anchor.Left).At(Anchor.Left, 116, 20),
+        banner.timeName = Text(skin.Type.Small with { Size = 30 })
+            .Sized(170, 40).Aligned(Anchor.Left).At(Anchor.Left, 116, -21),
         banner.timeIcon = Picture(null).Sized(66).At(Anchor.Right, -22, 2),
-    ]).Sized(372, 114);
+    ]).Sized(372, 114).At(Anchor.TopRight, -16, BelowTopBarY).Also(banner => banner.topBar = topBar);
+
+    // In preview it takes the top bar's place, out of the way of a wide hat.
+    protected override void OnLateUpdate()
+    {
+        float step = Speed * Clock.RealDeltaTime;
+        Node.AnchoredY += Math.Clamp((topBar.Active ? BelowTopBarY : AloneY) - Node.AnchoredY, -step, step);
+    }
 
     protected override void OnActivated()
     {

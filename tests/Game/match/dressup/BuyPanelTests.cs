@@ -79,6 +79,7 @@ public sealed class BuyPanelTests : DressUpTest
 
         Assert.Same(dress.iconView!.iconAds, dress.iconView.miniIcon);
         Assert.Null(Player.Find("btnBuyItem"));
-        Assert.Equal(("Free", "Use 3 times for Free"), (Panel.textButtonWatchAds.Text, Panel.textDescriptionWatchAds.Text));
+        Assert.Equal("Free", Panel.textButtonWatchAds.Text);
+        Assert.Equal("Use 3 times for Free", Panel.textDescriptionWatchAds.Text);
     }
 }

@@ -77,13 +77,12 @@ public sealed class DressUpScreenTests : DressUpTest
         StartDressing("isThemeRequirement=true");
         Node tips = DressUp.themeTips.rectTips;
         Tap("btnOpenTips");
-        Assert.Equal(GamePlay.listThemeRequirement!.Order(), tips.Children.Where(row => row.ActiveInScene).Select(row => row.Name));
+        Assert.Equal(
+            GamePlay.listThemeRequirement!.Order(),
+            tips.Children.Where(row => row.ActiveInScene).Select(row => row.Name));
 
         Tap("ItemType-dress");
         Assert.False(tips.Active);
         Assert.NotNull(Player.Find("btnOpenTips"));
     }
-
-    private List<string> Controls() =>
-        [.. Player.Tappables.Where(it => it.Name.StartsWith(UI.Name, StringComparison.Ordinal)).Select(it => it.Name.Split('/')[^1])];
 }

@@ -9,6 +9,10 @@ public abstract class DressUpTest : GameTest
 
     protected static Vector2 PointOf(Node node) => Player.Flipped(Canvas.CameraOf(node)!.WorldToScreen(node.Position));
 
+    /// <summary>The names of the game's own controls that a tap would reach.</summary>
+    protected List<string> Controls() => [.. Player.Tappables
+        .Select(it => it.Name.Split('/')).Where(path => path[0] == UI.Name).Select(path => path[^1])];
+
     protected void StartDressing(params string[] flags)
     {
         Start(flags);

@@ -23,7 +23,8 @@ public sealed class ItemListTests : DressUpTest
         StartDressing(flags);
         Tap("ItemType-dress");
         Assert.Equal(
-            Config.ListDataItem.GetListItemByCategory(ItemTypeName.Dress, GamePlay.themeStat).Select(row => row.name).Order(),
+            Config.ListDataItem.GetListItemByCategory(ItemTypeName.Dress, GamePlay.themeStat)
+                .Select(row => row.name).Order(),
             List.listItem.Skip(1).Select(item => item.Name).Order());
 
         Item dress = TapItem(item => item.IsUnlock);
@@ -42,7 +43,9 @@ public sealed class ItemListTests : DressUpTest
     {
         StartDressing();
         Player.Stepped += () => Assert.All(Cells, cell => Assert.EndsWith(
-            cell.isTakeOff ? "take-off" : cell.item!.menuIconRaw!, cell.imageIcon.Sprite!.Name, StringComparison.Ordinal));
+            cell.isTakeOff ? "take-off" : cell.item!.menuIconRaw!,
+            cell.imageIcon.Sprite!.Name,
+            StringComparison.Ordinal));
 
         Tap("ItemType-dress");
         Player.Drag(new Vector2(880, 1400), new Vector2(880, 300));

@@ -10,7 +10,8 @@ public sealed class TutorialTests : DressUpTest
     [InlineData("AB_20220915:0", "isHaveRankUp=true", "rankUpVersion=5", "isHideCategoriesLockRankUp=true")]
     [InlineData("AB_20220915:0", "isLayoutFashionShow=true")]
     [InlineData("AB_20220915:0", "isMakeupFloatButton=true", "isOrletUI=true")]
-    public void Following_the_hand_plays_a_whole_match_and_leaves_every_control_working(string variant, params string[] flags)
+    public void Following_the_hand_plays_a_whole_match_and_leaves_every_control_working(
+        string variant, params string[] flags)
     {
         Start(new LaunchOptions { Ab = variant, Flags = ["isHaveTutorial=true", .. flags] });
         FollowTheHand();
@@ -39,9 +40,7 @@ public sealed class TutorialTests : DressUpTest
         StartDressing("isHaveTutorial=true");
         Restart();
         EnterMatch();
-        Assert.Equal(
-            "ItemType-hair",
-            Assert.Single(Player.Tappables, it => it.Name.StartsWith(UI.Name, StringComparison.Ordinal)).Name.Split('/')[^1]);
+        Assert.Equal(["ItemType-hair"], Controls());
 
         FollowTheHand();
         Assert.Equal(6, Cells.Count(cell => cell is { isCanUse: true, isTakeOff: false }));

@@ -8,7 +8,7 @@ public sealed partial class ItemCellView
     private static readonly Dictionary<string, int> m_listItemRarityStars =
         new(StringComparer.OrdinalIgnoreCase) { ["epic"] = 3, ["rare"] = 2, ["common"] = 1 };
 
-    /// <summary>The uses or seconds that the rent text shows. It is asked for every frame and built only on a change.</summary>
+    /// <summary>The uses or seconds in the rent text, which is set every frame but built only on a change.</summary>
     private long? m_RentShown;
 
     private Label RentText => Game.isRarityStar ? textTimeUnlock2 : textTimeUnlock;
