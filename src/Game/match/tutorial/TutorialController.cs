@@ -53,6 +53,13 @@ public sealed class TutorialController : _BaseBehaviour, IController, IEventList
     {
         Log.Info("PlayTutorial");
         PlayerData.isPlayTutorial = true;
+
+        // The highlight leaves nothing else to tap, so whatever covers the menu must be closed first.
+        while (!UI.ScreenMainMenu.TakesInput)
+        {
+            yield return Wait.Frame;
+        }
+
         UI.ScreenMainMenu.ShowTutStartNewGame(true);
         yield return WaitForEvent(EventList.GamePlay.MATCHING);
         UI.ScreenMainMenu.ShowTutStartNewGame(false);

@@ -7,6 +7,8 @@ public sealed partial class ScreenMainMenu
     private readonly Queue<Action> m_Moments = [];
     private bool m_IsBlockClick;
 
+    public bool TakesInput => IsFocus && !blockClick.Active;
+
     private bool IsCelebrating => badgeRankUp.IsCelebrating || worldMapUI?.IsCelebrating == true;
 
     /// <summary>Lines up an animation or a screen, unless it is already waiting for its turn.</summary>

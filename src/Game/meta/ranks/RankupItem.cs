@@ -3,7 +3,7 @@ namespace Vesk.Meta;
 /// <summary>The tile of an item that a rank, a city or the day gives.</summary>
 public sealed class RankupItem : IconTile
 {
-    /// <summary>Replaces the children of <paramref name="content"/> with one copy of this template for each item.</summary>
+    /// <summary>Replaces the children of <paramref name="content"/> with a copy of this template per item.</summary>
     public void Fill(Node content, IEnumerable<Item> items)
     {
         content.DestroyChildren();

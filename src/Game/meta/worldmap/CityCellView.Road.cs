@@ -22,7 +22,7 @@ public sealed partial class CityCellView
         worldPointObj.AnchoredY = isOnMilestone ? MarkerLift : 0;
     }
 
-    /// <summary>The stops are the milestones of the city and its markers; they cut the road into legs of one height.</summary>
+    /// <summary>The stops, which are the city and its markers, cut the road into legs of one height.</summary>
     private float GetTravelled(List<int> stops, DataWorldMap? next)
     {
         int leg = stops.FindLastIndex(stop => stop <= Trophies);

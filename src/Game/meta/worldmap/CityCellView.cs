@@ -1,6 +1,6 @@
 namespace Vesk.Meta;
 
-/// <summary>A city on the world map and the road up to the next, as of the trophies that the menu last showed.</summary>
+/// <summary>A city on the world map and the road up to the next, at the trophies the menu last showed.</summary>
 public sealed partial class CityCellView : ListCell
 {
     public const float CellViewSize = 1327;

@@ -44,6 +44,23 @@ public sealed partial class WorldMapProgressBar
 
     private static int GetPrice(string itemName) => Config.ListDataItem.DictData[itemName].price;
 
+    private void ReachStop()
+    {
+        if (IsCityDue)
+        {
+            ReachCity();
+            return;
+        }
+
+        // The bar does not move beyond the last city, so no milestone is reached there.
+        if (IsMilestoneDue && Map.GetNextCityData() is not null)
+        {
+            m_ShowReward = StoreReward(Map.GetCurrentMilestone()!);
+        }
+
+        MoveOn();
+    }
+
     private void ReachCity()
     {
         DataWorldMap city = City;
@@ -60,17 +77,6 @@ public sealed partial class WorldMapProgressBar
         }
 
         Celebration = ShowTweenProgress(1, ShowTweenRankUp);
-    }
-
-    private void ReachMilestone()
-    {
-        // The bar does not move beyond the last city, so nothing is reached there.
-        if (IsMilestoneDue && Map.GetNextCityData() is not null)
-        {
-            m_ShowReward = StoreReward(Map.GetCurrentMilestone()!);
-        }
-
-        MoveOn();
     }
 
     /// <summary>Returns what opens the reward's screen.</summary>

@@ -1,6 +1,6 @@
 namespace Vesk.Meta;
 
-/// <summary>The road to the next city on the main menu. It notices new trophies, and stores and plays their rewards.</summary>
+/// <summary>The road to the next city on the main menu. It stores and plays what new trophies earn.</summary>
 public sealed partial class WorldMapProgressBar : ProgressBadge
 {
     public Label cityText = null!;
@@ -31,7 +31,7 @@ public sealed partial class WorldMapProgressBar : ProgressBadge
         if (IsCityDue || IsMilestoneDue)
         {
             ShowLastVisit();
-            Menu.Schedule(IsCityDue ? ReachCity : ReachMilestone);
+            Menu.Schedule(ReachStop);
         }
         else
         {

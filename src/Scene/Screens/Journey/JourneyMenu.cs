@@ -7,7 +7,7 @@ public static class JourneyMenu
     private const float Height = 160;
     private const float BarHeight = 40;
 
-    /// <summary>The fill's picture has this much clear margin, which the window that it slides in must not show.</summary>
+    /// <summary>The track's rim, which the fill slides in behind.</summary>
     private const float FillInset = 4;
 
     public static BadgeRankUp Badge(UISkin skin) => Plaque<BadgeRankUp>(
@@ -45,7 +45,8 @@ public static class JourneyMenu
             plaque.appearFx = StarBurst(skin, reach: 300).At(20, 20),
         ]).Sized(Width, Height).Hidden();
 
-    private static Image Track(UISkin skin, float width, out Node fill) => Picture(skin["track"]).Sized(width, BarHeight)
-        .Holding(Group(fill = Picture(skin["fill"]).Sized(width, BarHeight).At(-width, 0).Node)
-            .Filling(FillInset).With(new Clip { Radius = BarHeight / 2 - FillInset }));
+    private static Image Track(UISkin skin, float width, out Node fill) =>
+        Picture(skin["track"]).Sized(width, BarHeight).Holding(
+            Group(fill = Picture(skin["fill"]).Sized(width, BarHeight).At(-width, 0).Node)
+                .Filling(FillInset).With(new Clip { Radius = BarHeight / 2 - FillInset }));
 }

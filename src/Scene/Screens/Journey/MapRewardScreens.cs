@@ -10,14 +10,12 @@ public static class MapRewardScreens
     public static ScreenGoldReward Gold(UISkin skin) => Reward<ScreenGoldReward>(skin, screen =>
     [
         Spotlight(skin, Icon("coin-bag", 420)),
-        Ribbon(skin, Text(skin.Type.Ribbon, "MILESTONE!")).Floating().At(Anchor.Top, 0, 150),
         Amount(skin, skin.Type.Hero, out screen.textNumberGold),
     ]);
 
     public static ScreenItemReward Item(UISkin skin) => Reward<ScreenItemReward>(skin, screen =>
     [
         Spotlight(skin, Picture(skin["cell"]).Sized(400).Holding(screen.itemIcon = Picture(null).Filling(36))),
-        Ribbon(skin, Text(skin.Type.Ribbon, "MILESTONE!")).Floating().At(Anchor.Top, 0, 150),
         screen.giftObj = Text(skin.Type.Headline, "Yours to keep!").Node,
         screen.refundObj = Column(
             skin.Gap.Tight,
@@ -26,7 +24,10 @@ public static class MapRewardScreens
     ]);
 
     /// <summary>The more items a layout has room for, the smaller its picture.</summary>
-    public static ScreenCityUnlocked City(UISkin skin, float pictureWidth, int columns) => Reward<ScreenCityUnlocked>(skin, screen =>
+    public static ScreenCityUnlocked City(UISkin skin, float pictureWidth, int columns) =>
+        Reward<ScreenCityUnlocked>(skin, screen => CityBody(skin, screen, pictureWidth, columns));
+
+    private static Node?[] CityBody(UISkin skin, ScreenCityUnlocked screen, float pictureWidth, int columns) =>
     [
         Group(
             Rays(skin, 1080),
@@ -39,21 +40,23 @@ public static class MapRewardScreens
         screen.textNumberItems = Text(skin.Type.Caption with { Size = 48 }),
         TileShelf(skin, columns, rows: 3, out screen.content),
         screen.templateItem = ItemTile(skin),
-    ]);
+    ];
 
-    /// <summary>A column over the darkened menu that ends in its button. Titles hang above it, so it stands low.</summary>
+    /// <summary>A column and its button over the darkened menu. It stands low, as titles hang above it.</summary>
     private static T Reward<T>(UISkin skin, Func<T, IEnumerable<Node?>> body)
         where T : ScreenReward, new() => Overlay<T>(screen =>
         [
             Veil(skin).Faded(VeilAlpha),
-            Column(
-                skin.Gap.Normal,
-                [.. body(screen), Group(screen.btnOK = PushButton(skin.Primary, "COLLECT").At(Anchor.Bottom)).Sized(0, 150)])
-                .At(0, -50),
+            Column(skin.Gap.Normal, body(screen)).At(0, -50).Holding(
+                Group(screen.btnOK = PushButton(skin.Primary, "COLLECT").At(Anchor.Bottom)).Sized(0, 150)),
         ]).Lifted(Depth.Popups).FadingIn(andOut: true);
 
-    private static Node Spotlight(UISkin skin, Image prize) =>
-        Group(Rays(skin, 1000), Icon("glow", 760), prize.With(new PopIn()), Sparkles(skin, 760, 600, rate: 12)).Sized(600);
+    private static Node Spotlight(UISkin skin, Image prize) => Group(
+        Rays(skin, 1000),
+        Icon("glow", 760),
+        prize.With(new PopIn()),
+        Sparkles(skin, 760, 600, rate: 12),
+        Ribbon(skin, Text(skin.Type.Ribbon, "MILESTONE!")).At(Anchor.Top, 0, 150)).Sized(600);
 
     private static StackLayout Amount(UISkin skin, TextStyle style, out Label amount) =>
         Row(skin.Gap.Normal, Icon("coin", style.Size * 1.15f), amount = Text(style));

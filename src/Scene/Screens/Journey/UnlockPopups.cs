@@ -45,14 +45,15 @@ public static class UnlockPopups
         CloseButton(skin, popup, "LOVELY!"),
     ]);
 
-    public static ScreenFreeItemRotation FreeItems(UISkin skin) => Popup<ScreenFreeItemRotation>(skin, "FREE TODAY", popup =>
-    [
-        Group(Rays(skin, 460), Icon("gift-open", 300), Sparkles(skin, 620, 260)).Sized(PopupInnerWidth, 270),
-        Paragraph(skin.Type.Body, PopupInnerWidth, "Wear these for free all day.\nNew picks arrive tomorrow!"),
-        TileShelf(skin, columns: 4, rows: 2, out popup.content),
-        popup.templateItem = ItemTile(skin).Holding(Icon("free", 60).At(Anchor.TopRight, -2, -2)),
-        CloseButton(skin, popup, "THANKS!"),
-    ]);
+    public static ScreenFreeItemRotation FreeItems(UISkin skin) =>
+        Popup<ScreenFreeItemRotation>(skin, "FREE TODAY", popup =>
+        [
+            Group(Rays(skin, 460), Icon("gift-open", 300), Sparkles(skin, 620, 260)).Sized(PopupInnerWidth, 270),
+            Paragraph(skin.Type.Body, PopupInnerWidth, "Wear these for free all day.\nNew picks arrive tomorrow!"),
+            TileShelf(skin, columns: 4, rows: 2, out popup.content),
+            popup.templateItem = ItemTile(skin).Holding(Icon("free", 60).At(Anchor.TopRight, -2, -2)),
+            CloseButton(skin, popup, "THANKS!"),
+        ]);
 
     private static RankupCategoryItem CategoryTile(UISkin skin) => Make<RankupCategoryItem>(tile =>
     [

@@ -25,7 +25,8 @@ public static class WorldMapScreen
         screen.scroller = Recycler().Filling().Also(list => list.Padding = BannerHeight),
         screen.itemCellViewTemplate = Cell(skin),
         screen.topRect = Group(
-            Picture(skin["card"]).Filling(new Edges(-TopBar.Overhang, -TopBar.Overhang, -TopBar.Overhang, -6)).With(new Blocker()),
+            Picture(skin["card"]).Filling(new Edges(-TopBar.Overhang, -TopBar.Overhang) with { Bottom = -6 })
+                .With(new Blocker()),
             Row(skin.Gap.Normal, Icon("nav-map", 96), Text(skin.Type.Title, "WORLD TOUR")),
             screen.btnBack = RoundButton(skin, "back").At(Anchor.Left, skin.Gap.Margin))
             .Sized(Screen.Width, TopBar.Height).At(Anchor.Top).Lifted(TopBarOrder),
@@ -51,10 +52,11 @@ public static class WorldMapScreen
             Picture(skin["pill"]).Sized(280, 88).CenteredOn(Anchor.Bottom, CityX, CityY + 210)
                 .Holding(cell.textGoldValue = Text(skin.Type.Number with { Size = 48 }))),
         CityStop(skin, out cell.textMilestone),
-        .. (cell.listMilestoneMid = [.. Enumerable.Range(0, MarkersPerCell).Select(_ => Marker(skin))]).Select(marker => marker.Node),
+        .. (cell.listMilestoneMid = Markers(skin)).Select(marker => marker.Node),
         cell.comingSoon = Picture(Art.Icon("map-cloudbank")).At(Anchor.Top, 0, BannerHeight).Lifted(StopOrder)
             .Holding(Text(skin.Type.Title.In(skin.Ink.OnCell), "More cities coming soon").At(0, -20)).Node,
-    ]).Sized(Screen.Width, CityCellView.CellViewSize).Hidden().Also(cell => cell.textGoldSprite = " <sprite name=\"coin\">");
+    ]).Sized(Screen.Width, CityCellView.CellViewSize).Hidden()
+        .Also(cell => cell.textGoldSprite = " <sprite name=\"coin\">");
 
     /// <summary>Gives the sea above each city its own sight; clouds cover it above the last.</summary>
     private static Node WithSights(UISkin skin, Node pictures)
@@ -68,15 +70,20 @@ public static class WorldMapScreen
     }
 
     private static Image NamePlate(UISkin skin, string ribbon, out Label name) =>
-        Ribbon(skin, name = Text(skin.Type.Ribbon), ribbon).Sized(680, 170).CenteredOn(Anchor.Bottom, CityX, CityY - 10);
+        Ribbon(skin, name = Text(skin.Type.Ribbon), ribbon).Sized(680, 170)
+            .CenteredOn(Anchor.Bottom, CityX, CityY - 10);
 
     private static Image CityStop(UISkin skin, out Label trophies) =>
-        Picture(skin["pill"]).Sized(200, 92).CenteredOn(Anchor.Bottom, RoadX, CityY).Lifted(StopOrder)
-            .Holding(Row(skin.Gap.Tight, Icon("trophy-small", 62), trophies = Text(skin.Type.Number with { Size = 48 })));
+        Picture(skin["pill"]).Sized(200, 92).CenteredOn(Anchor.Bottom, RoadX, CityY).Lifted(StopOrder).Holding(
+            Row(skin.Gap.Tight, Icon("trophy-small", 62), trophies = Text(skin.Type.Number with { Size = 48 })));
 
-    private static Node Pin(UISkin skin, out Label trophies) => Icon("map-pin", 170).At(Anchor.Bottom).Lifted(PinOrder).Holding(
-        Icon("circle", 78).At(0, 20),
-        trophies = Text(skin.Type.Number.In(skin.Ink.OnCell)).Sized(64, 60).At(0, 20)).Node;
+    private static Node Pin(UISkin skin, out Label trophies) =>
+        Icon("map-pin", 170).At(Anchor.Bottom).Lifted(PinOrder).Holding(
+            Icon("circle", 78).At(0, 20),
+            trophies = Text(skin.Type.Number.In(skin.Ink.OnCell)).Sized(64, 60).At(0, 20)).Node;
+
+    private static List<MilestoneMid> Markers(UISkin skin) =>
+        [.. Enumerable.Range(0, MarkersPerCell).Select(_ => Marker(skin))];
 
     private static MilestoneMid Marker(UISkin skin) => Make<MilestoneMid>(marker =>
     [

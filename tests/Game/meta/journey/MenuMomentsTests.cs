@@ -42,7 +42,19 @@ public sealed class MenuMomentsTests : JourneyTest
         Assert.Equal([nameof(ScreenOpenChest), nameof(ScreenFreeItemRotation)], Player.Screens);
 
         new KeenPlayer(Player) { IsCurious = false }.PlayUntil(Player.Sees<ScreenMainMenu>);
-        Assert.Equal("ScreenRankUp ScreenRankUpItem ScreenCityUnlocked ScreenDailyTask", string.Join(' ', CloseEverything()));
+        Assert.Equal(
+            "ScreenRankUp ScreenRankUpItem ScreenCityUnlocked ScreenDailyTask", string.Join(' ', CloseEverything()));
+    }
+
+    [Fact]
+    public void The_tutorial_begins_once_the_free_items_are_closed()
+    {
+        Start([.. s_Everything, "isHaveTutorial=true"]);
+        Assert.Equal([nameof(ScreenFreeItemRotation)], CloseEverything());
+        Player.Step();
+        Assert.EndsWith("btnStartNewGame", Assert.Single(Player.Tappables).Name);
+        new KeenPlayer(Player).Play(matches: 1);
+        Assert.False(Record.isPlayTutorial);
     }
 
     [Theory]

@@ -19,7 +19,8 @@ public sealed class RankTests : JourneyTest
         {
             string popups = "";
             ReturnToMenuAt(row.levelUnlock);
-            CloseEverything(name => popups += name == nameof(ScreenRankUp) ? $":{GetIcons(UI.ScreenRankUp.content).Count}" : "+");
+            CloseEverything(name =>
+                popups += name == nameof(ScreenRankUp) ? $":{GetIcons(UI.ScreenRankUp.content).Count}" : "+");
             announced.AddRange(popups == "" ? [] : [row.levelUnlock + popups]);
 
             ReturnToMenuAt(row.levelUnlock);

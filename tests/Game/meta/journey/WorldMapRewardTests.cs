@@ -16,13 +16,16 @@ public sealed class WorldMapRewardTests : JourneyTest
     public void The_whole_journey_shows_and_pays_every_stop_once(int version)
     {
         StartOnMap(version);
-        Assert.Equal(("Paris", $"0 / {Map.ListDataCity[1].milestone}", 0f), (Bar.cityText.Text, Bar.textProgress.Text, GetFill(Bar)));
+        Assert.Equal(("Paris", 0f), (Bar.cityText.Text, GetFill(Bar)));
+        Assert.Equal($"0 / {Map.ListDataCity[1].milestone}", Bar.textProgress.Text);
         foreach (DataWorldMap stop in Map.listData.Skip(1))
         {
             bool isCity = stop.type == DataWorldMap.CityType;
             List<string> items = isCity ? stop.GetListItem(Config.ListDataItem) : stop.amount > 0 ? [] : [stop.name];
             int gold = Record.gold + stop.amount + items.Where(Record.IsUnlockItemForever).Sum(GetPrice);
-            string screen = isCity ? nameof(ScreenCityUnlocked) : stop.amount > 0 ? nameof(ScreenGoldReward) : nameof(ScreenItemReward);
+            string screen = isCity ? nameof(ScreenCityUnlocked)
+                : stop.amount > 0 ? nameof(ScreenGoldReward)
+                : nameof(ScreenItemReward);
 
             ReturnToMenuAt(stop.milestone + 1);
             Assert.Equal([screen], CloseEverything());
@@ -64,7 +67,8 @@ public sealed class WorldMapRewardTests : JourneyTest
         ];
         foreach (Action untilKilled in moments)
         {
-            Services.DataSecure().SetObject(DataController.PLAYER_DATA_KEY, Services.Json().FromJson<PlayerSecret>(before));
+            Services.DataSecure().SetObject(
+                DataController.PLAYER_DATA_KEY, Services.Json().FromJson<PlayerSecret>(before));
             Preferences.Save();
             Restart(isKilled: true);
             ReturnToMenuAt(trophies + 1);
@@ -72,7 +76,8 @@ public sealed class WorldMapRewardTests : JourneyTest
             Restart(isKilled: true);
             CloseEverything();
             Player.Wait(2);
-            Assert.Equal((gold, 0, items), (Record.gold, Record.pendingAddGold, Record.GetListItemUnlockForever().Count));
+            Assert.Equal((gold, 0), (Record.gold, Record.pendingAddGold));
+            Assert.Equal(items, Record.GetListItemUnlockForever().Count);
         }
 
         void CloseAndWait(float seconds)
@@ -142,10 +147,12 @@ public sealed class WorldMapRewardTests : JourneyTest
         ReturnToMenuAt(city.milestone + 1);
         WaitFor<ScreenCityUnlocked>();
 
-        ScreenCityUnlocked screen = new[] { UI.ScreenCityUnlockedV1, UI.ScreenCityUnlockedV2, UI.ScreenCityUnlockedV3 }[layout - 1];
+        ScreenCityUnlocked[] layouts = [UI.ScreenCityUnlockedV1, UI.ScreenCityUnlockedV2, UI.ScreenCityUnlockedV3];
+        ScreenCityUnlocked screen = layouts[layout - 1];
         Assert.Equal("NEW YORK", screen.textCityName.Text);
         Assert.Equal($"x{city.amount + items[..owned].Sum(GetPrice)}", screen.textNumberGold.Text);
-        Assert.Equal(items[owned..].Select(name => "_icon-" + name), GetIcons(screen.content).Select(icon => icon?.Name));
+        Assert.Equal(
+            items[owned..].Select(name => "_icon-" + name), GetIcons(screen.content).Select(icon => icon?.Name));
         Assert.Equal(rented > 0, screen.textNumberItems.Node.Active);
         Assert.All(items, item => Assert.True(Record.IsUnlockItemForever(item)));
     }

@@ -14,7 +14,8 @@ public sealed class WorldMapScreenTests : JourneyTest
     [InlineData(11, "London", 145 + 2 * Third + Third / 2, 2, 0f)]
     [InlineData(12, "London", 1397, 0, null)]
     [InlineData(95, "Sydney", 145, 0, 0f)]
-    public void A_cell_shows_how_far_the_player_has_come(int trophies, string city, float road, int markers, float? pinLift)
+    public void A_cell_shows_how_far_the_player_has_come(
+        int trophies, string city, float road, int markers, float? pinLift)
     {
         OpenMapAt(trophies);
         CityCellView cell = FindCell(city);
@@ -22,7 +23,8 @@ public sealed class WorldMapScreenTests : JourneyTest
         Assert.Equal(markers, cell.listMilestoneMid.Count(marker => marker.Node.Active));
         Assert.Equal(pinLift, cell.worldPointObj.Active ? cell.worldPointObj.AnchoredY : null);
         Assert.Equal((road == 0, city == "Sydney"), (cell.objLock.Active, cell.comingSoon.Active));
-        Assert.Equal([city], (road == 0 ? cell.cityImageLock : cell.cityImageUnlock).Children.Where(child => child.Active).Select(child => child.Name));
+        Node pictures = road == 0 ? cell.cityImageLock : cell.cityImageUnlock;
+        Assert.Equal([city], pictures.Children.Where(child => child.Active).Select(child => child.Name));
     }
 
     [Fact]
