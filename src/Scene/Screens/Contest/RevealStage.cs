@@ -26,20 +26,16 @@ public static class RevealStage
             .CenteredOn(Anchor.Bottom, 0, BannerHeight + 74).With(new PopIn()).Hidden(),
     ]).Filling();
 
-    /// <summary>A shadow where the model will stand, with the time until she does.</summary>
+    /// <summary>A folding screen where the model will stand, with the time until she does.</summary>
     public static Node EmptyPlace(UISkin skin, out Label timeLeft) => Group(
-        Group(
-            Icon("glow", 0).Sized(760, 1700).At(0, 60).Faded(0.8f).Also(image => image.PreservesAspect = false),
-            Picture(Art.Load("Menu/muse")).Sized(590, 1180).Tinted(skin.Ink.Dim).Faded(1)
-                .Also(image => image.IsSilhouette = true)).At(-8, -122).With(Behind(Depth.BackgroundLayer, 10)),
-        Text(skin.Type.Hero with { Size = 150 }, "?").At(-6, 110),
-        Sparkles(skin, 420, 1000).At(0, -120),
+        Picture(Art.Load("Stage/folding-screen")).At(0, -120).With(Behind(Depth.BackgroundLayer, 10)),
+        Sparkles(skin, 420, 260, rate: 5).At(0, 440),
         Column(0,
             Text(skin.Type.Strong, "Getting ready"),
             Row(skin.Gap.Tight,
                 Glyph("clock", 72, skin.Ink.Accent),
                 timeLeft = Text(skin.Type.Title with { Size = 88 }).Sized(200, 110)))
-            .OnSurface(skin["card"], new Edges(40, 30, 40, 24)).At(0, -300)).Hidden();
+            .OnSurface(skin["card"], new Edges(40, 30, 40, 24)).At(0, -360)).With(new PopIn()).Hidden();
 
     /// <summary>An avatar that is crowned when its side wins.</summary>
     public static Node Portrait(UISkin skin, float size, Contestant contestant, out Image portrait) => Avatar(skin, size, out portrait)
