@@ -11,7 +11,7 @@ public static class Anchors
         anchors.transMainUI = Stance.On(floor: -6.8f, x: 0, scale: 0.78f).Place(new Node("transMainUI"));
         anchors.transInGame = new Node("transInGame");
         anchors.transPreview = Stance.On(floor: -8.5f, x: 0, scale: 1.02f).Place(new Node("transPreview"));
-        anchors.transShowScore = Stance.On(floor: -9.2f, x: -3.5f, scale: 0.84f).Place(new Node("transShowScore"));
+        anchors.transShowScore = Stance.On(floor: -9.2f, x: -3.35f, scale: 0.84f).Place(new Node("transShowScore"));
         anchors.transWin = s_Winner.Place(new Node("transWin"));
         anchors.transLose = Stance.On(floor: -8.2f, x: -4.8f, scale: 0.62f).Place(new Node("transLose"));
         anchors.transChangeSkin = Stance.On(floor: -9.05f, x: 0, scale: 0.98f).Place(new Node("transChangeSkin"));

@@ -1,6 +1,6 @@
 namespace Vesk.Match;
 
-/// <summary>Between the menu and the dress-up screen: presents the opponent and the theme, then offers the start.</summary>
+/// <summary>Before the dress-up screen: presents the opponent and the theme, then offers the start.</summary>
 public sealed partial class ScreenMatching : ScreenUI
 {
     private const string UnnamedPlayer = "Player";
@@ -43,7 +43,8 @@ public sealed partial class ScreenMatching : ScreenUI
 
     public void UpdatePlayerName()
     {
-        playerName.Text = PlayerData is { playerName: UnnamedPlayer, isChangeName: false } ? "You" : PlayerData.playerName;
+        bool isUnnamed = PlayerData is { playerName: UnnamedPlayer, isChangeName: false };
+        playerName.Text = isUnnamed ? "You" : PlayerData.playerName;
         playerImageAvatar.Sprite = UI.GetPlayerSprite();
     }
 

@@ -22,8 +22,11 @@ internal static class RevealSteps
 
     private static Game Game => _BaseBehaviour.Game;
     private static GamePlayGroup GamePlay => _BaseBehaviour.GamePlay;
+    private static PlayerSecret PlayerData => _BaseBehaviour.PlayerData;
+    private static RawImage BackgroundPicture => _BaseBehaviour.Background.ingameBG;
 
-    public static int DrawCountdownLength() => ShortCountdown + (GamePlay.botAI.result is { Count: > 0 } ? 0 : Dice.Range(2, 4));
+    public static int DrawCountdownLength() =>
+        ShortCountdown + (GamePlay.botAI.result is { Count: > 0 } ? 0 : Dice.Range(2, 4));
 
     public static int DrawFirstPart(int target, bool hasNoScaleItems) =>
         hasNoScaleItems ? (int)(target * Dice.Range(0.5f, 0.8f)) : target;
@@ -45,9 +48,9 @@ internal static class RevealSteps
         GamePlay.CalculateOpponentScore();
     }
 
-    public static Tween DimBackground() => _BaseBehaviour.Background.ingameBG.TweenAlpha(DimmedBackgroundAlpha, FadeTime);
+    public static Tween DimBackground() => BackgroundPicture.TweenAlpha(DimmedBackgroundAlpha, FadeTime);
 
-    public static Tween RestoreBackground() => _BaseBehaviour.Background.ingameBG.TweenAlpha(1, FadeTime);
+    public static Tween RestoreBackground() => BackgroundPicture.TweenAlpha(1, FadeTime);
 
     public static void PushUseItems(List<Item> items)
     {
@@ -57,8 +60,8 @@ internal static class RevealSteps
             _BaseBehaviour.Services.PushEvent(new TrackingEvent.UseItem
             {
                 itemID = name,
-                is_free_item_rotation = Game.isHaveFreeItemRotation && _BaseBehaviour.PlayerData.IsInFreeRotationList(name),
-                percentage_makeup = item.ItemType.IsTypeDrawMakeUp && item.Drawer is { } drawer ? drawer.PercentComplete : -1,
+                is_free_item_rotation = Game.isHaveFreeItemRotation && PlayerData.IsInFreeRotationList(name),
+                percentage_makeup = item.ItemType.IsTypeDrawMakeUp ? item.Drawer?.PercentComplete ?? -1 : -1,
             });
         }
     }

@@ -26,7 +26,8 @@ public sealed partial class ScreenWaitOpponent
     private Sequence RevealPlayer()
     {
         var side = new Side(
-            imgScorePlayer, playerPoint, GamePlay.playerScore, int.MaxValue, () => playerScore, score => playerScore = score);
+            imgScorePlayer, playerPoint, GamePlay.playerScore, int.MaxValue,
+            () => playerScore, score => playerScore = score);
         List<Item> items = GamePlay.human.GetListItemScoreEffect();
         RevealSteps.PushUseItems(items);
         return Tweens.Sequence()
@@ -39,7 +40,8 @@ public sealed partial class ScreenWaitOpponent
     {
         int target = GamePlay.opponentScore;
         int limit = Game.isFixedLevelDifficulty ? target : int.MaxValue;
-        var side = new Side(imgScoreOpponent, opponentPoint, target, limit, () => opponentScore, score => opponentScore = score);
+        var side = new Side(
+            imgScoreOpponent, opponentPoint, target, limit, () => opponentScore, score => opponentScore = score);
         Sequence reveal = Tweens.Sequence()
             .Call(() => (imgScorePlayer.SiblingIndex, imgScoreOpponent.SiblingIndex) = (1, 2))
             .Append(RevealItems(side, GamePlay.opponent.GetListItemScoreEffect(), RevealSteps.IsOpponentScoreFake));
@@ -57,14 +59,16 @@ public sealed partial class ScreenWaitOpponent
         Sequence reveal = Tweens.Sequence();
         if (isSplit)
         {
-            reveal.Call(() => SendTrail(side, scaled, RevealSteps.DrawFirstPart(side.Target, noScale.Count > 0))).Wait(Pause);
+            int firstPart = RevealSteps.DrawFirstPart(side.Target, noScale.Count > 0);
+            reveal.Call(() => SendTrail(side, scaled, firstPart)).Wait(Pause);
         }
         else
         {
             scaled.ForEach(item => reveal.Append(RevealItem(side, item)));
         }
 
-        return reveal.Wait(Pause).Call(() => SendTrail(side, noScale.Count > 0 ? noScale : scaled, side.Target - side.Counted()));
+        List<Item> rest = noScale.Count > 0 ? noScale : scaled;
+        return reveal.Wait(Pause).Call(() => SendTrail(side, rest, side.Target - side.Counted()));
     }
 
     private Sequence RevealItem(Side side, Item item)
@@ -85,7 +89,8 @@ public sealed partial class ScreenWaitOpponent
             .Call(() => item.Render.SortingLayer = layer);
     }
 
-    private Sequence Settle(Side side) => Tweens.Sequence().Wait(timeWaitEffect).Append(side.Block.TweenScale(1, ShrinkTime));
+    private Sequence Settle(Side side) =>
+        Tweens.Sequence().Wait(timeWaitEffect).Append(side.Block.TweenScale(1, ShrinkTime));
 
     private void SendTrail(Side side, List<Item> items, int amount)
     {
@@ -94,8 +99,9 @@ public sealed partial class ScreenWaitOpponent
             return;
         }
 
+        Node star = RevealSteps.SpawnStar(RevealSteps.MeanPositionOnUI(items));
         Tweens.Sequence(TweenTrailID)
-            .Append(RevealSteps.Fly(RevealSteps.SpawnStar(RevealSteps.MeanPositionOnUI(items)), side.Text.Node.Position))
+            .Append(RevealSteps.Fly(star, side.Text.Node.Position))
             .Append(Tweens.Float(0, amount, durationPoint, added => side.Display(side.CountedWith(added))))
             .Call(() => side.SetCounted(side.CountedWith(amount)));
     }

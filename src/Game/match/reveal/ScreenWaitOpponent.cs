@@ -73,7 +73,9 @@ public sealed partial class ScreenWaitOpponent : ScreenUI
         SetActive(opponentPoint, false);
         waitPanel.Active = true;
         opponent.LocalX = OffStageX;
-        Tweens.Sequence().Append(player.TweenScale(StageScale, SlideTime)).Append(player.TweenLocalX(PlayerX, SlideTime));
+        Tweens.Sequence()
+            .Append(player.TweenScale(StageScale, SlideTime))
+            .Append(player.TweenLocalX(PlayerX, SlideTime));
         Tweens.Sequence()
             .Append(RevealSteps.CountDown(timeWaitOppenent, RevealSteps.DrawCountdownLength()))
             .Call(() =>

@@ -13,7 +13,8 @@ public sealed class CardFan : Behaviour
     protected override void OnActivated()
     {
         // Leaves the winning slot in the middle once the screen has shifted the tiles.
-        float indent = Node.Width / 2 + ScreenMatching.TileShift - (ScreenMatching.WinningSlot + 0.5f) * ThemeCard.Pitch;
+        float winningCentre = (ScreenMatching.WinningSlot + 0.5f) * ThemeCard.Pitch;
+        float indent = Node.Width / 2 + ScreenMatching.TileShift - winningCentre;
         Node.Get<StackLayout>()!.Padding = new Edges(indent, 0, 0, 0);
         CanvasGroup group = Node.Get<CanvasGroup>()!;
         group.Alpha = 0;

@@ -1,6 +1,6 @@
 namespace Vesk.Scene;
 
-/// <summary>The decoration of one side of a reveal, which follows what the screen does to that side's badge and score.</summary>
+/// <summary>The decoration of one side of a reveal, which follows that side's badge and score.</summary>
 public sealed class Contestant : Behaviour
 {
     /// <summary>A badge this near the middle is on its way to the winner's place.</summary>

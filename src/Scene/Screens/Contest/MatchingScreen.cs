@@ -17,7 +17,7 @@ public static class MatchingScreen
         screen.themeSelectPanel2 = Carousel(skin),
         screen.btnStart = PushButton(skin.Primary, Glyph("hanger", 68, skin.Ink.Light), Text(skin.Type.Button, "START"))
             .Sized(520, 144).CenteredOn(Anchor.Bottom, 0, BannerHeight + 130).With(new PopIn()).Hidden(),
-    ]);
+    ]).With(new LoadsAhead());
 
     private static Node Rivals(UISkin skin, ScreenMatching screen) => Make<RivalSearch>(search =>
     [
@@ -29,13 +29,15 @@ public static class MatchingScreen
         search.searching = Group(
             Text(skin.Type.Number.In(skin.Ink.Muted), "? ? ?").At(RivalX, -162),
             Row(skin.Gap.Normal,
-                Icon("spinner", 64).Tinted(skin.Ink.Accent).With(new AutoRotate { rotateVector = new Vector3(0, 0, -360) }),
+                Icon("spinner", 64).Tinted(skin.Ink.Accent)
+                    .With(new AutoRotate { rotateVector = new Vector3(0, 0, -360) }),
                 Text(skin.Type.Title, "Finding your rival")).At(0, -400)),
     ]).Also(search => search.rivalName = screen.opponentName);
 
     private static Node Rival(UISkin skin, out Image portrait, out Label name) => Group(
         Avatar(skin, AvatarSize, out portrait).At(0, 30),
-        Picture(skin["pill"]).Sized(380, 84).At(0, -162).Holding(name = Text(skin.Type.Number).Literal().Filling(new Edges(30, 0))));
+        Picture(skin["pill"]).Sized(380, 84).At(0, -162)
+            .Holding(name = Text(skin.Type.Number).Literal().Filling(new Edges(30, 0))));
 
     private static Node Carousel(UISkin skin) => Row(0,
         [

@@ -1,6 +1,6 @@
 namespace Vesk.Scene;
 
-/// <summary>Shows that a rival is being looked for while her name is blank, and greets her when it appears.</summary>
+/// <summary>Shows that a rival is being looked for while the name is blank, and celebrates when it appears.</summary>
 public sealed class RivalSearch : Behaviour
 {
     private const float GreetingScale = 1.2f, GreetingTime = 0.3f;

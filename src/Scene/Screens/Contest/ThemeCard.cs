@@ -1,9 +1,9 @@
 namespace Vesk.Scene;
 
-/// <summary>One card of the carousel: the place, the theme's name, and the part of the day or the style requirements.</summary>
+/// <summary>A card of the carousel: the place, the theme, and the part of the day or the requirements.</summary>
 public static class ThemeCard
 {
-    /// <summary>From one card's centre to the next. Those at the sides are drawn smaller, so it is less than a width.</summary>
+    /// <summary>From centre to centre: less than a width, since the cards at the sides are drawn smaller.</summary>
     public const float Pitch = 480;
 
     public const float Height = 696;
@@ -24,7 +24,8 @@ public static class ThemeCard
 
     private static StackLayout Requirements(UISkin skin) => Row(skin.Gap.Normal,
             from name in ListItemRequirement.ItemRequirement.Names
-            select Column(-4, Icon($"need-{name}", 72), Text(skin.Type.Strong with { Size = 32 }, name)).Named(name).Node)
+            select Column(-4, Icon($"need-{name}", 72), Text(skin.Type.Strong with { Size = 32 }, name))
+                .Named(name).Node)
         .OnSurface(skin["card"], new Edges(36, 18, 36, 20));
 
     private static string CaptionOf(ThemeTime time) => time switch

@@ -14,9 +14,11 @@ public static class WaitOpponentScreen
         RevealStage.Build(skin, PlayerX, OpponentX, out RevealLights lights),
         screen.waitPanel = RevealStage.EmptyPlace(skin, out screen.timeWaitOppenent).At(OpponentX, 0),
         Group(
-            lights.versus = Icon("versus", 132).At(0, InfoY).With(new CanvasGroup()).Holding(Text(skin.Type.Caption, "VS")),
-            screen.infoOpponent = Info(skin, lights.opponent, out screen.avatarOppenent, out screen.opponentName).At(InfoX, InfoY),
-            screen.infoPlayer = Info(skin, lights.player, out screen.profileAvatarImage, out screen.playerName).At(-InfoX, InfoY))
+            lights.versus = RevealStage.Versus(skin).At(0, InfoY),
+            screen.infoOpponent = Info(skin, lights.opponent, out screen.avatarOppenent, out screen.opponentName)
+                .At(InfoX, InfoY),
+            screen.infoPlayer = Info(skin, lights.player, out screen.profileAvatarImage, out screen.playerName)
+                .At(-InfoX, InfoY))
             .At(0, InfoLift),
         Group(
             screen.imgScoreOpponent = ScoreBlock(skin, lights.opponent, out screen.opponentPoint).At(380, 0),
@@ -24,12 +26,15 @@ public static class WaitOpponentScreen
             .At(Anchor.Bottom, 0, BannerHeight + 76),
     ]).With(new FloorKeeper());
 
-    private static Node Info(UISkin skin, Contestant contestant, out Image portrait, out Label name) => contestant.badge = Group(
-        RevealStage.Portrait(skin, 170, contestant, out portrait),
-        Picture(skin["pill"]).Sized(320, 72).At(0, -110).Holding(name = Text(skin.Type.Strong).Literal().Filling(new Edges(28, 0))));
+    private static Node Info(UISkin skin, Contestant contestant, out Image portrait, out Label name) =>
+        contestant.badge = Group(
+            RevealStage.Portrait(skin, 170, contestant, out portrait),
+            Picture(skin["pill"]).Sized(320, 72).At(0, -110)
+                .Holding(name = Text(skin.Type.Strong).Literal().Filling(new Edges(28, 0))));
 
-    private static Node ScoreBlock(UISkin skin, Contestant contestant, out Label score) => contestant.scoreBlock = Group(
-        RevealStage.Landing(skin, contestant),
-        Picture(skin["card"]).Sized(256, 120),
-        RevealStage.Score(skin, contestant, out score));
+    private static Node ScoreBlock(UISkin skin, Contestant contestant, out Label score) =>
+        contestant.scoreBlock = Group(
+            RevealStage.Landing(skin, contestant),
+            Picture(skin["card"]).Sized(256, 120),
+            RevealStage.Score(skin, contestant, out score));
 }
