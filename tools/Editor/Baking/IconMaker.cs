@@ -40,7 +40,7 @@ public sealed class IconMaker(Sitter sitter)
             "Lipstick" => Patch(chosen ?? s_Lips, DrawWorn),
             "Eyes" => Patch(chosen ?? s_Iris, DrawWorn),
             _ when Figure.IsMakeup(garment.Type) => Patch(chosen ?? s_Eye, DrawWorn),
-            _ => Alone(chosen ?? Ink.Surround(item.Draw), item.Draw),
+            _ => Alone(chosen, item.Draw),
         };
     }
 
@@ -53,6 +53,11 @@ public sealed class IconMaker(Sitter sitter)
     private static SKBitmap Portrait(SKRect area, Action<SKCanvas> draw) => Render(area, (canvas, square) =>
     {
         draw(canvas);
+        FadeFoot(canvas, square);
+    });
+
+    private static void FadeFoot(SKCanvas canvas, SKRect square)
+    {
         using var ramp = SKShader.CreateLinearGradient(
             new SKPoint(0, square.Bottom - (square.Height * FadeLength)),
             new SKPoint(0, square.Bottom),
@@ -60,7 +65,7 @@ public sealed class IconMaker(Sitter sitter)
             SKShaderTileMode.Clamp);
         using var fade = new SKPaint { Shader = ramp, BlendMode = SKBlendMode.DstIn };
         canvas.DrawPaint(fade);
-    });
+    }
 
     private static SKBitmap Patch(SKRect area, Action<SKCanvas> draw) => Render(area, (canvas, square) =>
     {
@@ -71,14 +76,20 @@ public sealed class IconMaker(Sitter sitter)
         canvas.Restore();
     });
 
-    /// <summary>The ink within an area. The halves of a pair, such as earrings, move together to show larger.</summary>
-    private static SKBitmap Alone(SKRect within, Action<SKCanvas> draw)
+    /// <summary>
+    /// The ink within an area, fading out where the area cuts a long garment short. The halves of a pair, such as
+    /// earrings, move together to show larger.
+    /// </summary>
+    private static SKBitmap Alone(SKRect? chosen, Action<SKCanvas> draw)
     {
+        var all = Ink.Surround(draw);
+        var within = chosen ?? all;
+        var isCutShort = all.Bottom - within.Bottom > within.Height * FadeLength;
         using var ink = Ink.Cut(draw, within, Pixels / Math.Max(1, Math.Max(within.Width, within.Height)));
         var halves = ink?.Halves() ?? [Figure.Frame];
         var whole = ink?.Area ?? Figure.Frame;
         var closing = Math.Max(0, halves[^1].Left - halves[0].Right - (whole.Height * PairGap));
-        return Render(whole with { Right = whole.Right - closing }, (canvas, _) =>
+        return Render(whole with { Right = whole.Right - closing }, (canvas, square) =>
         {
             foreach (var area in closing > 0 ? halves : [whole])
             {
@@ -87,6 +98,11 @@ public sealed class IconMaker(Sitter sitter)
                 draw(canvas);
                 canvas.Restore();
                 canvas.Translate(-closing, 0);
+            }
+
+            if (isCutShort)
+            {
+                FadeFoot(canvas, square);
             }
         });
     }

@@ -6,13 +6,16 @@ namespace Vesk.Editor;
 /// <summary>The model wearing some items, with a template's defaults in the other slots.</summary>
 public sealed record Outfit(ModelSkin Skin, ModelTemplate Template, IReadOnlyList<ModelItem> Worn)
 {
+    /// <summary>Whether bags close her hand and bare feet stand flat, as they do in only a few builds of the game.</summary>
+    public bool ChangesPose { get; init; }
+
     public void Draw(SKCanvas canvas, BakedArt art)
     {
         var items = Worn.Concat(Template.Defaults.Where(item => IsFree(item.Type))).ToList();
         string[] unused =
         [
-            items.Any(item => item.ClosedHand) ? ModelPart.HandOpen : ModelPart.HandClosed,
-            items.Any(item => item.Type == "Shoes") ? ModelPart.FeetLow : ModelPart.FeetHigh,
+            ChangesPose && items.Any(item => item.ClosedHand) ? ModelPart.HandOpen : ModelPart.HandClosed,
+            !ChangesPose || items.Any(item => item.Type == "Shoes") ? ModelPart.FeetLow : ModelPart.FeetHigh,
         ];
         var layers = Skin.Parts.Where(part => !unused.Contains(part.Group))
             .Select(part => (Part: part, Order: ModelStack.OrderOf(Skin, part)))

@@ -91,7 +91,7 @@ public sealed class SheetCatalogue(BakedArt art)
     private SheetCell Model(string label, SKRect view, int turn, IReadOnlyList<ModelItem> worn)
     {
         var template = art.Model.Templates.Count > 0 ? InTurn(art.Model.Templates, turn) : new ModelTemplate(0, []);
-        var outfit = new Outfit(InTurn(art.Model.Skins, turn), template, worn);
+        var outfit = new Outfit(InTurn(art.Model.Skins, turn), template, worn) { ChangesPose = turn % 6 == 5 };
         return new SheetCell(label, view, canvas => outfit.Draw(canvas, art));
     }
 
