@@ -9,6 +9,7 @@ public sealed class CheatCodeController
     private const int SuggestedGold = 1000;
 
     private Game? m_ExposedGame;
+    private bool m_IsMenuDue;
 
     public void LocateController() => Controllers.Add(this);
 
@@ -19,6 +20,12 @@ public sealed class CheatCodeController
         if (gameEvent == EventList.NONE)
         {
             Log.Info("event none");
+        }
+        else if (gameEvent == EventList.GamePlay.APPLY_AB_TEST && m_ExposedGame is not null)
+        {
+            // New flags bring new models and maybe other screens, so whatever is on show is closed and the menu follows.
+            UI?.HideAllScreens();
+            m_IsMenuDue = true;
         }
     }
 
@@ -48,6 +55,12 @@ public sealed class CheatCodeController
         if (m_ExposedGame is not null && m_ExposedGame != Game)
         {
             ExposeFlags();
+        }
+
+        if (m_IsMenuDue)
+        {
+            m_IsMenuDue = false;
+            Raise(EventList.GamePlay.MAIN_MENU);
         }
 
         if (Application.IsMobile)
