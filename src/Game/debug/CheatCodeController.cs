@@ -24,6 +24,7 @@ public sealed class CheatCodeController
         else if (gameEvent == EventList.GamePlay.APPLY_AB_TEST && m_ExposedGame is not null)
         {
             // New flags bring new models and maybe other screens, so whatever is on show is closed and the menu follows.
+            Controllers.Get<TutorialController>()?.Abandon();
             UI?.HideAllScreens();
             m_IsMenuDue = true;
         }
@@ -153,7 +154,17 @@ public sealed class CheatCodeController
     private void ExposeFlags()
     {
         m_ExposedGame = Game;
-        ModuleController.cheatCode?.AddCheatCodeFromObject("Game", Game, () => Raise(EventList.GamePlay.APPLY_AB_TEST));
+        ModuleController.cheatCode?.AddCheatCodeFromObject("Game", Game, OnFlagEdited);
+    }
+
+    private void OnFlagEdited()
+    {
+        if (GamePlay is not null && FlagVersions.Mend(Game, Config, GamePlay.listHumanRaw.Count))
+        {
+            ExposeFlags();
+        }
+
+        Raise(EventList.GamePlay.APPLY_AB_TEST);
     }
 
     private void ReportState()

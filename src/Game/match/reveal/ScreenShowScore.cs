@@ -28,7 +28,7 @@ public sealed class ScreenShowScore : ScreenUI
     public void StartShowScore()
     {
         GamePlay.human.TweenTransform(anchors => anchors.transShowScore, SlideTime, Ease.InOutQuad);
-        Tweens.Sequence()
+        Tweens.Sequence(this)
             .Append(opponentInfo.TweenCountDown(RevealSteps.DrawCountdownLength()))
             .Call(RevealSteps.DressOpponent)
             .Append(GamePlay.opponent.TweenTransform(anchors => anchors.transShowScore, SlideTime, Ease.InQuad))
@@ -43,7 +43,7 @@ public sealed class ScreenShowScore : ScreenUI
         playerInfo.targetScore = GamePlay.playerScore;
         opponentInfo.targetScore = GamePlay.opponentScore;
         RevealSteps.PushUseItems(playerItems);
-        Tweens.Sequence()
+        Tweens.Sequence(this)
             .Wait(RevealDelay)
             .Append(playerInfo.ShowCalculateScore(playerItems, isFakeScore: false))
             .Append(opponentInfo.ShowCalculateScore(opponentItems, RevealSteps.IsOpponentScoreFake))
@@ -57,11 +57,19 @@ public sealed class ScreenShowScore : ScreenUI
         (Human winner, Human loser) = (GamePlay.GetHumanWin(), GamePlay.GetHumanLose());
         bool isWin = winner == GamePlay.human;
         winner.SetRenderLayerScoreWin();
-        Tweens.Sequence()
+        Tweens.Sequence(this)
             .Append(winner.TweenTransform(anchors => anchors.transWin, PlacingTime, Ease.InOutQuad))
             .Join(loser.TweenTransform(anchors => anchors.transLose, PlacingTime, Ease.InOutQuad))
             .Join(playerInfo.TweenRectInfo(isWin))
             .Join(opponentInfo.TweenRectInfo(!isWin))
             .Call(() => RevealSteps.RaiseResult(isWin));
+    }
+
+    // A reveal that is cut short must not bring its result later.
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        Tweens.Kill(this);
+        Background.ingameBG.Alpha = 1;
     }
 }

@@ -4,6 +4,7 @@ namespace Vesk.Match;
 public sealed class TutorialController : _BaseBehaviour, IController, IEventListener, IEventAwake, IEventStart
 {
     private readonly Dictionary<string, EventYieldWait> m_DictYieldWait = [];
+    private Action<bool>? m_Highlight;
 
     public void LocateController() => Controllers.Add(this);
 
@@ -30,6 +31,17 @@ public sealed class TutorialController : _BaseBehaviour, IController, IEventList
         }
     }
 
+    /// <summary>Ends a running tutorial wherever it stands.</summary>
+    public void Abandon()
+    {
+        if (m_Highlight is not null)
+        {
+            StopAllTasks();
+            m_Highlight(false);
+            Finish();
+        }
+    }
+
     public EventYieldWait WaitForEvent(string gameEvent) => m_DictYieldWait[gameEvent] = new EventYieldWait();
 
     private static (Action<bool> Highlight, string Until)[] DressUpSteps(ScreenInGame screen) =>
@@ -53,6 +65,7 @@ public sealed class TutorialController : _BaseBehaviour, IController, IEventList
     {
         Log.Info("PlayTutorial");
         PlayerData.isPlayTutorial = true;
+        m_Highlight = UI.ScreenMainMenu.ShowTutStartNewGame;
 
         // The highlight leaves nothing else to tap, so whatever covers the menu must be closed first.
         while (!UI.ScreenMainMenu.TakesInput)
@@ -60,21 +73,28 @@ public sealed class TutorialController : _BaseBehaviour, IController, IEventList
             yield return Wait.Frame;
         }
 
-        UI.ScreenMainMenu.ShowTutStartNewGame(true);
+        m_Highlight(true);
         yield return WaitForEvent(EventList.GamePlay.MATCHING);
-        UI.ScreenMainMenu.ShowTutStartNewGame(false);
+        m_Highlight(false);
         yield return WaitForEvent(EventList.GamePlay.NEW_GAME);
 
         ScreenInGame screen = UI.ScreenInGame;
         screen.scrollDressUp.Enabled = screen.scrollMakeUp.Enabled = false;
         foreach ((Action<bool> highlight, string until) in DressUpSteps(screen))
         {
+            m_Highlight = highlight;
             highlight(true);
             yield return WaitForEvent(until);
             highlight(false);
         }
 
-        screen.scrollDressUp.Enabled = screen.scrollMakeUp.Enabled = true;
+        Finish();
+    }
+
+    private void Finish()
+    {
+        m_Highlight = null;
+        UI.ScreenInGame.scrollDressUp.Enabled = UI.ScreenInGame.scrollMakeUp.Enabled = true;
         PlayerData.isPlayTutorial = false;
         EventController.RaiseEvent(EventList.SAVE_DATA);
     }

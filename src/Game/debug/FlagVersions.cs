@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+
+namespace Vesk.Debug;
+
+/// <summary>Keeps the versions of a hand-edited flag record on tables that exist.</summary>
+public static class FlagVersions
+{
+    private const int FirstLevelTable = 4;
+
+    /// <summary>Moves each version that selects nothing to the nearest that does; true when any had to move.</summary>
+    public static bool Mend(Game game, GameConfig config, int modelCount)
+    {
+        bool hasMoved = false;
+        Keep(ref game.humanVersion, 1, modelCount);
+        Keep(ref game.dataLevelVersion, 1, config.listVersionDataItem.Length);
+        Keep(ref game.rankUpVersion, 1, config.listRankUpConfig.Length);
+        Keep(ref game.goldBalanceVersion, 1, config.listDataGoldBalance.Length);
+        Keep(ref game.worldMapDataVersion, 1, config.listWorldMapConfig.Length);
+        Keep(ref game.dataItemOnlyWatchAdsVersion, 1, config.listDataOnlyWatchConfig.Length);
+        Keep(ref game.dailyTaskVersion, game.isHaveDailyTask ? 1 : 0, config.listDailyTaskConfig.Length);
+        Keep(ref game.botConfigVersion, 0, config.listBotConfigs.Length - 1);
+        Keep(ref game.watchAdsByRarityVersion, 0, config.listWatchAdsByRarities.Length);
+        Keep(ref game.orderCategoriesVersion, 0, config.listOrderCategories.Length);
+        if (game.isFixedLevelDifficulty || game.isBotV3 || game.isBotV4)
+        {
+            Keep(ref game.levelDifficultyVersion, FirstLevelTable, FirstLevelTable + config.listLevelDifficultyData.Length - 1);
+        }
+
+        return hasMoved;
+
+        void Keep(ref int version, int first, int last, [CallerArgumentExpression(nameof(version))] string name = "")
+        {
+            int nearest = Math.Clamp(version, first, last);
+            if (nearest != version)
+            {
+                Log.Warning($"{name} {version} selects no table; using {nearest}");
+                (version, hasMoved) = (nearest, true);
+            }
+        }
+    }
+}
