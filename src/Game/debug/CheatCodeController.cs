@@ -17,11 +17,8 @@ public sealed class CheatCodeController
 
     public void OnEventRaise(string gameEvent, EventParam param)
     {
-        if (gameEvent == EventList.NONE)
-        {
-            Log.Info("event none");
-        }
-        else if (gameEvent == EventList.GamePlay.APPLY_AB_TEST && m_ExposedGame is not null)
+        EventList.LogIfNone(gameEvent);
+        if (gameEvent == EventList.GamePlay.APPLY_AB_TEST && m_ExposedGame is not null)
         {
             // New flags bring new models and maybe other screens, so whatever is on show is closed and the menu follows.
             Controllers.Get<TutorialController>()?.Abandon();

@@ -62,6 +62,17 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_set_up_that_reports_during_the_wake_up_is_announced_at_the_start()
+    {
+        m_Rig.Launch(asksConsent: true);
+        Outside.AppAnalytics = new InstantAnalytics();
+        Stage.Find<ConsentController>()!.btnAccept.Click();
+        Assert.Empty(m_Rig.Raised);
+
+        Assert.Equal([EventList.Service.FIREBASE_LOADED, EventList.GamePlay.APPLY_AB_TEST], m_Rig.Run(0.1f).Raised[..2]);
+    }
+
+    [Fact]
     public void The_services_record_is_saved_at_a_pause_and_comes_back_with_its_milestones()
     {
         m_Rig.Device.ads.bannerDollars = 0.012;
@@ -86,5 +97,18 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((true, false), (scores.SubmitBestLowScore("low", null), scores.SubmitBestLowScore("low", null)));
         Assert.True(scores.SubmitBestHighScore2("low", "high", null));
         Assert.Equal((4, 9), (board.GetPlayerScore("low", 0), board.GetPlayerScore("high", 0)));
+    }
+
+    private sealed class InstantAnalytics : IAppAnalytics
+    {
+        public void CheckDependencies(Action<string?> onDone) => onDone(null);
+
+        public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
+        {
+        }
+
+        public void SetUserProperty(string name, string property)
+        {
+        }
     }
 }

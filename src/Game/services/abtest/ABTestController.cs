@@ -21,13 +21,7 @@ public sealed class ABTestController : _BaseBehaviour, IController, IEventListen
 
     public bool IsActive() => Node.Active;
 
-    public void OnEventRaise(string gameEvent, EventParam param)
-    {
-        if (gameEvent == EventList.NONE)
-        {
-            Log.Info("event none");
-        }
-    }
+    public void OnEventRaise(string gameEvent, EventParam param) => EventList.LogIfNone(gameEvent);
 
     public void BehaviourAwake()
     {
