@@ -18,7 +18,10 @@ public static class ItemCell
             cell.rarityView = RarityBadges(skin, cell),
             cell.iconFreeBanner = Badge("free", Anchor.BottomRight).Sized(66),
             cell.outline = Badge("tick", Anchor.TopRight).Sized(46),
-            cell.requirements = Column(-8, ListItemRequirement.ItemRequirement.Names.Select(Need)).At(Anchor.Left, 6),
+            Row(0,
+                Column(-6, cell.stars = [.. ItemRarity.All.Select(_ => Icon("star", 40).Node)]),
+                cell.requirements = Column(-6, ListItemRequirement.ItemRequirement.Names.Select(Need)))
+                .Packed(Anchor.Top).At(Anchor.TopLeft, 8, -10),
             Group(cell.bonusArrow = Icon("bonus-arrow", 56).At(0, -9).Hidden()).CenteredOn(Anchor.Right, -30, 14),
             Caption(skin, out cell.textItemID).Sized(Side - 20, 28).At(0, -26),
             Caption(skin, out cell.textItemScore).Sized(64, 40).At(0, 14),
@@ -34,7 +37,6 @@ public static class ItemCell
 
     private static Node RarityBadges(UISkin skin, ItemCellView cell) => Layer(
         cell.bgUnlock2 = Icon("glow", 120).Faded(0.8f).CenteredOn(Anchor.Bottom, 0, 50),
-        Row(-8, cell.stars = [.. ItemRarity.All.Select(_ => Icon("star", 40).Node)]).At(Anchor.TopLeft, 8, -8),
         cell.iconCoin2 = Badge("coin", Anchor.BottomRight),
         cell.iconUnlock2 = RentTag(skin, out cell.textTimeUnlock2).At(Anchor.Bottom, 0, 6));
 

@@ -42,7 +42,9 @@ public sealed class DressUpScreenTests : DressUpTest
 
         Tap("ItemType-makeup");
         DressUp.btnDressUp.Click();
-        Tap("btnPreview");
+        Player.Tap("btnPreview");
+        Assert.Equal(["btnSubmitLook"], Controls());
+        Player.Wait(1);
         Assert.Equal(["btnBack", "btnSubmitLook"], Controls());
         Assert.False(DressUp.isTweenLock);
     }
