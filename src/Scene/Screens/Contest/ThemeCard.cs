@@ -28,7 +28,7 @@ public static class ThemeCard
                 .Named(name).Node)
         .OnSurface(skin["card"], new Edges(36, 18, 36, 20));
 
-    private static string CaptionOf(ThemeTime time) => time switch
+    public static string CaptionOf(ThemeTime time) => time switch
     {
         ThemeTime.day => "Daytime",
         ThemeTime.mid => "Sunset",

@@ -38,11 +38,6 @@ public sealed class ThemeBanner : _BaseBehaviour
         themeIcon.Sprite = Art.Icon("theme-" + GamePlay.themeStat);
         timeIcon.Sprite = Art.Icon("time-" + GamePlay.themeTime);
         themeName.Text = GamePlay.themeStat.ToUpperInvariant();
-        timeName.Text = GamePlay.themeTime switch
-        {
-            nameof(ThemeTime.day) => "Day",
-            nameof(ThemeTime.mid) => "Sunset",
-            _ => "Night",
-        };
+        timeName.Text = Enum.TryParse(GamePlay.themeTime, out ThemeTime time) ? ThemeCard.CaptionOf(time) : "";
     }
 }
