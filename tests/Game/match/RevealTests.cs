@@ -105,6 +105,23 @@ public sealed class RevealTests : MatchTest
     }
 
     [Fact]
+    public void A_reveal_that_is_cut_short_leaves_nothing_behind_and_brings_no_result()
+    {
+        StartMatch();
+        Item dress = DressAlike(ItemTypeName.Dress)[0];
+        string? layer = dress.Render.SortingLayer;
+        Submit();
+        Assert.True(Player.WaitUntil(() => dress.Render.SortingLayer == "score-show"));
+        Player.Wait(0.5f);
+        EventController.RaiseEvent(EventList.GamePlay.MAIN_MENU);
+        Player.Wait(15);
+        Assert.Equal((layer, GamePlay.defaultMat), (dress.Render.SortingLayer, dress.Render.Material));
+        Assert.Equal((0, 0, 1f), (Record.totalGames, Stars(), _BaseBehaviour.Background.ingameBG.Alpha));
+
+        static int Stars() => Stage.Root.Children.Count(node => node.Name == GamePlay.templateStarTrail.Name);
+    }
+
+    [Fact]
     public void An_opponent_who_changes_her_pose_still_enters_from_the_wings()
     {
         StartMatch("isFashion2=true");

@@ -10,6 +10,8 @@ public sealed class ScreenShowScore : ScreenUI
     public PlayerScoreInfo playerInfo = null!;
     public PlayerScoreInfo opponentInfo = null!;
 
+    private string TweenRevealID => $"TweenReveal_{Node.Id}";
+
     public override void Show()
     {
         base.Show();
@@ -37,18 +39,18 @@ public sealed class ScreenShowScore : ScreenUI
 
     public void ShowCalculateScore()
     {
-        RevealSteps.DimBackground();
         List<Item> playerItems = GamePlay.human.GetListItemScoreEffect();
         List<Item> opponentItems = GamePlay.opponent.GetListItemScoreEffect();
         playerInfo.targetScore = GamePlay.playerScore;
         opponentInfo.targetScore = GamePlay.opponentScore;
         RevealSteps.PushUseItems(playerItems);
-        Tweens.Sequence(this)
+        Sequence reveal = Tweens.Sequence(TweenRevealID)
             .Wait(RevealDelay)
+            .Join(RevealSteps.DimBackground())
             .Append(playerInfo.ShowCalculateScore(playerItems, isFakeScore: false))
             .Append(opponentInfo.ShowCalculateScore(opponentItems, RevealSteps.IsOpponentScoreFake))
-            .Append(RevealSteps.RestoreBackground())
-            .Call(ShowWinner);
+            .Append(RevealSteps.RestoreBackground());
+        Tweens.Sequence(this).Wait((float)reveal.TotalTime).Call(ShowWinner);
     }
 
     public void ShowWinner()
@@ -65,11 +67,11 @@ public sealed class ScreenShowScore : ScreenUI
             .Call(() => RevealSteps.RaiseResult(isWin));
     }
 
-    // A reveal that is cut short must not bring its result later.
+    // A reveal that is cut short leaves no star, tinted item or faded background behind, and brings no result.
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
         Tweens.Kill(this);
-        Background.ingameBG.Alpha = 1;
+        Tweens.Kill(TweenRevealID, complete: true);
     }
 }

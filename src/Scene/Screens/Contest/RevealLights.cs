@@ -1,9 +1,9 @@
 namespace Vesk.Scene;
 
 /// <summary>Lights the side that is being scored, and at the end the winner alone.</summary>
-public sealed class RevealLights : Behaviour
+public sealed class RevealLights : _BaseBehaviour
 {
-    private const float IdleBeam = 0.3f, LoserBadgeScale = 0.74f;
+    private const float IdleBeam = 0.3f, LoserBadgeScale = 0.74f, VeilAlpha = 0.66f;
 
     /// <summary>Alpha a second.</summary>
     private const float BeamSpeed = 3;
@@ -11,13 +11,25 @@ public sealed class RevealLights : Behaviour
     public Contestant player = null!;
     public Contestant opponent = null!;
     public Node versus = null!;
+    public ColorFill veil = null!;
     public Node finale = null!;
     public Node proclamation = null!;
+
+    private float m_FaintestBackground;
+
+    protected override void OnActivated() => m_FaintestBackground = 1;
 
     protected override void OnLateUpdate()
     {
         Follow(player, opponent);
         Follow(opponent, player);
+
+        // The veil comes in with the returning background, so that the stage does not flash bright before the verdict.
+        float background = Background.ingameBG.Alpha;
+        m_FaintestBackground = MathF.Min(m_FaintestBackground, background);
+        veil.Alpha = VeilAlpha * (background - m_FaintestBackground);
+        veil.Node.Active = veil.Alpha > 0;
+
         float verdict = MathF.Max(player.Victory, opponent.Victory);
         versus.Get<CanvasGroup>()!.Alpha = 1 - verdict;
         finale.Get<CanvasGroup>()!.Alpha = verdict;

@@ -47,10 +47,10 @@ public static class RevealStage
             lights.opponent = Spotlight(opponentX)).With(Behind(Depth.BackgroundLayer, -10)),
 
         // Between the loser and the winner, whom the game lifts to a layer of her own.
+        lights.veil = Fill(skin.Ink.Shadow).Filling().With(Behind(Depth.ScoreShowLayer, 0)).Hidden(),
         lights.finale = Layer(
-            Fill(skin.Ink.Shadow).Filling().Faded(0.6f),
             Picture(Art.Load("Stage/spotlight")).At(0, BeamY - 40).Scaled(1.05f),
-            Rays(skin, 900).At(0, 380)).With(Behind(Depth.ScoreShowLayer, 0)).With(new CanvasGroup()).Hidden(),
+            Rays(skin, 900).At(0, 380)).With(Behind(Depth.ScoreShowLayer, 1)).With(new CanvasGroup()).Hidden(),
         lights.proclamation = Group(
             Sparkles(skin, 640, 1100, rate: 18).At(0, 520),
             StarBurst(skin, 380).Also(burst => burst.PlaysOnActivation = true),
