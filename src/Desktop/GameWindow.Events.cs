@@ -64,7 +64,8 @@ internal sealed unsafe partial class GameWindow
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(happened.wheel.x - happened.wheel.y);
                 break;
-            case SDL_EVENT_KEY_DOWN when s_Keys.TryGetValue(happened.key.key, out Key key) && (!happened.key.repeat || Input.WantsText):
+            case SDL_EVENT_KEY_DOWN when s_Keys.TryGetValue(happened.key.key, out Key key)
+                && (!happened.key.repeat || Input.WantsText):
                 Input.PostKey(key);
                 break;
             case SDL_EVENT_TEXT_INPUT:

@@ -64,7 +64,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
             m_SurfaceKey = (target->pixels, target->w, target->h);
             m_Surface?.Dispose();
             m_Surface = SKSurface.Create(
-                new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul), target->pixels, target->pitch);
+                new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul),
+                target->pixels,
+                target->pitch);
         }
 
         m_Renderer.Draw(m_Surface!.Canvas, target->w, target->h);
@@ -82,7 +84,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private static (int Width, int Height) DefaultSize()
     {
         SDL_Rect display;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplay) : Screen.Height / 2;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? (int)(display.h * ShareOfDisplay)
+            : Screen.Height / 2;
 
         // In steps of 16 the shape is exactly 9 to 16.
         height = Math.Max(height / 16 * 16, MinHeight);

@@ -116,7 +116,8 @@ public sealed class TreeTests : StageTest
     [Fact]
     public void Anchors_pivots_and_layouts_place_nodes()
     {
-        var corner = new Node { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.TopRight, Size = new(20, 10) };
+        var corner =
+            new Node { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.TopRight, Size = new(20, 10) };
         var filler = new Node();
         Node parent = Staged(new Node("parent", corner, filler) { Size = new(200, 100), Scale = new(2), LocalX = 5 });
         filler.Stretch(new Edges(10, 20, 30, 0));

@@ -35,7 +35,8 @@ public sealed class WidgetTests : StageTest
     [Fact]
     public void A_press_that_moves_scrolls_instead_of_tapping_and_the_wheel_scrolls_sideways_too()
     {
-        ScrollView row = Scroller(Axis.Horizontal, Row(0, Noted("first").Sized(900, 200), Group().Sized(2000, 200))).Sized(1000, 200);
+        ScrollView row =
+            Scroller(Axis.Horizontal, Row(0, Noted("first").Sized(900, 200), Group().Sized(2000, 200))).Sized(1000, 200);
         m_Canvas.Holding(row);
 
         Gesture(s_Middle, s_Middle - new Vector2(PointerRouter.DragThreshold - 1, 0));
@@ -94,7 +95,8 @@ public sealed class WidgetTests : StageTest
         static Vector2 SizeOf(Label label) => label.ContentSize;
         Vector2 plain = SizeOf(Text(s_Plain, "gold coins"));
 
-        Assert.Equal(plain, SizeOf(Text(s_Plain, "<color=\"blue\">gold</color> <font=\"none\" material=\"none\">coins</font></b>")));
+        Assert.Equal(
+            plain, SizeOf(Text(s_Plain, "<color=\"blue\">gold</color> <font=\"none\" material=\"none\">coins</font></b>")));
         Assert.Equal(2 * plain.X, SizeOf(Text(s_Plain, "<size=80>gold coins")).X, 0.01);
         Assert.True(SizeOf(Text(s_Plain, "<b>gold coins</b>")).X > plain.X);
         Assert.True(SizeOf(Text(s_Plain, "<i>gold coins</i>").Literal()).X > plain.X);
@@ -119,7 +121,8 @@ public sealed class WidgetTests : StageTest
         frame.Draw(isExact: true);
         Assert.Equal(
             [0x00FF00u, 0x808080, 0, 0xFFFFFF, 0, 0],
-            new[] { (54, 96), (54, 56), (39, 56), (44, 136), (64, 136), (94, 96) }.Select(at => frame.ColorAt(at.Item1, at.Item2).Rgb));
+            new[] { (54, 96), (54, 56), (39, 56), (44, 136), (64, 136), (94, 96) }
+                .Select(at => frame.ColorAt(at.Item1, at.Item2).Rgb));
 
         painting.SetTexture("_Mask", Filled(Pixel.Clear));
         frame.Draw(isExact: true);

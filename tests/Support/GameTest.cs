@@ -22,14 +22,17 @@ public abstract class GameTest : IDisposable
         Assert.True(m_Player?.Errors is null or [], string.Join('\n', m_Player?.Errors ?? []));
     }
 
-    /// <summary>A first launch at noon, past the consent panel, in the default test's plain variant with these NAME=VALUE flags.</summary>
+    /// <summary>
+    /// A first launch at noon, past the consent panel, in the default test's plain variant with these NAME=VALUE flags.
+    /// </summary>
     protected void Start(params string[] flags) => Start(new LaunchOptions { Ab = "AB_20220915:0", Flags = flags });
 
     protected void Start(LaunchOptions options, bool acceptsConsent = true)
     {
         var noon = new SimulatedWall(new DateTimeOffset(2025, 3, 10, 12, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);
         m_Player = new Player(options with { DataDir = m_DataDir.FullName, Seed = options.Seed ?? 1 }, noon);
-        if (acceptsConsent && Player.WaitUntil(() => Player.Screens is not [] || Player.Find("btnAccept") is not null, seconds: 10)
+        if (acceptsConsent
+            && Player.WaitUntil(() => Player.Screens is not [] || Player.Find("btnAccept") is not null, seconds: 10)
             && Player.Screens is [])
         {
             Player.Tap("btnAccept");

@@ -13,9 +13,13 @@ public sealed class KeenPlayer(Player player)
 
     private static readonly string[] s_Interruptions = ["btnAccept", "btnCloseAd", "btnCloseSheet", "btnCloseReview"];
     private static readonly string[] s_Prizes = ["btnOK", "btnClaim", "btnAllTaskReward", "btnNext"];
-    private static readonly string[] s_Offers = ["btnX2", "btnX3", "accelerateButton", "buttonGet", "buttonBuy", "btnChooseAvatar"];
+    private static readonly string[] s_Offers =
+        ["btnX2", "btnX3", "accelerateButton", "buttonGet", "buttonBuy", "btnChooseAvatar"];
     private static readonly string[] s_WaysOn =
-        ["btnOk", "btnNoThank", "noThanksButton", "loseGiftButton", "btnStart", "saveBtn", "saveBtnSRA", "unlockBtnSRA", "btnClose", "btnBack"];
+    [
+        "btnOk", "btnNoThank", "noThanksButton", "loseGiftButton", "btnStart", "saveBtn", "saveBtnSRA", "unlockBtnSRA",
+        "btnClose", "btnBack",
+    ];
 
     private readonly HashSet<string> m_Done = [];
     private readonly HashSet<string> m_Situations = [];
@@ -33,7 +37,8 @@ public sealed class KeenPlayer(Player player)
     {
         PlayUntil(() => player.Screens is not []);
         int goal = PlayerData.totalGames + matches;
-        PlayUntil(() => PlayerData.totalGames >= goal && player.Screens is [nameof(ScreenMainMenu)] && player.Find("btnStartNewGame") is not null);
+        PlayUntil(() => PlayerData.totalGames >= goal && player.Screens is [nameof(ScreenMainMenu)]
+            && player.Find("btnStartNewGame") is not null);
     }
 
     /// <summary>Fails on a logged error or on a minute without progress.</summary>
@@ -53,7 +58,8 @@ public sealed class KeenPlayer(Player player)
             idle = m_Situations.Add($"{situation} {m_Stylist?.Progress} {PlayerData.totalChest}") ? 0 : idle;
             if (player.Errors.Count > 0 || idle > PatienceSeconds)
             {
-                throw new PilotException($"{(idle > PatienceSeconds ? "No progress for a minute" : "An error was logged")} on {situation}");
+                string trouble = idle > PatienceSeconds ? "No progress for a minute" : "An error was logged";
+                throw new PilotException($"{trouble} on {situation}");
             }
 
             Act(new View(player));
@@ -84,8 +90,8 @@ public sealed class KeenPlayer(Player player)
             }
             else
             {
-                _ = TakePrize(view) || TakeOffer(view) || view.TapAny(s_WaysOn) || RunErrand(view) || view.TapAny("btnStartNewGame")
-                    || view.Tap(UI?.ScreenMainMenu.bottomTabs?.tabHome);
+                _ = TakePrize(view) || TakeOffer(view) || view.TapAny(s_WaysOn) || RunErrand(view)
+                    || view.TapAny("btnStartNewGame") || view.Tap(UI?.ScreenMainMenu.bottomTabs?.tabHome);
             }
         }
     }

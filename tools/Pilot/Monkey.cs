@@ -55,7 +55,8 @@ public sealed class Monkey
     // Each kind of control is as likely as any other, or a list's many cells would crowd out the way forward.
     private void TapSomething(int times)
     {
-        List<Tappable[]> kinds = [.. m_Player.Tappables.GroupBy(it => it.Name.Split('/')[^1].Split('-')[0]).Select(kind => kind.ToArray())];
+        List<Tappable[]> kinds =
+            [.. m_Player.Tappables.GroupBy(it => it.Name.Split('/')[^1].Split('-')[0]).Select(kind => kind.ToArray())];
         if (kinds is not [] && Any(Any(kinds)) is var target)
         {
             for (int i = 0; i < times; i++)

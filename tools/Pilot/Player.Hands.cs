@@ -8,7 +8,8 @@ public sealed partial class Player
     public void Tap(string name)
     {
         Tappable target = Find(name) ?? throw new PilotException(
-            $"Nothing named '{name}' can be tapped on {string.Join(", ", Screens)}; there is: {string.Join(", ", Tappables.Select(it => it.Name.Split('/')[^1]))}");
+            $"Nothing named '{name}' can be tapped on {string.Join(", ", Screens)}; "
+            + $"there is: {string.Join(", ", Tappables.Select(it => it.Name.Split('/')[^1]))}");
         Tap(target.X, target.Y);
     }
 

@@ -63,5 +63,6 @@ static void ReportRecord()
 {
     PlayerSecret record = _BaseBehaviour.PlayerData;
     Console.Error.WriteLine($"{record.totalWins} won, {record.TotalLoses} lost, level {record.level}, {record.gold} gold; "
-        + $"{Stage.Root.Subtree(includeInactive: true).Count} objects, {Tweens.Count} tweens, {Resources.LoadedPictureCount} pictures");
+        + $"{Stage.Root.Subtree(includeInactive: true).Count} objects, {Tweens.Count} tweens, "
+        + $"{Resources.LoadedPictureCount} pictures");
 }

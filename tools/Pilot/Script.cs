@@ -3,6 +3,9 @@ namespace Vesk.Pilot;
 /// <summary>Obeys one command a line, as each arrives. Blank lines and lines that begin with # are passed over.</summary>
 public static class Script
 {
+    /// <summary>About a century, which keeps the wall clock inside the calendar.</summary>
+    private const float MaxHours = 1e6f;
+
     public static void Run(Player player, TextReader lines, TextWriter output)
     {
         for (int number = 1; lines.ReadLine() is { } line; number++)
@@ -37,7 +40,7 @@ public static class Script
             ("key", null) when Enum.TryParse(rest, ignoreCase: true, out Key key) => () => player.PressKey(key),
             ("pause", []) => player.Pause,
             ("resume", []) => player.Resume,
-            ("clock", [var hours]) => () => player.MoveClock(hours),
+            ("clock", [>= -MaxHours and <= MaxHours and var hours]) => () => player.MoveClock(hours),
             ("shot", _) when rest != "" => () => player.Shot(rest.Trim()),
             ("state", []) => () => output.WriteLine(player.State()),
             _ => throw new PilotException($"'{line}' is not a command"),

@@ -56,13 +56,15 @@ public sealed class Stylist(Player player, bool isHurried)
         if (Dressing.menuBuy.IsShow)
         {
             // She shops once a match: for gold when she can, else for an ad.
-            _ = (!m_HasShopped && (m_HasShopped = view.TapAny("btnBuyItem", "btnWatchAdsGetItem"))) || view.TapAny("btnClose", "btnBlock");
+            _ = (!m_HasShopped && (m_HasShopped = view.TapAny("btnBuyItem", "btnWatchAdsGetItem")))
+                || view.TapAny("btnClose", "btnBlock");
         }
         else if (Dressing.menuPreview.Active)
         {
             Admire(view);
         }
-        else if (!Dressing.isTweenLock && Dressing.scrollCurrent is { } list && !(m_Paintings++ < MaxPaintings && Paint(player, view)))
+        else if (!Dressing.isTweenLock && Dressing.scrollCurrent is { } list
+            && !(m_Paintings++ < MaxPaintings && Paint(player, view)))
         {
             m_Paintings = 0;
             _ = (!(isHurried && GamePlay.CanSubmit()) && (Choose(list, view) || NextTab(view)))
@@ -89,7 +91,8 @@ public sealed class Stylist(Player player, bool isHurried)
 
     private bool Choose(ItemsScrollView list, View view)
     {
-        List<ItemCellView> cells = [.. view.All<ItemCellView>().Where(cell => !cell.isTakeOff && cell.item is { isDefault: false, IsWear: false })];
+        List<ItemCellView> cells =
+            [.. view.All<ItemCellView>().Where(cell => !cell.isTakeOff && cell.item is { isDefault: false, IsWear: false })];
         if (m_Styled.Contains(list.itemType))
         {
             return false;

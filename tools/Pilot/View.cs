@@ -3,7 +3,8 @@ namespace Vesk.Pilot;
 /// <summary>What can be tapped at one moment, frontmost first, and what each of those things belongs to.</summary>
 public sealed class View(Player player)
 {
-    private readonly List<(IPointerTarget Target, Vector2 Point)> m_Reachable = [.. Stage.Pointer.Reachable().AsEnumerable().Reverse()];
+    private readonly List<(IPointerTarget Target, Vector2 Point)> m_Reachable =
+        [.. Stage.Pointer.Reachable().AsEnumerable().Reverse()];
 
     /// <summary>The things in reach that are, or are part of, a <typeparamref name="T"/>.</summary>
     public IEnumerable<T> All<T>()
@@ -18,7 +19,9 @@ public sealed class View(Player player)
     public bool TapAny(params IEnumerable<string> names) => names.Any(name => Tap(PointOf(target => target.Name == name)));
 
     private Vector2? PointOf(Predicate<Node> match) =>
-        m_Reachable.FindIndex(found => match(found.Target.Node)) is >= 0 and var index ? Player.Flipped(m_Reachable[index].Point) : null;
+        m_Reachable.FindIndex(found => match(found.Target.Node)) is >= 0 and var index
+            ? Player.Flipped(m_Reachable[index].Point)
+            : null;
 
     private bool Tap(Vector2? point)
     {

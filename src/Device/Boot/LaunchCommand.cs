@@ -33,7 +33,13 @@ public sealed class LaunchCommand : RootCommand
         HelpName = "NAME=VALUE",
     };
 
-    private readonly Option<int?> m_Seed = new("--seed") { Description = "Fixes the random draws", HelpName = "N" };
+    private readonly Option<int?> m_Seed = new("--seed")
+    {
+        Description = "Fixes the random draws",
+        HelpName = "N",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSeed,
+    };
 
     private readonly Option<(int, int)?> m_Size = new("--size")
     {
@@ -64,7 +70,9 @@ public sealed class LaunchCommand : RootCommand
             Seed = parsed.GetValue(m_Seed),
             Size = parsed.GetValue(m_Size),
         };
-        return parsed.GetValue(m_DataDir) is { Length: > 0 } dataDir ? options with { DataDir = Path.GetFullPath(dataDir) } : options;
+        return parsed.GetValue(m_DataDir) is { Length: > 0 } dataDir
+            ? options with { DataDir = Path.GetFullPath(dataDir) }
+            : options;
     }
 
     /// <summary>Runs the chosen action. A wrong option or a refused launch gets one line and a non-zero exit code.</summary>
@@ -87,8 +95,21 @@ public sealed class LaunchCommand : RootCommand
     {
         if (parsed.Errors is [.., var error])
         {
-            throw new LaunchException(string.Join(' ', error.Message.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)));
+            string[] words = error.Message.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            throw new LaunchException(string.Join(' ', words));
         }
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out int seed))
+        {
+            return seed;
+        }
+
+        argument.AddError($"--seed takes a whole number, not '{text}'.");
+        return null;
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

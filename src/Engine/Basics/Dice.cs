@@ -10,7 +10,9 @@ public static class Dice
     /// <summary>A seed for a generator of one's own, so that one launch seed fixes every draw.</summary>
     public static int NextSeed() => s_Random.Next();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; equal bounds give the bound.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; equal bounds give the bound.
+    /// </summary>
     public static int Range(int min, int max) => min + (int)(s_Random.NextDouble() * ((long)max - min));
 
     /// <summary>Between the bounds, both included.</summary>

@@ -49,7 +49,8 @@ public static partial class Gui
         if (range > 0)
         {
             float share = view.Height / content.Height;
-            Paint(new Rect(view.Max.X - barWidth, view.Y + scroll.Y * share, barWidth, view.Height * share).Grown(-barWidth / 4), s_Thumb, Corner);
+            var thumb = new Rect(view.Max.X - barWidth, view.Y + scroll.Y * share, barWidth, view.Height * share);
+            Paint(thumb.Grown(-barWidth / 4), s_Thumb, Corner);
         }
 
         s_Areas.Push(new Area(onScreen.Min - content.Min - scroll, Visible(view), view));
@@ -110,7 +111,8 @@ public static partial class Gui
     private static Control? TopmostAt(Vector2 point) =>
         s_Controls.FindLastIndex(control => control.Visible.Contains(point)) is >= 0 and var index ? s_Controls[index] : null;
 
-    private static void Register(Rect rect, string? name) => s_Controls.Add(new Control(rect, Visible(rect), name, Current.Scroller));
+    private static void Register(Rect rect, string? name) =>
+        s_Controls.Add(new Control(rect, Visible(rect), name, Current.Scroller));
 
     private static void Paint(Rect rect, Color color, float radius) =>
         s_Marks.Add(new Mark(rect.Moved(Current.Offset), Current.Clip, color, radius, null));
@@ -123,7 +125,8 @@ public static partial class Gui
         }
 
         TextLayout layout = Laid(text, style, rect.Width);
-        var written = new Rect(rect.Min + (rect.Size - layout.Size) * (style.Alignment with { Y = 1 - style.Alignment.Y }), layout.Size);
+        var written =
+            new Rect(rect.Min + (rect.Size - layout.Size) * (style.Alignment with { Y = 1 - style.Alignment.Y }), layout.Size);
         s_Marks.Add(new Mark(written.Moved(Current.Offset), Current.Clip, default, 0, layout));
         return written;
     }

@@ -61,7 +61,9 @@ public static partial class Gui
         Rect written = Write(Inset(rect), editor.Text, style);
         if (s_Focused == rect)
         {
-            float share = editor.Caret == 0 ? 0 : Font.Regular.Measure(editor.Text.AsSpan(0, editor.Caret), 1) / Font.Regular.Measure(editor.Text, 1);
+            float share = editor.Caret == 0
+                ? 0
+                : Font.Regular.Measure(editor.Text.AsSpan(0, editor.Caret), 1) / Font.Regular.Measure(editor.Text, 1);
             Paint(written with { X = written.X + written.Width * share, Width = CaretWidth }, style.TextColor, 0);
         }
 

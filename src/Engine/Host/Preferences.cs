@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>The key-value preferences, saved on request and at pause and quit. A value of another type reads as missing.</summary>
+/// <summary>
+/// The key-value preferences, saved on request and at pause and quit. A value of another type reads as missing.
+/// </summary>
 public static class Preferences
 {
     public static IPreferenceStore Store { get; set; } = new MemoryPreferenceStore();

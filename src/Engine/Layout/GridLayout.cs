@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Rows of equal cells from the top, each as large as the largest child. A short last row follows the alignment.</summary>
+/// <summary>
+/// Rows of equal cells from the top, each as large as the largest child. A short last row follows the alignment.
+/// </summary>
 public sealed class GridLayout : LayoutGroup
 {
     private Vector2 m_Cell;

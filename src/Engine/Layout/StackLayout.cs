@@ -23,7 +23,8 @@ public sealed class StackLayout : LayoutGroup
         {
             Vector2 aligned = block.Min + (block.Size - size) * Alignment;
             Put(child, new Rect(
-                Axis == Axis.Horizontal ? aligned with { X = block.X + used } : aligned with { Y = block.Max.Y - used - size.Y }, size));
+                Axis == Axis.Horizontal ? aligned with { X = block.X + used } : aligned with { Y = block.Max.Y - used - size.Y },
+                size));
             used += size[(int)Axis] + Spacing;
         }
     }

@@ -5,7 +5,9 @@ namespace Vesk.Engine;
 /// <summary>Reads the tags size, color, b, i, font and sprite. Anything else in angle brackets is plain text.</summary>
 internal static partial class RichText
 {
-    /// <summary>A sprite's height as a share of a size given by a tag, and its least height as a share of the text's size.</summary>
+    /// <summary>
+    /// A sprite's height as a share of a size given by a tag, and its least height as a share of the text's size.
+    /// </summary>
     private const float SpriteShare = 0.6f, MinSpriteShare = 1.15f;
 
     public static List<TextRun> Parse(string text, TextRun plain)

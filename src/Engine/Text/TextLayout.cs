@@ -100,7 +100,8 @@ internal sealed class TextLayout
         (int start, float width) = (0, 0);
         for (int i = 0; i < Runs.Count; i++)
         {
-            if (Runs[i].Text == "\n" || (Runs[i].Text == " " && Request.WrapWidth > 0 && width + WidthToNextGap(i) > Request.WrapWidth))
+            if (Runs[i].Text == "\n"
+                || (Runs[i].Text == " " && Request.WrapWidth > 0 && width + WidthToNextGap(i) > Request.WrapWidth))
             {
                 m_Lines.Add((start, i, width));
                 (start, width) = (i + 1, 0);

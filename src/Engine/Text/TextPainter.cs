@@ -43,7 +43,8 @@ internal static class TextPainter
                 paint.Color = Painter.ToSkia(color);
                 paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
                 paint.StrokeWidth = 2 * outline * run.Size;
-                canvas.DrawText(run.Text, run.Origin.X, run.Origin.Y + drop * run.Size, SKTextAlign.Left, run.Font.At(run.Size), paint);
+                canvas.DrawText(
+                    run.Text, run.Origin.X, run.Origin.Y + drop * run.Size, SKTextAlign.Left, run.Font.At(run.Size), paint);
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Work off the main thread. A host on simulated clocks waits for it between frames, which keeps runs repeatable.</summary>
+/// <summary>
+/// Work off the main thread. A host on simulated clocks waits for it between frames, which keeps runs repeatable.
+/// </summary>
 public static class Workers
 {
     private static readonly List<Task> s_Started = [];

@@ -4,8 +4,6 @@ public sealed partial class Node
 {
     private readonly List<Component> m_Components = [];
 
-    public IReadOnlyList<Component> Components => m_Components;
-
     internal List<Component> ComponentList => m_Components;
 
     public T Add<T>()

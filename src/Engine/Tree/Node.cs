@@ -66,7 +66,9 @@ public sealed partial class Node : IOnNode
     /// <summary>The children, for the passes that walk the tree every frame without allocating.</summary>
     internal List<Node> ChildList => m_Children;
 
-    /// <summary>Makes it the last child of <paramref name="parent"/>, keeping its local place. Null takes it out of the scene.</summary>
+    /// <summary>
+    /// Makes it the last child of <paramref name="parent"/>, keeping its local place. Null takes it out of the scene.
+    /// </summary>
     public void SetParent(Node? parent)
     {
         if (parent?.IsWithin(this) == true)

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Vesk.Engine;
 
-/// <summary>Keeps, for each phase of a frame, the running behaviours that override its callback, in order of activation.</summary>
+/// <summary>
+/// Keeps, for each phase of a frame, the running behaviours that override its callback, in order of activation.
+/// </summary>
 internal static class Scheduler
 {
     private static readonly Dictionary<Type, Phases> s_PhasesByType = [];
@@ -47,7 +49,9 @@ internal static class Scheduler
         s_Start.Members.Clear();
     }
 
-    /// <summary>Calls the roster's members, or only those below <paramref name="scope"/>, and drops the ones that stopped.</summary>
+    /// <summary>
+    /// Calls the roster's members, or only those below <paramref name="scope"/>, and drops the ones that stopped.
+    /// </summary>
     public static void Run(Roster roster, Node? scope)
     {
         StartPending();

@@ -18,8 +18,6 @@ public static class TemplatePool
         }
     }
 
-    public static int CountFree(Node template) => s_FreeByTemplate.GetOrCreateValue(template).Count;
-
     /// <summary>An active copy, placed like the template, below the parent or else at the top of the scene.</summary>
     public static Node Spawn(Node template, Node? parent = null)
     {
@@ -37,7 +35,9 @@ public static class TemplatePool
         return copy;
     }
 
-    /// <summary>Deactivates a copy and takes it out of the scene. A node that the pool has not lent is only deactivated.</summary>
+    /// <summary>
+    /// Deactivates a copy and takes it out of the scene. A node that the pool has not lent is only deactivated.
+    /// </summary>
     public static void Recycle(Node copy)
     {
         copy.Active = false;

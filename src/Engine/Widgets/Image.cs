@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Shows a sprite over its rectangle, nine-sliced when the sprite has a border. Without a sprite it shows nothing.</summary>
+/// <summary>
+/// Shows a sprite over its rectangle, nine-sliced when the sprite has a border. Without a sprite it shows nothing.
+/// </summary>
 public sealed class Image : Drawable
 {
     public Sprite? Sprite { get; set; }
@@ -32,7 +34,8 @@ public sealed class Image : Drawable
         Rect whole = PictureRect(sprite);
         Rect shown = new(whole.Min, whole.Size.WithElement((int)FillAxis, whole.Size[(int)FillAxis] * MathF.Min(FillAmount, 1)));
         var picture = new Picture(
-            sprite.Texture.Tinted(Color, IsSilhouette), whole, painter.Alpha, sprite.Border, sprite.NativeSize.X / sprite.Texture.Width);
+            sprite.Texture.Tinted(Color, IsSilhouette), whole, painter.Alpha, sprite.Border,
+            sprite.NativeSize.X / sprite.Texture.Width);
         if (FillAmount >= 1 || sprite.Border != default)
         {
             // A sliced bar keeps its round end at any length.
@@ -49,6 +52,8 @@ public sealed class Image : Drawable
     {
         Rect rect = Node.Rect;
         Vector2 fit = rect.Size / sprite.Size;
-        return PreservesAspect && sprite.Border == default ? Rect.Around(rect.Center, sprite.Size * MathF.Min(fit.X, fit.Y)) : rect;
+        return PreservesAspect && sprite.Border == default
+            ? Rect.Around(rect.Center, sprite.Size * MathF.Min(fit.X, fit.Y))
+            : rect;
     }
 }

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>One line of editable text, shown literally by its label. A press elsewhere, Enter or Escape ends the editing.</summary>
+/// <summary>
+/// One line of editable text, shown literally by its label. A press elsewhere, Enter or Escape ends the editing.
+/// </summary>
 public sealed class InputField : Behaviour, IPointerTarget
 {
     private const float BlinkSeconds = 1;

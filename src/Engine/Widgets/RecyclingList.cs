@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>A scroll view that keeps cells only for the entries in sight and reuses them. It sizes and places its content.</summary>
+/// <summary>
+/// A scroll view that keeps cells only for the entries in sight and reuses them. It sizes and places its content.
+/// </summary>
 public sealed class RecyclingList : ScrollView
 {
     private readonly Dictionary<int, ListCell> m_Shown = [];
@@ -53,7 +55,9 @@ public sealed class RecyclingList : ScrollView
 
     public void RefreshShownCells() => ShownCells.ToList().ForEach(cell => cell.RefreshCellView());
 
-    /// <summary>Brings a point of a cell to a point of the view, both as shares of their length, as far as the ends allow.</summary>
+    /// <summary>
+    /// Brings a point of a cell to a point of the view, both as shares of their length, as far as the ends allow.
+    /// </summary>
     public void JumpTo(int dataIndex, float listOffset = 0, float cellOffset = 0)
     {
         (float start, float length) = m_Spans[dataIndex];

@@ -38,6 +38,38 @@ public sealed class EffectTests : StageTest
         Assert.Equal((107, 0), (m_Record.gold, m_Record.pendingAddGold));
     }
 
+    [Theory]
+    [InlineData(140, 47)]
+    [InlineData(0, 7)]
+    public void A_landing_takes_only_its_own_amount_off_the_pending_gold(int pendingBefore, int pendingAfter)
+    {
+        Fly(100);
+        Run(0.3f);
+
+        m_Record.pendingAddGold = pendingBefore;
+        Fly(7);
+
+        Assert.Equal((100, pendingAfter), (m_Record.gold, m_Record.pendingAddGold));
+    }
+
+    [Fact]
+    public void A_slide_enters_from_the_right_and_the_last_effect_of_a_kind_is_the_one_that_runs()
+    {
+        Node panel = Staged(new Node { Size = new(400, 300), Active = false });
+        panel.Add<EffectUI>();
+        panel.Add(new EffectUI { effect = EffectUI.EffectType.SLIDE_RIGHT_LEFT, ease = Ease.Linear, time = 1 });
+        List<bool> done = [];
+
+        EffectUI.DoShowHide(panel, true, done.Add);
+        Run(0.25f);
+        Assert.Equal(300, panel.AnchoredX, tolerance: 0.1f);
+        Run(1);
+        EffectUI.DoShowHide(panel, false, done.Add);
+
+        Assert.Equal((0, false), (panel.AnchoredX, panel.Active));
+        Assert.Equal([true, false], done);
+    }
+
     [Fact]
     public void Confetti_bursts_come_half_a_second_apart_until_stopped()
     {

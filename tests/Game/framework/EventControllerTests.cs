@@ -34,6 +34,29 @@ public sealed class EventControllerTests : StageTest
     }
 
     [Fact]
+    public void A_listener_that_throws_is_logged_and_the_others_still_hear()
+    {
+        Node first = Receiver("first");
+        Staged(Root(first, Receiver("second")));
+        first.Get<Listener>()!.FailsOn = "ping";
+
+        EventController.RaiseEvent("ping");
+
+        Assert.Equal("second ping", m_Heard[^1]);
+        Assert.Equal(["InvalidOperationException: first"], TakeErrors());
+    }
+
+    [Fact]
+    public void A_second_module_root_destroys_itself()
+    {
+        ModuleController first = Staged(new Node().Add<ModuleController>());
+        ModuleController second = Staged(new Node().Add<ModuleController>());
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, ModuleController.instance);
+    }
+
+    [Fact]
     public void A_new_scene_replaces_a_kept_root_and_loses_its_own_static_objects()
     {
         int loads = 0;
@@ -63,7 +86,8 @@ public sealed class EventControllerTests : StageTest
         Assert.EndsWith("More than 1 EventController on Scene", Assert.Single(TakeErrors()));
     }
 
-    private static Node Root(params Node[] children) => new Node("root", children).Add(new EventController { m_IsDontDestroy = true });
+    private static Node Root(params Node[] children) =>
+        new Node("root", children).Add(new EventController { m_IsDontDestroy = true });
 
     private Node Statics(string name)
     {
@@ -77,6 +101,7 @@ public sealed class EventControllerTests : StageTest
     {
         public List<string> Heard = [];
         public string? Echo;
+        public string? FailsOn;
 
         public bool IsActive() => Node.Active;
 
@@ -87,6 +112,11 @@ public sealed class EventControllerTests : StageTest
         public void OnEventRaise(string gameEvent, EventParam param)
         {
             Heard.Add($"{Name} {gameEvent}");
+            if (gameEvent == FailsOn)
+            {
+                throw new InvalidOperationException(Name);
+            }
+
             if (gameEvent == Echo)
             {
                 EventController.RaiseEvent("echo");

@@ -55,7 +55,9 @@ public sealed class HelperTests : StageTest
         group.Node.Add<Clip>();
 
         Assert.Null(group.SingleGet<Clip>());
-        Assert.Equal((1, "a", 1), (group.SingleCreateIfNotExist(() => 1), group.SingleCreateIfNotExist(() => "a"), group.SingleCreateIfNotExist(() => 2)));
+        Assert.Equal(1, group.SingleCreateIfNotExist(() => 1));
+        Assert.Equal("a", group.SingleCreateIfNotExist(() => "a"));
+        Assert.Equal(1, group.SingleCreateIfNotExist(() => 2));
     }
 
     [Fact]
@@ -67,11 +69,13 @@ public sealed class HelperTests : StageTest
     {
         (FontMaterial before, FontMaterial after) = (new(Color.Black, 1), new(Color.White, 2));
         Label label = Widgets.Text(new TextStyle(Font.Regular, 40, Color.White, before));
-        ChangeFontRichText tool = new Node("", label).Add(new ChangeFontRichText { lstCurMaterial = [before], lstMaterial = [after] });
+        ChangeFontRichText tool =
+            new Node("", label).Add(new ChangeFontRichText { lstCurMaterial = [before], lstMaterial = [after] });
         tool.ChangeFont();
         Assert.Equal(["Please fill all Font"], TakeErrors());
 
-        (tool.curNorFont, tool.curOutlineFont, tool.norFont, tool.outlineFont) = (Font.Regular, Font.Heavy, Font.Strong, Font.Heavy);
+        (tool.curNorFont, tool.curOutlineFont, tool.norFont, tool.outlineFont) =
+            (Font.Regular, Font.Heavy, Font.Strong, Font.Heavy);
         tool.ChangeFont();
 
         Assert.Equal((Font.Strong, after, -15f, true), (label.Font, label.FontMaterial, label.WordSpacing, tool.IsDestroyed));

@@ -38,6 +38,22 @@ public sealed class ScreenTests : StageTest
     }
 
     [Fact]
+    public void A_hide_on_click_button_is_gone_before_its_action_and_back_at_the_next_show()
+    {
+        Button button = new Node().Add<Button>();
+        ScreenUI screen = Staged(Overlay<ScreenUI>(_ => [button]));
+        screen.listButtonHideOnClick = [button];
+        screen.SetEvent(button, () => m_Events.Add("replaced"));
+        screen.SetEvent(button, () => m_Events.Add($"active {button.Node.Active}"));
+
+        button.Click();
+        screen.Show();
+
+        Assert.Equal(["active False"], m_Events);
+        Assert.True(button.Node.Active);
+    }
+
+    [Fact]
     public void A_confirmation_acts_once_and_is_hidden_when_its_panel_has_shrunk()
     {
         PopupConfirm popup = Watched(CommonScreens.Confirm(UISkin.Default));

@@ -11,20 +11,8 @@ public class BaseConfig
     private readonly Dictionary<string, object?> CreateIfNotExistDictionary = [];
     private readonly Lock m_MemoLock = new();
 
-    public T SingleCreateIfNotExist<T>(Func<T> createFunc, string? customName = null)
-    {
-        string key = GetKey<T>(customName);
-        lock (m_MemoLock)
-        {
-            if (!CreateIfNotExistDictionary.TryGetValue(key, out object? value))
-            {
-                value = createFunc();
-                CreateIfNotExistDictionary[key] = value;
-            }
-
-            return (T)value!;
-        }
-    }
+    public T SingleCreateIfNotExist<T>(Func<T> createFunc, string? customName = null) =>
+        Memo(GetKey<T>(customName), createFunc, static create => create());
 
     public T SingleCreateIfNotExist<T>(string? customName, Func<T> createFunc) =>
         SingleCreateIfNotExist(createFunc, customName);

@@ -14,7 +14,8 @@ public sealed class ConfettiGroup : _BaseBehaviour, IGroup
 
     public float radiusNoOverlap;
 
-    private List<ParticleEmitter> Bursts => [.. Node.Children.Select(child => child.Get<ParticleEmitter>()).OfType<ParticleEmitter>()];
+    private List<ParticleEmitter> Bursts =>
+        [.. Node.Children.Select(child => child.Get<ParticleEmitter>()).OfType<ParticleEmitter>()];
 
     public void LocateGroup() => Pool.Set(this);
 

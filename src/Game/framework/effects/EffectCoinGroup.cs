@@ -55,8 +55,11 @@ public sealed class EffectCoinGroup : _BaseBehaviour, IGroup
         foreach ((int index, Node coin) in m_ListCoin.Take(coinNumber).Index())
         {
             coin.Active = true;
-            burst.Join(coin.TweenPosition(posFrom + Dice.InsideUnitCircle() * spawnRadius, timeFly * BurstShare).Eased(Ease.InQuart));
-            flight.Insert(CoinGap * (index + 1), coin.TweenPosition(posTo, timeFly).Eased(Ease.InQuart).OnComplete(() => coin.Active = false));
+            Vector2 scattered = posFrom + Dice.InsideUnitCircle() * spawnRadius;
+            burst.Join(coin.TweenPosition(scattered, timeFly * BurstShare).Eased(Ease.InQuart));
+            flight.Insert(
+                CoinGap * (index + 1),
+                coin.TweenPosition(posTo, timeFly).Eased(Ease.InQuart).OnComplete(() => coin.Active = false));
         }
 
         effect.Append(burst).Append(flight).Call(() => EventController.RaiseEvent(EventList.SAVE_DATA));

@@ -38,6 +38,12 @@ public sealed class ResourceLoader : _BaseBehaviour
             return;
         }
 
+        if (numberWaitUnload <= 0)
+        {
+            UnloadResourceSprite(fileName);
+            return;
+        }
+
         listWaitUnload.Remove(fileName);
         listWaitUnload.Add(fileName);
         if (listWaitUnload.Count >= numberWaitUnload)

@@ -78,7 +78,7 @@ public sealed class UIController : _BaseBehaviour, IController, IEventListener, 
     {
         Log.Warning("SetGroupUI: " + groupName);
         List<UIGroup> groups = Stage.FindAll<UIGroup>(includeInactive: true);
-        UIGroup? picked = groups.Find(group => group.Name == groupName);
+        UIGroup? picked = LinqHelper.Find(groups, group => group.Name == groupName);
         groups.ForEach(group => group.Node.Active = group == picked);
         Pool.Set(picked);
         UI.LocateGroup();

@@ -92,7 +92,8 @@ public sealed partial class UIGroup : _BaseBehaviour, IGroup
 
     public Vector2 GetRectTransformScreenPos(Node rectT) => canvas.Camera!.WorldToScreen(rectT.Position);
 
-    public Vector2 ScreenPosToLocalPos(Node parentRectT, Vector2 screenPos) => canvas.Camera!.ScreenToLocal(parentRectT, screenPos);
+    public Vector2 ScreenPosToLocalPos(Node parentRectT, Vector2 screenPos) =>
+        canvas.Camera!.ScreenToLocal(parentRectT, screenPos);
 
     public Sprite? GetPlayerSprite() => Popup.PopupChooseAvatar.GetPlayerSprite();
 

@@ -30,7 +30,8 @@ public sealed class ChangeFontRichText : Behaviour
             return;
         }
 
-        lstTMP = Node.GetAllBelow<Label>(includeInactive: true).FindAll(label => label.Font != norFont && label.Font != outlineFont);
+        lstTMP =
+            Node.GetAllBelow<Label>(includeInactive: true).FindAll(label => label.Font != norFont && label.Font != outlineFont);
         foreach (Label label in lstTMP)
         {
             bool isOutline = label.Font == curOutlineFont;

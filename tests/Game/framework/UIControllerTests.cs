@@ -1,0 +1,54 @@
+namespace Vesk.Tests;
+
+public sealed class UIControllerTests : GameTest
+{
+    [Theory]
+    [InlineData(false, false, "UIGroup")]
+    [InlineData(false, true, "UIGroupOrlet")]
+    [InlineData(true, true, "UIGroupFashion3")]
+    public void The_flags_choose_one_skin_whose_first_screen_takes_its_place_in_the_order(
+        bool isFashion3, bool isOrlet, string skin)
+    {
+        Start($"isFashion3={isFashion3}", $"isOrletUI={isOrlet}");
+
+        Assert.Equal(skin, Assert.Single(Stage.FindAll<UIGroup>()).Name);
+        Assert.True(UI.ScreenMainMenu.Node.IsWithin(UI.Node) && UI.Popup.PopupSetting.Node.IsWithin(UI.Node));
+        Assert.Equal(1, UI.ScreenMainMenu.ShowOrder);
+        Assert.Same(UI.ScreenMainMenu, GamePlay.GameState);
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Android, true)]
+    [InlineData(PlatformKind.Editor, true)]
+    [InlineData(PlatformKind.Ios, false)]
+    [InlineData(PlatformKind.Desktop, false)]
+    public void The_rating_prompt_belongs_to_android_and_the_editor(PlatformKind platform, bool isShown)
+    {
+        Start(new LaunchOptions { Ab = "AB_20220915:0", Platform = platform });
+        Record.totalWins = 1;
+
+        EventController.RaiseEvent(EventList.GamePlay.CHECK_SHOW_RATE_US);
+
+        Assert.Equal(isShown, Player.Sees<PopupRateUs>());
+    }
+
+    [Theory]
+    [InlineData(true, false, nameof(ScreenLevelWin))]
+    [InlineData(true, true, nameof(ScreenLevelWinMysteryGift))]
+    [InlineData(false, false, nameof(ScreenLevelLose))]
+    [InlineData(false, true, nameof(ScreenLevelLoseMysteryGift))]
+    public void The_result_comes_after_two_real_seconds_by_the_flags_of_that_moment(bool isWin, bool hasGift, string screen)
+    {
+        Start();
+        UIController controller = Controllers.Get<UIController>();
+        Clock.TimeScale = 0;
+
+        (isWin ? (Action)controller.ShowWin : controller.ShowLose)();
+        Player.Wait(1.9f);
+        Assert.Equal([nameof(ScreenMainMenu)], Player.Screens);
+        Game.isMysteryGift = hasGift;
+        Player.Wait(0.2f);
+
+        Assert.Equal(screen, Player.Screens[^1]);
+    }
+}
