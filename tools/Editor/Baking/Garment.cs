@@ -41,7 +41,7 @@ public sealed partial class Garment
 
     public Drawing Drawing { get; }
 
-    public string Inputs => $"{Type} {Drawing.Hash} {m_Colours} {m_Print?.Hash} {m_Inks}";
+    public string Inputs => $"{Type} {Name} {Drawing.Hash} {m_Colours} {m_Print?.Hash} {m_Inks}";
 
     public Markup Open()
     {
@@ -51,6 +51,7 @@ public sealed partial class Garment
             throw new ContentException(Drawing.File, "the viewBox is not the figure's");
         }
 
+        markup.ShowVariant(Name);
         if (m_Print?.Open().Recolour(m_Inks) is { } print)
         {
             using var motif = print.Record();

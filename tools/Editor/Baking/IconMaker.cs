@@ -14,12 +14,14 @@ public sealed class IconMaker(Sitter sitter)
     private const float PatchCorner = 0.28f;
     private const float PairGap = 0.12f;
     private const float FadeLength = 0.14f;
+    private const float RimBlur = 0.009f;
 
     // A portrait reaches below the neck, however short the hair, and above the bust, however long.
     private const float PortraitHighestEdge = 410;
     private const float PortraitLowestEdge = 520;
     private const float PortraitCentre = 495;
 
+    private static readonly SKColor s_RimColour = new(0x4A, 0x18, 0x44, 0x90);
     private static readonly SKRect s_Lips = SKRect.Create(468, 270, 64, 64);
     private static readonly SKRect s_Iris = SKRect.Create(503, 199, 58, 58);
     private static readonly SKRect s_Eye = SKRect.Create(498, 188, 68, 68);
@@ -91,6 +93,11 @@ public sealed class IconMaker(Sitter sitter)
         var closing = Math.Max(0, halves[^1].Left - halves[0].Right - (whole.Height * PairGap));
         return Render(whole with { Right = whole.Right - closing }, (canvas, square) =>
         {
+            // A faint dark rim keeps white and blush cloth apart from a pale cell.
+            var blur = square.Width * RimBlur;
+            using var rim = SKImageFilter.CreateDropShadow(0, 0, blur, blur, s_RimColour);
+            using var rimmed = new SKPaint { ImageFilter = rim };
+            canvas.SaveLayer(rimmed);
             foreach (var area in closing > 0 ? halves : [whole])
             {
                 canvas.Save();
@@ -100,6 +107,7 @@ public sealed class IconMaker(Sitter sitter)
                 canvas.Translate(-closing, 0);
             }
 
+            canvas.Restore();
             if (isCutShort)
             {
                 FadeFoot(canvas, square);

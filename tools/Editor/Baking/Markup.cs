@@ -64,6 +64,10 @@ public sealed partial class Markup
         return this;
     }
 
+    /// <summary>Hides what <c>data-only</c> keeps for other palettes or items than this one.</summary>
+    public void ShowVariant(string name) =>
+        Hide(element => element.Attribute("data-only")?.Value.Split(' ').Contains(name) == false);
+
     /// <summary>Stops drawing the elements that match, and says whether there were any.</summary>
     public bool Hide(Func<XElement, bool> isUnwanted)
     {

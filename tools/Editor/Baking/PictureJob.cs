@@ -55,7 +55,7 @@ public sealed class PictureJob : BakeJob
     public override IEnumerable<BakedPicture> Bake()
     {
         var markup = m_Drawing.Open().Recolour(m_Colours);
-        markup.Hide(element => element.Attribute("data-only")?.Value.Split(' ').Contains(m_Palette) == false);
+        markup.ShowVariant(m_Palette);
         var view = m_View ?? markup.ViewBox;
         using var picture = markup.Record();
         using var bitmap = Raster.Render(view, m_Width / view.Width ?? 1, canvas => canvas.DrawPicture(picture));
