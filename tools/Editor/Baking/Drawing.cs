@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -26,6 +27,8 @@ public sealed class Drawing
         reader.MoveToContent();
         return reader.GetAttribute(name);
     });
+
+    public bool Mentions(string text) => m_Bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text)) >= 0;
 
     /// <summary>A fresh copy of the markup, checked and ready to be coloured and drawn.</summary>
     public Markup Open() => new(File, Read(reader => XElement.Load(reader, LoadOptions.SetLineInfo)));

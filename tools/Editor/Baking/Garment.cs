@@ -41,7 +41,10 @@ public sealed partial class Garment
 
     public Drawing Drawing { get; }
 
-    public string Inputs => $"{Type} {Name} {Drawing.Hash} {m_Colours} {m_Print?.Hash} {m_Inks}";
+    public string Inputs => $"{Type} {Variant} {Drawing.Hash} {m_Colours} {m_Print?.Hash} {m_Inks}";
+
+    /// <summary>The name, where the drawing has parts for this item alone: elsewhere it changes no pixel.</summary>
+    private string Variant => Drawing.Mentions(Name) ? Name : "";
 
     public Markup Open()
     {
@@ -51,7 +54,7 @@ public sealed partial class Garment
             throw new ContentException(Drawing.File, "the viewBox is not the figure's");
         }
 
-        markup.ShowVariant(Name);
+        markup.ShowVariant(Variant);
         if (m_Print?.Open().Recolour(m_Inks) is { } print)
         {
             using var motif = print.Record();
