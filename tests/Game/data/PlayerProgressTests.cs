@@ -7,11 +7,11 @@ public sealed class PlayerProgressTests : DataTest
     [InlineData(10, 0, 10, false)]
     [InlineData(3, -5, 0, false)]
     [InlineData(int.MaxValue - 1, 5, int.MaxValue, true)]
-    public void Added_gold_stays_in_range_and_settles_what_was_pending(int gold, int amount, int balance, bool isRaised)
+    public void Added_gold_stays_in_range_and_leaves_what_is_promised(int gold, int amount, int balance, bool isRaised)
     {
         (Record.gold, Record.pendingAddGold) = (gold, 40);
         Record.AddGold(amount);
-        Assert.Equal((balance, 0, isRaised), (Record.gold, Record.pendingAddGold, Events.Contains("UI.CHANGE_GOLD")));
+        Assert.Equal((balance, 40, isRaised), (Record.gold, Record.pendingAddGold, Events.Contains("UI.CHANGE_GOLD")));
     }
 
     [Fact]

@@ -38,18 +38,16 @@ public sealed class EffectTests : StageTest
         Assert.Equal((107, 0), (m_Record.gold, m_Record.pendingAddGold));
     }
 
-    [Theory]
-    [InlineData(140, 47)]
-    [InlineData(0, 7)]
-    public void A_landing_takes_only_its_own_amount_off_the_pending_gold(int pendingBefore, int pendingAfter)
+    [Fact]
+    public void A_landing_takes_only_its_own_amount_off_the_pending_gold()
     {
+        m_Record.PromiseGold(40);
         Fly(100);
         Run(0.3f);
-
-        m_Record.pendingAddGold = pendingBefore;
         Fly(7);
+        Run(2);
 
-        Assert.Equal((100, pendingAfter), (m_Record.gold, m_Record.pendingAddGold));
+        Assert.Equal((107, 40), (m_Record.gold, m_Record.pendingAddGold));
     }
 
     [Fact]
@@ -85,8 +83,8 @@ public sealed class EffectTests : StageTest
     private void Fly(int gold, int coinNumber = 10)
     {
         EffectCoinGroup coins = m_Effects.GetBelow<EffectCoinGroup>()!;
-        coins.actionAddGold = m_Record.AddGold;
-        m_Record.pendingAddGold += gold;
+        coins.actionAddGold = m_Record.CreditGold;
+        m_Record.PromiseGold(gold);
         coins.ShowEffect(gold, coinNumber);
     }
 }

@@ -7,25 +7,28 @@ public sealed partial class PlayerSecret
 
     private const int FirstContestedLevel = 5;
 
+    /// <summary>
+    /// Records a reward before its animation, to be saved together with whatever earned it. The pending gold is the sum
+    /// of all such promises, and only <see cref="CreditGold"/> lowers it, so each is paid once, now or at the next start.
+    /// </summary>
+    public void PromiseGold(int gold) => pendingAddGold += gold;
+
+    /// <summary>Moves one promised reward into the balance; the others stay pending.</summary>
+    public void CreditGold(int gold)
+    {
+        pendingAddGold = Math.Max(pendingAddGold - gold, 0);
+        AddGold(gold);
+    }
+
     public void AddGold(int gold)
     {
         SetGold((long)this.gold + gold);
-        pendingAddGold = 0;
         if (gold > 0)
         {
             EventController.RaiseEvent(EventList.UI.CHANGE_GOLD);
         }
     }
 
-    /// <summary>Credits one reward, of which <paramref name="promised"/> was pending. Other rewards stay pending.</summary>
-    public void PayGold(int gold, int promised)
-    {
-        int stillOwed = Math.Max(pendingAddGold - promised, 0);
-        AddGold(gold);
-        pendingAddGold = stillOwed;
-    }
-
-    /// <summary>Leaves a pending reward alone: its coins may still be in the air.</summary>
     public void UseGold(int gold)
     {
         SetGold((long)this.gold - gold);
@@ -44,7 +47,7 @@ public sealed partial class PlayerSecret
     /// <summary>Credits what was promised when the game was last closed.</summary>
     public void AddPending()
     {
-        AddGold(pendingAddGold);
+        CreditGold(pendingAddGold);
         AddKey(pendingAddKeyNew);
     }
 

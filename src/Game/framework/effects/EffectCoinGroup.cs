@@ -24,10 +24,10 @@ public sealed class EffectCoinGroup : _BaseBehaviour, IGroup
 
     public void ShowTest() => ShowEffect(0, RewardCoins);
 
-    /// <summary>Adds a reward to the pending gold, saves, and sends its coins on their way.</summary>
+    /// <summary>Promises a reward, saves, and sends its coins on their way.</summary>
     public void Pay(int gold)
     {
-        PlayerData.pendingAddGold += gold;
+        PlayerData.PromiseGold(gold);
         EventController.RaiseEvent(EventList.SAVE_DATA);
         ShowEffect(gold, RewardCoins);
     }
@@ -37,21 +37,14 @@ public sealed class EffectCoinGroup : _BaseBehaviour, IGroup
 
     public void ShowEffect(int addNumber, int coinNumber, Vector2 posFrom, Vector2 posTo)
     {
-        if (m_GoldInFlight is not null)
-        {
-            // The interrupted reward is credited at once; the new one stays pending, even if it replaced the old there.
-            int pending = Math.Min(PlayerData.pendingAddGold, addNumber);
-            Credit();
-            PlayerData.pendingAddGold = Math.Max(PlayerData.pendingAddGold, pending);
-            EventController.RaiseEvent(EventList.SAVE_DATA);
-        }
-
+        // The flight that this one cuts short pays at once.
+        Land();
         Sequence effect = Tweens.Restart(TWEEN_ID);
         m_GoldInFlight = addNumber;
         GatherCoins(coinNumber, posFrom);
 
         Sequence burst = Tweens.Sequence().Wait(timeFly * BurstShare);
-        Sequence flight = Tweens.Sequence().InsertCall(timeFly + CoinGap, Credit);
+        Sequence flight = Tweens.Sequence().InsertCall(timeFly + CoinGap, Land);
         foreach ((int index, Node coin) in m_ListCoin.Take(coinNumber).Index())
         {
             coin.Active = true;
@@ -80,18 +73,12 @@ public sealed class EffectCoinGroup : _BaseBehaviour, IGroup
         }
     }
 
-    private void Credit()
+    private void Land()
     {
         if (m_GoldInFlight is int gold)
         {
             m_GoldInFlight = null;
-            if (actionAddGold is not null)
-            {
-                // Crediting clears the pending gold, but other rewards may still be waiting there.
-                int stillOwed = Math.Max(PlayerData.pendingAddGold - gold, 0);
-                actionAddGold(gold);
-                PlayerData.pendingAddGold = stillOwed;
-            }
+            actionAddGold?.Invoke(gold);
         }
     }
 }

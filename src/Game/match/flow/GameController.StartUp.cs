@@ -12,7 +12,7 @@ public sealed partial class GameController
             m_ListLevelFirstTimeAdjust = sheet.GetListPlayLevelFirstTime();
         }
 
-        EffectCoin.actionAddGold = PlayerData.AddGold;
+        EffectCoin.actionAddGold = PlayerData.CreditGold;
         GiveFirstGold();
         PlayerData.AddPending();
         PlayerData.SetListItemUnlock();

@@ -14,20 +14,24 @@ public sealed class ChestItem : _BaseBehaviour
     public Action? OnClick;
     public int index;
 
-    public int GoldChest { get; private set; }
-    public bool IsSpecial { get; private set; }
-    public bool IsOpen { get; private set; }
+    private bool m_isSpecial;
+    private bool m_isOpened;
+    private int m_gold;
+
+    public int GoldChest => m_gold;
+    public bool IsSpecial => m_isSpecial;
+    public bool IsOpen => m_isOpened;
 
     public void InitChest()
     {
-        IsOpen = false;
+        m_isOpened = false;
         chestSpecial.Active = chestCoin.Active = chestSpecialHighLight.Active = false;
         btnChest.Node.Active = true;
     }
 
     public void SetData(bool isSpecial, int gold, Sprite? specialSprite)
     {
-        (IsSpecial, GoldChest) = (isSpecial, gold);
+        (m_isSpecial, m_gold) = (isSpecial, gold);
         chestSpecialImage.Sprite = specialSprite;
     }
 
@@ -41,7 +45,7 @@ public sealed class ChestItem : _BaseBehaviour
 
         chestShadow.Active = chestSpecialShadow.Active = isLastOpen;
         chestSpecialHighLight.Active = !isLastOpen;
-        IsOpen = true;
+        m_isOpened = true;
         btnChest.Node.Active = false;
         if (IsSpecial)
         {

@@ -137,7 +137,7 @@ public sealed partial class ScreenOpenChest
         else
         {
             Services.PushEvent(new EarnGold { placement_id = "Chest", earn_gold = chest.GoldChest });
-            PlayerData.PayGold(chest.GoldChest, promised: 0);
+            PlayerData.AddGold(chest.GoldChest);
         }
     }
 

@@ -95,7 +95,7 @@ public sealed class NeedleOffer : _BaseBehaviour
         }
 
         Services.PushEvent(new RewardAdsXGold());
-        PlayerData.pendingAddGold += multiGold - m_addGold;
+        PlayerData.PromiseGold(multiGold - m_addGold);
         EventController.RaiseEvent(EventList.SAVE_DATA);
         Services.PushEvent(new EarnGold { placement_id = "Reward Ads x gold", earn_gold = m_addGold });
         Screen.CountGold(m_addGold, multiGold, timeShowEff / 2, prefix: "");

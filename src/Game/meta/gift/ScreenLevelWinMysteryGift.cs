@@ -12,7 +12,7 @@ public sealed class ScreenLevelWinMysteryGift : ScreenLevelWin
         ShowMystery();
         UpdateGold();
         needle.ShowGold();
-        PlayerData.pendingAddGold += GamePlay.goldReward;
+        PlayerData.PromiseGold(GamePlay.goldReward);
         EventController.RaiseEvent(EventList.SAVE_DATA);
         needle.AnimationMultiplier();
         btnX2.Node.Active = true;

@@ -29,6 +29,7 @@ public abstract partial class ResultScreen : ScreenUI
     protected float m_timeFly;
     protected int m_addGold;
 
+    private Node? m_goldEffectIcon;
     private bool isClickToNextState;
 
     /// <summary>The panel that goes when the flights start.</summary>
@@ -112,7 +113,7 @@ public abstract partial class ResultScreen : ScreenUI
     protected virtual void OnAdClick() => OnX2Click();
 
     /// <summary>Writes the reward as pending, so that an interrupted run still pays it.</summary>
-    protected virtual void PromiseReward() => PlayerData.pendingAddGold += m_addGold;
+    protected virtual void PromiseReward() => PlayerData.PromiseGold(m_addGold);
 
     protected abstract void HandOver();
 
@@ -124,20 +125,26 @@ public abstract partial class ResultScreen : ScreenUI
         }
     }
 
-    protected Tween FlyGold() => Fly(goldIcon, goldIconTop).OnComplete(() =>
+    protected Tween FlyGold()
     {
-        PlayerData.PayGold(m_addGold, promised: m_addGold);
-        EventController.RaiseEvent(EventList.SAVE_DATA);
-    });
+        m_goldEffectIcon = CopyOf(goldIcon);
+        return Fly(m_goldEffectIcon, goldIconTop).OnComplete(() =>
+        {
+            PlayerData.CreditGold(m_addGold);
+            EventController.RaiseEvent(EventList.SAVE_DATA);
+        });
+    }
 
-    /// <summary>Sends a pooled copy of an icon from where it stands to a target.</summary>
-    protected Tween Fly(Node icon, Node target)
+    /// <summary>A pooled copy of an icon, lying over it.</summary>
+    protected Node CopyOf(Node icon)
     {
         Node copy = TemplatePool.Spawn(icon, Node);
-        copy.Scale = Vector2.One;
-        copy.Position = icon.Position;
-        return copy.TweenPosition(target.Position, m_timeFly).OnComplete(() => TemplatePool.Recycle(copy));
+        (copy.Scale, copy.Position) = (Vector2.One, icon.Position);
+        return copy;
     }
+
+    protected Tween Fly(Node copy, Node target) =>
+        copy.TweenPosition(target.Position, m_timeFly).OnComplete(() => TemplatePool.Recycle(copy));
 
     protected virtual void ClearOrletPanel()
     {
@@ -155,7 +162,7 @@ public abstract partial class ResultScreen : ScreenUI
         Services.PushEvent(new RewardAdsXGold());
         int plainGold = m_addGold;
         m_addGold *= 2;
-        PlayerData.pendingAddGold += plainGold;
+        PlayerData.PromiseGold(plainGold);
         EventController.RaiseEvent(EventList.SAVE_DATA);
         Services.PushEvent(new EarnGold { placement_id = DoublingPlacement, earn_gold = m_addGold });
         CountGold(plainGold, m_addGold, timeShowEff / 2);

@@ -108,7 +108,7 @@ public class ScreenLevelWin : ResultScreen
         stareff.Node.TweenTurn(360, StarTurnSeconds).Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.Incremental);
     }
 
-    private Tween FlyKey(int slot) => Fly(keyIcon, listKeys[slot].Node)
+    private Tween FlyKey(int slot) => Fly(CopyOf(keyIcon), listKeys[slot].Node)
         .Delayed(slot * KeyDelayPerSlot)
         .OnComplete(() => listKeys[slot].Sprite = keyEnable);
 

@@ -1,7 +1,6 @@
 namespace Vesk.Meta;
 
-// A reward is stored by the save that marks its stop as passed. Its gold joins the pending gold, where another reward's
-// may still be waiting for its coins to land.
+// A reward is stored by the save that marks its stop as passed.
 public sealed partial class WorldMapProgressBar
 {
     private const float CityScreenDelay = 0.5f;
@@ -67,7 +66,7 @@ public sealed partial class WorldMapProgressBar
         ILookup<bool, string> byOwned = city.GetListItem(Config.ListDataItem).ToLookup(PlayerData.IsUnlockItemForever);
         m_ListItemUnlock = [.. byOwned[false].Distinct()];
         m_GoldReward = city.amount + byOwned[true].Sum(GetPrice);
-        PlayerData.pendingAddGold += m_GoldReward;
+        PlayerData.PromiseGold(m_GoldReward);
         PlayerData.UnlockItemForever(m_ListItemUnlock);
         SaveVisit();
         if (Map.GetPrevCityData(city) is { } previous)
@@ -84,14 +83,15 @@ public sealed partial class WorldMapProgressBar
     {
         if (stop.IsGold())
         {
-            PlayerData.pendingAddGold += stop.amount;
+            PlayerData.PromiseGold(stop.amount);
             return () => UI.ScreenGoldReward.Show(stop.amount);
         }
 
         int refund = 0;
         if (PlayerData.IsUnlockItemForever(stop.name))
         {
-            PlayerData.pendingAddGold += refund = GetPrice(stop.name);
+            refund = GetPrice(stop.name);
+            PlayerData.PromiseGold(refund);
         }
         else if (GamePlay.human.DictAllItem.ContainsKey(stop.name))
         {
