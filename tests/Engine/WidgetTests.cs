@@ -124,7 +124,7 @@ public sealed class WidgetTests : StageTest
             new[] { (54, 96), (54, 56), (39, 56), (44, 136), (64, 136), (94, 96) }
                 .Select(at => frame.ColorAt(at.Item1, at.Item2).Rgb));
 
-        painting.SetTexture("_Mask", Filled(Pixel.Clear));
+        painting.SetTexture("_Mask", Filled(Pixel.White * 0.49f));
         frame.Draw(isExact: true);
         Assert.Equal(Color.White, frame.ColorAt(94, 96));
     }

@@ -44,7 +44,9 @@ public sealed class MaskMaterial : Material
             Span<Pixel> row = result.WriteRow(y);
             for (int x = 0; x < row.Length; x++)
             {
-                int shown = isErase ? cover[x].A : 255 - cover[x].A;
+                // Half cleared is wholly cleared: two half-shown pictures would let what is behind them shine through.
+                int cleared = Math.Min(255, 2 * (255 - cover[x].A));
+                int shown = isErase ? 255 - cleared : cleared;
                 row[x] = shown == 0 ? Pixel.Clear : shown == 255 ? colors[x] : colors[x] * (shown / 255f);
             }
         }

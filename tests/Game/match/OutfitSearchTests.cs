@@ -24,6 +24,18 @@ public sealed class OutfitSearchTests : MatchTest
         Assert.Equal(["Dress 60", "Shoes 50"], Search(racks, prefersSets: true));
     }
 
+    [Fact]
+    public void A_look_that_needs_its_set_bonus_wins_over_a_smaller_one_that_does_not()
+    {
+        var racks = Racks((Dress, [105, 40]), (Shoes, [30]), (Bag, [20]));
+        foreach (DataItem piece in racks.Select(rack => rack.Rows[^1]))
+        {
+            (piece.setTag, piece.bonusSetValue) = ("set", 5);
+        }
+
+        Assert.Equal(["Dress 40", "Shoes 30", "Bag 20"], Search(racks, hasSetBonus: true));
+    }
+
     [Theory]
     [InlineData(true, 6, "Dress 120")]
     [InlineData(false, 6, "Dress 90")]
@@ -64,17 +76,19 @@ public sealed class OutfitSearchTests : MatchTest
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void With_the_shipped_data_the_window_is_hit_in_99_of_100_previews(bool isFiltered, bool hasSetBonus)
+    [InlineData("isFilterItemType=true")]
+    [InlineData("isFilterItemType=false")]
+    [InlineData("isScoreBonusSet=true")]
+    [InlineData("isThemeRequirement=true")]
+    public void With_the_shipped_data_the_window_is_hit_in_99_of_100_previews(string flag)
     {
-        StartMatch($"isFilterItemType={isFiltered}", $"isScoreBonusSet={hasSetBonus}");
+        StartMatch(flag);
         int hits = 0;
         for (int i = 0; i < 100; i++)
         {
             (GamePlay.themeStat, GamePlay.themeTime) =
                 (((ThemeStat)(i % 4)).ToString(), ((ThemeTime)(i % 3)).ToString());
+            GamePlay.listThemeRequirement = Config.themeRequirement.GetRandomThemeRequirement(GamePlay.themeStat);
             Record.difficult = (Difficult)Dice.Range(1, 7);
 
             // The best of what she owns: the free items and up to a quarter of the rest.
@@ -102,7 +116,7 @@ public sealed class OutfitSearchTests : MatchTest
     /// <summary>In the window 100 to 118, with time running out at that many readings of the clock.</summary>
     private static List<string> Search(
         List<(string Type, List<DataItem> Rows)> racks,
-        bool prefersSets = false, bool mustWin = false, int readings = 1000)
+        bool prefersSets = false, bool mustWin = false, bool hasSetBonus = false, int readings = 1000)
     {
         double read = 0;
         var search = new OutfitSearch(new ListDataItem(), racks, row => row.glam)
@@ -110,6 +124,7 @@ public sealed class OutfitSearchTests : MatchTest
             Window = (100, 118),
             PrefersSets = prefersSets,
             MustWin = mustWin,
+            HasSetBonus = hasSetBonus,
             TimeLimit = 1,
             Stopwatch = () => ++read / readings,
         };

@@ -16,14 +16,13 @@ public sealed class SpriteDrawer : _BaseBehaviour
     public Material materialSpriteDrawer = null!;
     public bool isDraw;
 
-    private PaintMask? m_Mask;
+    private PaintMask? m_Texture;
     private bool m_IsErase;
     private int m_percent;
 
     /// <summary>As of the latest completeness test.</summary>
     public int PercentComplete => m_percent;
     public bool IsErase => m_IsErase;
-    public Texture? MaskTexture => m_Mask?.Texture;
     public Material DefaultMaterial => field ??= Render.Material;
 
     private SpriteRenderer Render => SingleGet<SpriteRenderer>()!;
@@ -37,14 +36,14 @@ public sealed class SpriteDrawer : _BaseBehaviour
     public void ShowItem(bool isReset, bool isErase)
     {
         ResetDraw();
-        if (isReset || m_Mask is null)
+        if (isReset || m_Texture is null)
         {
-            m_Mask = new PaintMask(Render.Sprite!.Texture);
+            m_Texture = new PaintMask(Render.Sprite!.Texture);
         }
 
         m_IsErase = isErase;
         Render.Material = materialSpriteDrawer.Copy();
-        Render.Material.SetTexture("_Mask", m_Mask.Texture);
+        Render.Material.SetTexture("_Mask", m_Texture.Texture);
         Render.Material.SetFloat("_Erase", isErase ? 1 : 0);
     }
 
@@ -53,7 +52,7 @@ public sealed class SpriteDrawer : _BaseBehaviour
 
     public bool IsDrawComplete()
     {
-        m_percent = m_Mask?.Percent ?? 0;
+        m_percent = m_Texture?.Percent ?? 0;
         return m_percent >= (GamePlay.IsPlayTutorial ? TutorialCompletePercent : CompletePercent);
     }
 
@@ -66,7 +65,7 @@ public sealed class SpriteDrawer : _BaseBehaviour
     // Late, so that the pen has already followed the finger in this frame.
     protected override void OnLateUpdate()
     {
-        if (!(isDraw || isSimpleTest) || !Input.IsHeld || m_Mask is null || Render.Sprite is not { } sprite)
+        if (!(isDraw || isSimpleTest) || !Input.IsHeld || m_Texture is null || Render.Sprite is not { } sprite)
         {
             return;
         }
@@ -75,8 +74,8 @@ public sealed class SpriteDrawer : _BaseBehaviour
             ? Camera.Main!.ScreenToWorld(Input.PointerPosition)
             : GamePlay.mainCamera.ScreenToWorld(UI.ScreenInGame.drawMakeUp.GetDrawTipScreenPos());
         Matrix3x2 pixelToLocal =
-            Matrix3x2.CreateScale(sprite.Size / new Vector2(m_Mask.Texture.Width, m_Mask.Texture.Height));
+            Matrix3x2.CreateScale(sprite.Size / new Vector2(m_Texture.Texture.Width, m_Texture.Texture.Height));
         pixelToLocal.Translation = -sprite.Size / 2;
-        m_Mask.Dab(pixelToLocal * Node.LocalToWorld, tip, radius);
+        m_Texture.Dab(pixelToLocal * Node.LocalToWorld, tip, radius);
     }
 }

@@ -12,9 +12,9 @@ public sealed partial class OutfitSearch
         if (IsInWindow(m_ResultScore))
         {
             names = LogLook(tempResultItems, m_ResultScore);
-            Log.Info($"runTime: {RunTime} (s)");
+            Log.Info($"runTime: {m_RunTime} (s)");
         }
-        else if (RunTime >= TimeLimit)
+        else if (m_RunTime >= TimeLimit)
         {
             Log.Info("Need more run time, use backup items");
             names = LogLook(backupItems, m_BackupScore);

@@ -13,6 +13,7 @@ public sealed partial class OutfitSearch
     private int m_Sum;
     private int m_BackupScore;
     private int m_ResultScore;
+    private float m_RunTime;
     private volatile bool m_IsStopped;
     private volatile bool m_IsCancelled;
 
@@ -34,23 +35,13 @@ public sealed partial class OutfitSearch
     public bool IsStopped => m_IsStopped;
     public bool IsCancelled => m_IsCancelled;
 
-    private float RunTime => (float)Math.Round(Stopwatch(), 6);
-
     public void Cancel() => (m_IsCancelled, m_IsStopped) = (true, true);
 
     public void Run()
     {
         Array.ForEach(m_Racks, TryOneItem);
-        foreach (float? hopedBonus in HasSetBonus ? s_PassesWithSets : s_Passes)
-        {
-            m_HopedBonus = hopedBonus;
-            Try(0, 0, 0);
-            if (tempResultItems.Count > 0)
-            {
-                break;
-            }
-        }
-
+        Scout();
+        Try(0, 0, 0);
         m_IsStopped = true;
     }
 
@@ -67,7 +58,7 @@ public sealed partial class OutfitSearch
     /// <param name="barred">A bit for each rack that conflicts with the look.</param>
     private void Try(int score, int index, long barred)
     {
-        if (m_IsStopped || index == m_Racks.Length || IsHopeless(index, barred))
+        if (m_IsStopped || index == m_Racks.Length || (m_IsScouting && !IsWorthScouting(index, barred)))
         {
             return;
         }
@@ -127,7 +118,7 @@ public sealed partial class OutfitSearch
 
     private void KeepIfBest(int score)
     {
-        if (IsInWindow(score) && m_Look.Count > tempResultItems.Count)
+        if (!m_IsScouting && IsInWindow(score) && m_Look.Count > tempResultItems.Count)
         {
             m_ResultScore = score;
             CopyLookTo(tempResultItems);
@@ -138,7 +129,8 @@ public sealed partial class OutfitSearch
 
     private void StopIfOutOfTime()
     {
-        if (RunTime >= TimeLimit)
+        m_RunTime = (float)Math.Round(Stopwatch(), 6);
+        if (m_RunTime >= TimeLimit)
         {
             m_IsStopped = true;
         }
