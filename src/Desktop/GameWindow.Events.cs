@@ -49,6 +49,9 @@ internal sealed unsafe partial class GameWindow
                 IsMinimised = happened.Type == SDL_EVENT_WINDOW_MINIMIZED;
                 Stage.SetPaused(IsMinimised);
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                m_Renderer.Invalidate();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Stage.SetFocused(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;

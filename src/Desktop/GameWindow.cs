@@ -69,8 +69,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 target->pitch);
         }
 
-        m_Renderer.Draw(m_Surface!.Canvas, target->w, target->h);
-        SDL_UpdateWindowSurface(m_Window);
+        if (m_Renderer.Draw(m_Surface!.Canvas, target->w, target->h))
+        {
+            SDL_UpdateWindowSurface(m_Window);
+        }
     }
 
     public void Dispose()

@@ -22,7 +22,11 @@ public sealed class Framebuffer : IDisposable
     public void Draw(bool isExact = false) => m_Renderer.Draw(m_Canvas, Width, Height, isExact);
 
     /// <summary>Copies the pixels of another of the same size: the least that any frame can cost.</summary>
-    public void CopyFrom(Framebuffer other) => other.m_Pixels.GetPixelSpan().CopyTo(m_Pixels.GetPixelSpan());
+    public void CopyFrom(Framebuffer other)
+    {
+        other.m_Pixels.GetPixelSpan().CopyTo(m_Pixels.GetPixelSpan());
+        m_Renderer.Invalidate();
+    }
 
     /// <summary>The colour at a pixel, counted from the top left.</summary>
     public Color ColorAt(int x, int y) => Color.Hex((uint)m_Pixels.GetPixel(x, y));

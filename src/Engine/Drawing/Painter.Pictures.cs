@@ -8,18 +8,12 @@ internal sealed partial class Painter
     /// <summary>A precise picture is placed to this fraction of a pixel.</summary>
     private const float SubPixels = 8;
 
-    private readonly StampCache<StampKey> m_Pictures = new(budget: 24 << 20);
+    private readonly StampCache<StampKey> m_Pictures = new(screensOfBudget: 8);
 
     public void Draw(in Picture picture)
     {
         Rect target = picture.Rect.Transformed(m_ToDevice);
-        if (target.Width < 1 || target.Height < 1 || target.Intersect(m_Visible).IsEmpty)
-        {
-            return;
-        }
-
-        picture.Texture.LastUsedFrame = Clock.Frame;
-        if (!IsUpright || !TryCopyStamp(picture, target))
+        if (target.Width >= 1 && target.Height >= 1 && !target.Intersect(m_Clip.Rect).IsEmpty && !(IsUpright && TryCopy(picture, target)))
         {
             DrawQuickly(picture, Matrix3x2.Identity);
         }
@@ -28,37 +22,34 @@ internal sealed partial class Painter
     /// <summary>Draws a picture bilinear, in a space of its own within the current item's.</summary>
     public void DrawQuickly(in Picture picture, in Matrix3x2 toItem)
     {
-        Matrix3x2 outer = m_ToDevice;
-        m_ToDevice = toItem * outer;
-        MipChain chain = picture.Texture.Chain;
-        picture.Texture.LastUsedFrame = Clock.Frame;
+        (Texture texture, Matrix3x2 toDevice, Color color) = (picture.Texture, toItem * m_ToDevice, Color.White.WithAlpha(picture.Alpha));
         if (picture.Border == default)
         {
-            int level = chain.LevelFor(Scale * picture.Rect.Width / picture.Texture.Width);
-            SKRect extent = chain.Extent(level);
-            m_Canvas.SetMatrix(ToSkia(Onto(picture.Rect, new Vector2(extent.Width, extent.Height)) * m_ToDevice));
-            m_Canvas.DrawImage(chain.Image(level), 0, 0, s_Bilinear, PaintWith(picture.Alpha));
+            int level = Affordable(texture, texture.LevelFor(ScaleOf(toDevice) * picture.Rect.Width / texture.Width));
+            Vector2 box = texture.Extent(level);
+            Record(DrawOp.Kind.Bilinear, texture.LevelAt(level).Image, box, Onto(picture.Rect, box) * toDevice, color);
         }
         else
         {
             Vector2 box = SlicedBox(picture);
-            m_Canvas.SetMatrix(ToSkia(Onto(picture.Rect, box) * m_ToDevice));
-            DrawSliced(m_Canvas, chain.Image(0), picture.Border, box, PaintWith(picture.Alpha));
+            Record(DrawOp.Kind.Sliced, texture.LevelAt(0).Image, box, Onto(picture.Rect, box) * toDevice, color, border: picture.Border);
         }
-
-        m_Canvas.ResetMatrix();
-        m_ToDevice = outer;
     }
 
     /// <summary>Draws a picture with a texture laid over its ink only.</summary>
     public void DrawWithOverlay(in Picture picture, Texture overlay, Rect rect, in Matrix3x2 toItem, float alpha)
     {
-        m_Canvas.SaveLayer(ToSkia(picture.Rect.Transformed(m_ToDevice).Grown(1)), null);
+        int before = m_Ops.Count;
         Draw(picture);
-        m_Paint.BlendMode = SKBlendMode.SrcATop;
-        DrawQuickly(new Picture(overlay, rect, alpha), toItem);
-        m_Paint.BlendMode = SKBlendMode.SrcOver;
-        m_Canvas.Restore();
+        if (m_Ops.Count > before)
+        {
+            // All three calls share the picture's bounds, so they are drawn or passed over together.
+            DrawOp.Facts layer = m_Ops[before].What with { Kind = DrawOp.Kind.BeginLayer };
+            Matrix3x2 toDevice = Onto(rect, overlay.Extent(0)) * toItem * m_ToDevice;
+            SKColor color = Rasterizer.ToSkia(Color.White.WithAlpha(alpha));
+            m_Ops.Insert(before, new DrawOp(layer));
+            m_Ops.Add(new DrawOp(layer with { Kind = DrawOp.Kind.Overlay, ToDevice = toDevice, Color = color }, overlay.LevelAt(0).Image));
+        }
     }
 
     /// <summary>The rectangle's size in border pixels. Corners keep their shape: they shrink to fit, or follow an unsliced side.</summary>
@@ -71,48 +62,15 @@ internal sealed partial class Painter
         return size / MathF.Min(unitsPerPixel, MathF.Min(size.X / border.X, size.Y / border.Y));
     }
 
-    private static void DrawSliced(SKCanvas canvas, SKImage image, Edges border, Vector2 box, SKPaint? paint)
+    private static Stamp Resample(StampKey key, int level, Edges border)
     {
-        var center = new SKRectI((int)border.Left, (int)border.Top, image.Width - (int)border.Right, image.Height - (int)border.Bottom);
-        canvas.DrawImageNinePatch(image, center, SKRect.Create(box.X, box.Y), SKFilterMode.Linear, paint);
-    }
-
-    private bool TryCopyStamp(in Picture picture, Rect target)
-    {
-        // A snapped stamp serves wherever its picture moves. A precise or a huge one is made for one place and cut to the screen.
-        bool isPlaced = picture.IsPrecise || target.Width * target.Height > 1.5f * m_Viewport.Width * m_Viewport.Height;
-        Rect shape = isPlaced
-            ? new Rect(Vector2.Round(target.Min * SubPixels) / SubPixels, Vector2.Round(target.Size * SubPixels) / SubPixels)
-            : new Rect(Vector2.Zero, Vector2.Round(target.Size));
-        SKRectI cut = SKRectI.Ceiling(ToSkia(isPlaced ? shape.Intersect(m_Viewport) : shape), outwards: true);
-        Vector2 box = picture.Border == default ? default : Vector2.Round(SlicedBox(picture));
-        var key = new StampKey(picture.Texture, picture.Texture.Version, shape, cut, box);
-
-        bool isResting = NoteResting(shape with { X = shape.X + key.Version });
-        Stamp? stamp = m_Pictures.Find(key)
-            ?? (isResting && cut is { Width: > 0, Height: > 0 } ? m_Pictures.Add(key, Resample(key, picture.Border)) : null);
-        if (stamp?.Image(wait: m_IsExact) is not { } image)
-        {
-            return false;
-        }
-
-        Vector2 corner = isPlaced ? new Vector2(cut.Left, cut.Top) : Vector2.Round(target.Min);
-        m_Canvas.DrawImage(image, corner.X, corner.Y, s_Copy, PaintWith(picture.Alpha));
-        return true;
-    }
-
-    private Stamp Resample(StampKey key, Edges border)
-    {
-        MipChain chain = key.Texture.Chain;
-        int level = border == default ? chain.LevelFor(key.Shape.Width / key.Texture.Width) : 0;
-        SKRect extent = chain.Extent(level);
-        SKImage source = chain.Share(level);
-        Vector2 scale = key.Shape.Size / (border == default ? new Vector2(extent.Width, extent.Height) : key.SlicedBox);
+        Level pixels = key.Texture.LevelAt(level);
+        SKImage source = pixels.Share();
+        Vector2 scale = key.Shape.Size / (border == default ? key.Texture.Extent(level) : key.SlicedBox);
 
         // The sharper kernel would alias where much detail is dropped.
-        SKSamplingOptions sampling = scale == Vector2.One && key.Shape.Min == Vector2.Round(key.Shape.Min) ? s_Copy
-            : new SKSamplingOptions(scale.X > 0.7f ? SKCubicResampler.CatmullRom : SKCubicResampler.Mitchell);
-        bool isOpaque = key.Texture.IsOpaque && ToSkia(key.Shape).Contains(key.Cut);
+        var sampling = new SKSamplingOptions(scale.X > 0.7f ? SKCubicResampler.CatmullRom : SKCubicResampler.Mitchell);
+        bool isOpaque = pixels.IsOpaque && Rasterizer.ToSkia(key.Shape).Contains(key.Cut);
         return new Stamp(key.Cut.Size, isOpaque, isUrgent: false, canvas =>
         {
             using SKImage image = source;
@@ -124,9 +82,48 @@ internal sealed partial class Painter
             }
             else
             {
-                DrawSliced(canvas, image, border, key.SlicedBox, null);
+                Rasterizer.DrawSliced(canvas, image, border, key.SlicedBox, null);
             }
         });
+    }
+
+    private int Affordable(Texture texture, int wanted) => m_IsExact ? wanted : texture.AffordableLevel(wanted, ref m_DecodingBudget);
+
+    private bool TryCopy(in Picture picture, Rect target)
+    {
+        // A snapped stamp serves wherever its picture moves. A precise or a huge one is made for one place and cut to the screen.
+        bool isPlaced = picture.IsPrecise || target.Width * target.Height > 1.5f * m_Viewport.Width * m_Viewport.Height;
+        Rect shape = isPlaced
+            ? new Rect(Vector2.Round(target.Min * SubPixels) / SubPixels, Vector2.Round(target.Size * SubPixels) / SubPixels)
+            : new Rect(Vector2.Zero, Vector2.Round(target.Size));
+        SKRectI cut = SKRectI.Ceiling(Rasterizer.ToSkia(isPlaced ? shape.Intersect(m_Viewport) : shape), outwards: true);
+        Vector2 corner = isPlaced ? new Vector2(cut.Left, cut.Top) : Vector2.Round(target.Min);
+        Texture texture = picture.Texture;
+        bool isSliced = picture.Border != default;
+        int level = isSliced ? 0 : texture.LevelFor(shape.Width / texture.Width);
+        if (!isPlaced && shape.Size == texture.Extent(level) && Affordable(texture, level) == level)
+        {
+            Copy(texture.LevelAt(level).Image, corner, picture.Alpha);
+            return true;
+        }
+
+        var key = new StampKey(texture, texture.Version, shape, cut, isSliced ? Vector2.Round(SlicedBox(picture)) : default);
+        bool isResting = NoteResting(shape with { X = shape.X + key.Version });
+        Stamp? stamp = m_Pictures.Find(key);
+        if (stamp is null && isResting && cut is { Width: > 0, Height: > 0 } && Affordable(texture, level) == level)
+        {
+            stamp = m_Pictures.Add(key, Resample(key, level, picture.Border));
+        }
+
+        if (stamp?.Image(wait: m_IsExact) is not { } image)
+        {
+            return false;
+        }
+
+        // Its pixels will be wanted again the moment it moves.
+        texture.NoteInUse(level);
+        Copy(image, corner, picture.Alpha);
+        return true;
     }
 
     private readonly record struct StampKey(Texture Texture, int Version, Rect Shape, SKRectI Cut, Vector2 SlicedBox);

@@ -6,7 +6,7 @@ internal sealed partial class Painter
 {
     private const float ScaleSteps = 256;
 
-    private readonly StampCache<(TextLayout Text, float Scale)> m_Texts = new(budget: 6 << 20);
+    private readonly StampCache<(TextLayout Text, float Scale)> m_Texts = new(screensOfBudget: 2);
 
     /// <summary>Draws laid-out text with its top left corner at a point of the current item.</summary>
     public void Draw(TextLayout text, Vector2 topLeft)
@@ -14,13 +14,13 @@ internal sealed partial class Painter
         Vector2 size = text.Size + new Vector2(2 * text.Margin);
         var rect = new Rect(topLeft + new Vector2(-text.Margin, text.Margin - size.Y), size);
         Rect target = rect.Transformed(m_ToDevice);
-        if (text.Size.X <= 0 || target.Height < 1 || target.Intersect(m_Visible).IsEmpty)
+        if (text.Size.X <= 0 || target.Height < 1 || target.Intersect(m_Clip.Rect).IsEmpty)
         {
             return;
         }
 
         // While it scales, it borrows the stamp of the screen's own scale rather than making one a frame.
-        float wanted = MathF.Round(Scale * ScaleSteps) / ScaleSteps;
+        float wanted = MathF.Round(ScaleOf(m_ToDevice) * ScaleSteps) / ScaleSteps;
         bool isResting = NoteResting(new Rect(0, 0, wanted, wanted));
         float scale = isResting || m_Texts.Find((text, wanted)) is not null
             ? wanted
@@ -29,13 +29,11 @@ internal sealed partial class Painter
 
         if (scale == wanted && IsUpright && MathF.Abs(m_ToDevice.M11 + m_ToDevice.M22) < 1 / ScaleSteps)
         {
-            m_Canvas.DrawImage(image, MathF.Round(target.X), MathF.Round(target.Y), s_Copy, PaintWith(Alpha));
+            Copy(image, Vector2.Round(target.Min), Alpha);
             return;
         }
 
-        m_Canvas.SetMatrix(ToSkia(Onto(rect, size * scale) * m_ToDevice));
-        m_Canvas.DrawImage(image, 0, 0, s_Bilinear, PaintWith(Alpha));
-        m_Canvas.ResetMatrix();
+        Record(DrawOp.Kind.Bilinear, image, size * scale, Onto(rect, size * scale) * m_ToDevice, Color.White.WithAlpha(Alpha));
     }
 
     private static Stamp Render(TextLayout text, Vector2 size, float scale) => new(

@@ -1,115 +1,85 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vesk.Engine;
 
-/// <summary>What drawables draw with. It holds the current item's place; rectangles are in that item's own space, y up.</summary>
+/// <summary>
+/// What drawables draw with; it records the frame's drawing calls. It holds the current item's place, and rectangles
+/// are in that item's own space, y up.
+/// </summary>
 internal sealed partial class Painter : IDisposable
 {
-    private static readonly SKSamplingOptions s_Copy = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions s_Bilinear = new(SKFilterMode.Linear);
+    /// <summary>About what decodes in half a frame.</summary>
+    private const int DecodedPixelsPerFrame = 560_000;
 
-    private readonly SKPaint m_Paint = new();
-    private readonly SKRoundRect m_RoundRect = new();
-    private SKCanvas m_Canvas = null!;
+    private readonly List<DrawOp> m_Ops = [];
     private Matrix3x2 m_ScreenToDevice;
     private Matrix3x2 m_ToDevice;
     private Rect m_Viewport;
     private ClipArea m_Clip;
-    private Rect m_Visible;
     private Drawable? m_Owner;
     private bool m_IsExact;
-    private int m_SaveCount;
+    private int m_DecodingBudget;
 
     /// <summary>The current item's alpha, with that of the groups above it.</summary>
     public float Alpha { get; private set; }
 
+    public ReadOnlySpan<DrawOp> Frame => CollectionsMarshal.AsSpan(m_Ops);
+
     private bool IsUpright => m_ToDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
-    /// <summary>Device pixels per unit of the current item.</summary>
-    private float Scale => MathF.Max(
-        new Vector2(m_ToDevice.M11, m_ToDevice.M12).Length(), new Vector2(m_ToDevice.M21, m_ToDevice.M22).Length());
-
-    /// <summary>An exact frame waits for every stamp instead of making do with a quick draw.</summary>
-    public void BeginFrame(SKCanvas canvas, Rect viewport, bool isExact)
+    /// <summary>An exact frame waits for every picture and stamp instead of making do with a quick draw.</summary>
+    public void BeginFrame(Rect viewport, bool isExact)
     {
-        (m_Canvas, m_Viewport, m_IsExact, m_Clip) = (canvas, viewport, isExact, default);
+        m_Ops.Clear();
+        m_Pictures.BeginFrame();
+        m_Texts.BeginFrame();
+        (m_Viewport, m_IsExact, m_DecodingBudget) = (viewport, isExact, DecodedPixelsPerFrame);
         m_ScreenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.X, viewport.Max.Y);
-        m_SaveCount = canvas.Save();
-    }
-
-    public void EndFrame()
-    {
-        m_Canvas.RestoreToCount(m_SaveCount);
-        m_Pictures.EndFrame();
-        m_Texts.EndFrame();
+        TextureBudget.DisplayScale = m_ScreenToDevice.M11;
     }
 
     public void Select(Drawable? owner, in Matrix3x2 toScreen, float alpha, in ClipArea clip)
     {
         (m_Owner, m_ToDevice, Alpha) = (owner, toScreen * m_ScreenToDevice, alpha);
-        if (clip == m_Clip)
-        {
-            return;
-        }
-
-        m_Clip = clip;
-        m_Visible = clip.Rect.Transformed(m_ScreenToDevice);
-        m_Canvas.RestoreToCount(m_SaveCount);
-        m_Canvas.Save();
-        m_Canvas.ClipRect(ToSkia(m_Visible));
-        if (clip.Radius > 0)
-        {
-            float radius = clip.Radius * m_ScreenToDevice.M11;
-            m_RoundRect.SetRect(ToSkia(clip.Rounded.Transformed(m_ScreenToDevice)), radius, radius);
-            m_Canvas.ClipRoundRect(m_RoundRect, antialias: true);
-        }
+        m_Clip = new ClipArea(
+            clip.Rect.Transformed(m_ScreenToDevice), clip.Rounded.Transformed(m_ScreenToDevice), clip.Radius * m_ScreenToDevice.M11);
     }
 
-    /// <summary>Limits drawing to a rectangle of the current item until <see cref="PopClip"/>.</summary>
-    public void PushClip(Rect rect)
-    {
-        m_Canvas.Save();
-        m_Canvas.ClipRect(ToSkia(rect.Transformed(m_ToDevice)));
-    }
+    /// <summary>Limits the rest of the current item's drawing to a rectangle.</summary>
+    public void ClipTo(Rect rect) => m_Clip = m_Clip with { Rect = m_Clip.Rect.Intersect(rect.Transformed(m_ToDevice)) };
 
-    public void PopClip() => m_Canvas.Restore();
-
-    public void Fill(Rect rect, Color color, float radius = 0)
-    {
-        m_Paint.Color = ToSkia(color);
-        m_Paint.IsAntialias = radius > 0 || !IsUpright;
-        m_Canvas.SetMatrix(ToSkia(m_ToDevice));
-        m_Canvas.DrawRoundRect(ToSkia(rect), radius, radius, m_Paint);
-        m_Canvas.ResetMatrix();
-        m_Paint.IsAntialias = false;
-    }
+    public void Fill(Rect rect, Color color, float radius = 0) =>
+        Record(DrawOp.Kind.Fill, null, rect.Size, Onto(rect, rect.Size) * m_ToDevice, color, radius);
 
     public void Dispose()
     {
-        m_Paint.Dispose();
-        m_RoundRect.Dispose();
         m_Pictures.Dispose();
         m_Texts.Dispose();
     }
-
-    internal static SKColor ToSkia(Color color) => new SKColor(color.Rgb).WithAlpha(Color.ToByte(color.A));
-
-    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
-
-    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     /// <summary>Maps a y-down box of the given size onto a rectangle of the current item.</summary>
     private static Matrix3x2 Onto(Rect rect, Vector2 box) =>
         new(rect.Width / box.X, 0, 0, -rect.Height / box.Y, rect.X, rect.Max.Y);
 
-    private SKPaint PaintWith(float alpha)
+    /// <summary>Device pixels per unit, along the axis that is stretched more.</summary>
+    private static float ScaleOf(in Matrix3x2 m) => MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
+    private void Copy(SKImage image, Vector2 corner, float alpha) => Record(
+        DrawOp.Kind.Copy, image, new Vector2(image.Width, image.Height), Matrix3x2.CreateTranslation(corner), Color.White.WithAlpha(alpha));
+
+    private void Record(
+        DrawOp.Kind kind, SKImage? image, Vector2 box, in Matrix3x2 toDevice, Color color, float radius = 0, Edges border = default)
     {
-        m_Paint.Color = SKColors.White.WithAlpha(Color.ToByte(alpha));
-        return m_Paint;
+        Rect bounds = new Rect(Vector2.Zero, box).Transformed(toDevice).Grown(1 + ScaleOf(toDevice)).Intersect(m_Clip.Rect.Grown(1));
+        if (!bounds.IsEmpty)
+        {
+            m_Ops.Add(new DrawOp(new DrawOp.Facts(kind, box, toDevice, bounds, m_Clip, Rasterizer.ToSkia(color), radius, border), image));
+        }
     }
 
-    /// <summary>Whether the current item is drawn as it was last time, or for the first time.</summary>
+    /// <summary>Whether the current item is drawn as it was last time.</summary>
     private bool NoteResting(Rect placement)
     {
         bool isResting = m_IsExact || m_Owner is null || m_Owner.LastDrawn == placement;

@@ -2,13 +2,19 @@ using SkiaSharp;
 
 namespace Vesk.Engine;
 
-/// <summary>Draws the stage on the CPU, into a window's pixels or into memory, letterboxed to the screen's shape.</summary>
+/// <summary>
+/// Draws the stage on the CPU, into a window's pixels or into memory, letterboxed to the screen's shape. The surface
+/// keeps its pixels between frames, and only the tiles that change are drawn again.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly Color s_Backdrop = Color.Hex(0x1A1020);
 
     private readonly DrawList m_List = new();
     private readonly Painter m_Painter = new();
+    private readonly Damage m_Damage = new();
+    private readonly Rasterizer m_Rasterizer = new();
+    private SKCanvas? m_LastCanvas;
 
     /// <summary>Where the screen lies on a surface of that size, in its pixels from the top left.</summary>
     public static Rect Viewport(int width, int height)
@@ -18,31 +24,35 @@ public sealed class Renderer : IDisposable
         return new Rect(Vector2.Truncate((surface - size) / 2), size);
     }
 
-    /// <summary>An exact frame shows everything as it would look after resting for a moment.</summary>
-    public void Draw(SKCanvas canvas, int width, int height, bool isExact = false)
+    /// <summary>False when no pixel has changed. An exact frame shows everything as it would look after resting for a moment.</summary>
+    public bool Draw(SKCanvas canvas, int width, int height, bool isExact = false)
     {
-        Rect viewport = Viewport(width, height);
-        m_List.CollectDrawables();
-        ReadOnlySpan<DrawItem> items = m_List.Items;
-        int cover = LastCover(items);
-        if (cover < 0 || viewport.Size != new Vector2(width, height))
+        if (canvas != m_LastCanvas)
         {
-            canvas.Clear(Painter.ToSkia(s_Backdrop));
+            m_LastCanvas = canvas;
+            m_Damage.Reset(width, height);
+            canvas.Clear(Rasterizer.ToSkia(s_Backdrop));
         }
 
-        m_Painter.BeginFrame(canvas, viewport, isExact);
-        foreach (ref readonly DrawItem item in items[Math.Max(cover, 0)..])
+        Record(Viewport(width, height), isExact);
+        bool hasChanged = m_Damage.Assess(m_Painter.Frame);
+        if (hasChanged)
         {
-            var drawable = (Drawable)item.Component;
-            m_Painter.Select(drawable, item.ToScreen, item.Alpha, item.Clip);
-            Log.Guard((drawable, m_Painter), static draw => draw.drawable.Draw(draw.m_Painter));
+            m_Rasterizer.Draw(canvas, m_Painter.Frame, m_Damage);
         }
 
-        Gui.Draw(m_Painter);
-        m_Painter.EndFrame();
+        return hasChanged;
     }
 
-    public void Dispose() => m_Painter.Dispose();
+    /// <summary>Makes the next frame a whole one, for a surface that has lost its pixels.</summary>
+    public void Invalidate() => m_LastCanvas = null;
+
+    public void Dispose()
+    {
+        m_Painter.Dispose();
+        m_Damage.Dispose();
+        m_Rasterizer.Dispose();
+    }
 
     /// <summary>The topmost item that hides the whole screen, behind which nothing need be drawn.</summary>
     private static int LastCover(ReadOnlySpan<DrawItem> items)
@@ -59,5 +69,26 @@ public sealed class Renderer : IDisposable
         }
 
         return -1;
+    }
+
+    private void Record(Rect viewport, bool isExact)
+    {
+        m_Painter.BeginFrame(viewport, isExact);
+        m_List.CollectDrawables();
+        int cover = LastCover(m_List.Items);
+        if (cover < 0)
+        {
+            m_Painter.Select(null, Matrix3x2.Identity, 1, new ClipArea(Screen.Bounds));
+            m_Painter.Fill(Screen.Bounds, s_Backdrop);
+        }
+
+        foreach (ref readonly DrawItem item in m_List.Items[Math.Max(cover, 0)..])
+        {
+            var drawable = (Drawable)item.Component;
+            m_Painter.Select(drawable, item.ToScreen, item.Alpha, item.Clip);
+            Log.Guard((drawable, m_Painter), static draw => draw.drawable.Draw(draw.m_Painter));
+        }
+
+        Gui.Draw(m_Painter);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vesk.Engine;
 
 /// <summary>Stamps by what they show. Those that go unused are dropped: soon when memory is tight, otherwise after a while.</summary>
-internal sealed class StampCache<TKey>(long budget) : IDisposable
+internal sealed class StampCache<TKey>(int screensOfBudget) : IDisposable
     where TKey : notnull
 {
     private const int IdleFrames = 1800;
@@ -27,11 +27,12 @@ internal sealed class StampCache<TKey>(long budget) : IDisposable
         return stamp;
     }
 
-    public void EndFrame()
+    public void BeginFrame()
     {
         if (++m_Frame % FramesBetweenSweeps == 0)
         {
-            DropIdle(m_Bytes > budget ? IdleFramesOverBudget : IdleFrames);
+            float screenBytes = 4 * Screen.Width * Screen.Height * TextureBudget.DisplayScale * TextureBudget.DisplayScale;
+            DropIdle(m_Bytes > screensOfBudget * screenBytes ? IdleFramesOverBudget : IdleFrames);
         }
     }
 

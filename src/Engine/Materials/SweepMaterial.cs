@@ -6,7 +6,7 @@ namespace Vesk.Engine;
 /// </summary>
 public sealed class SweepMaterial(string property, float from, float to) : Material
 {
-    private const int BandPixels = 64;
+    private const int BandPixels = 256;
 
     private static readonly Texture s_Band = BakeBand();
 

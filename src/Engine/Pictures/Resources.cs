@@ -38,7 +38,7 @@ public static class Resources
         }
 
         var loaded = new Promise<Sprite?>();
-        sprite.Texture.LoadAhead().Then(_ => loaded.Resolve(sprite));
+        sprite.LoadAhead().Then(_ => loaded.Resolve(sprite));
         return loaded;
     }
 
@@ -48,6 +48,14 @@ public static class Resources
 
     /// <summary>Frees the pixels of pictures that nothing has shown for a good while.</summary>
     public static void UnloadUnused() => TextureBudget.UnloadIdle(IdleFrames);
+
+    internal static void Reset()
+    {
+        foreach (Sprite sprite in s_Sprites.Values)
+        {
+            sprite.Texture.ForgetLoads();
+        }
+    }
 
     private static string? Existing(string fileName) =>
         Path.Combine(Folder, fileName) is var file && File.Exists(file) ? file : null;

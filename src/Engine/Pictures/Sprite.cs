@@ -14,4 +14,9 @@ public sealed class Sprite(Texture texture, float pixelsPerUnit = Sprite.CanvasU
 
     /// <summary>Its size in canvas units.</summary>
     public Vector2 NativeSize => Size * CanvasUnitsPerWorldUnit;
+
+    /// <summary>Decodes it on a worker, as finely as its own size needs, so that its first draw stalls no frame.</summary>
+    public Promise<Texture> LoadAhead() => Resources.DecodesAhead
+        ? texture.LoadAhead(texture.LevelFor(TextureBudget.DisplayScale * NativeSize.X / texture.Width))
+        : Workers.Await(Task.FromResult(texture));
 }

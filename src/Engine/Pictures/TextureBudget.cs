@@ -1,40 +1,47 @@
 namespace Vesk.Engine;
 
-/// <summary>Keeps the decoded pictures within a budget by unloading the ones that were used longest ago.</summary>
+/// <summary>Keeps the decoded pixels within a budget by unloading those that were used longest ago.</summary>
 internal static class TextureBudget
 {
-    private const long MaxBytes = 88 << 20;
+    private const long FullSizeBytes = 128 << 20;
+    private const float LeastShare = 0.25f;
     private const int FramesInUse = 2;
 
-    private static readonly HashSet<Texture> s_Loaded = [];
+    private static readonly Dictionary<Level, (Texture Owner, int Index)> s_Loaded = [];
+    private static long s_Bytes;
+
+    /// <summary>Device pixels per screen pixel, as last drawn.</summary>
+    public static float DisplayScale { get; set; } = 0.5f;
 
     public static int Count => s_Loaded.Count;
 
-    public static void Remember(Texture texture)
+    public static void Remember(Level level, Texture owner, int index)
     {
-        s_Loaded.Add(texture);
-        Trim();
+        s_Loaded.Add(level, (owner, index));
+        s_Bytes += level.Bytes;
+        while (s_Bytes > FullSizeBytes * MathF.Max(DisplayScale * DisplayScale, LeastShare)
+            && s_Loaded.MinBy(loaded => loaded.Key.LastUsedFrame) is var oldest
+            && Clock.Frame - oldest.Key.LastUsedFrame > FramesInUse)
+        {
+            oldest.Value.Owner.Unload(oldest.Value.Index);
+        }
     }
 
-    public static void Forget(Texture texture) => s_Loaded.Remove(texture);
-
-    public static void Trim()
+    public static void Forget(Level level)
     {
-        long excess = s_Loaded.Sum(texture => texture.Bytes) - MaxBytes;
-        while (excess > 0 && s_Loaded.MinBy(texture => texture.LastUsedFrame) is { } oldest
-            && Clock.Frame - oldest.LastUsedFrame > FramesInUse)
-        {
-            excess -= oldest.Bytes;
-            oldest.Unload();
-        }
+        s_Loaded.Remove(level);
+        s_Bytes -= level.Bytes;
     }
 
     /// <summary>Unloads what has not been used for that many frames.</summary>
     public static void UnloadIdle(int frames)
     {
-        foreach (Texture texture in s_Loaded.Where(texture => Clock.Frame - texture.LastUsedFrame > frames).ToList())
+        foreach ((Level level, (Texture owner, int index)) in s_Loaded)
         {
-            texture.Unload();
+            if (Clock.Frame - level.LastUsedFrame > frames)
+            {
+                owner.Unload(index);
+            }
         }
     }
 }

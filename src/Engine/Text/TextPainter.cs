@@ -29,9 +29,9 @@ internal static class TextPainter
             Letters(run, run.Color, 0, 0);
             if (run.Sprite?.Texture is { } texture)
             {
-                int level = texture.Chain.LevelFor(scale * run.Size / texture.Height);
+                int level = texture.LevelFor(scale * run.Size / texture.Height);
                 canvas.DrawImage(
-                    texture.Chain.Image(level), SKRect.Create(run.Origin.X, run.Origin.Y - run.Size, run.Width, run.Size),
+                    texture.LevelAt(level).Image, SKRect.Create(run.Origin.X, run.Origin.Y - run.Size, run.Width, run.Size),
                     new SKSamplingOptions(SKCubicResampler.Mitchell));
             }
         }
@@ -40,7 +40,7 @@ internal static class TextPainter
         {
             if (!string.IsNullOrWhiteSpace(run.Text))
             {
-                paint.Color = Painter.ToSkia(color);
+                paint.Color = Rasterizer.ToSkia(color);
                 paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
                 paint.StrokeWidth = 2 * outline * run.Size;
                 canvas.DrawText(

@@ -31,6 +31,7 @@ public static partial class Stage
     public static void Reset()
     {
         Workers.Reset();
+        Resources.Reset();
         Log.Reset();
         Root.DestroyChildren();
         Root = Node.CreateRoot();

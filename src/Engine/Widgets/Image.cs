@@ -43,9 +43,8 @@ public sealed class Image : Drawable
             return;
         }
 
-        painter.PushClip(shown);
+        painter.ClipTo(shown);
         Material.Draw(painter, picture);
-        painter.PopClip();
     }
 
     private Rect PictureRect(Sprite sprite)

@@ -5,10 +5,9 @@ public sealed class LoadsAhead : Behaviour
 {
     protected override void OnActivated()
     {
-        List<Image> images = Node.GetAllBelow<Image>(includeInactive: true);
-        foreach (Texture? texture in images.Select(image => image.Sprite?.Texture).Distinct())
+        foreach (Image image in Node.GetAllBelow<Image>(includeInactive: true))
         {
-            texture?.LoadAhead();
+            image.Sprite?.LoadAhead();
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Vesk.Editor;
 public sealed class BakeCache(string folder)
 {
     /// <summary>Raise this with any change that makes the same sources give other pictures.</summary>
-    private const int BakeVersion = 4;
+    private const int BakeVersion = 10;
 
     public static string KeyOf(BakeJob job) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{BakeVersion} {job.Inputs}")))[..32];
@@ -29,7 +29,12 @@ public sealed class BakeCache(string folder)
         foreach (var picture in pictures)
         {
             AtomicFile.Write(FileOf(key, picture), picture.Png);
-            stored.Add(picture with { Png = [] });
+            if (picture.HasReductions)
+            {
+                AtomicFile.Write(Path.ChangeExtension(FileOf(key, picture), Reductions.Extension), picture.Reduced);
+            }
+
+            stored.Add(picture with { Png = [], Reduced = [] });
         }
 
         // The list comes last: it is what makes the entry exist.

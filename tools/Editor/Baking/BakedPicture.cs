@@ -10,12 +10,21 @@ public sealed record BakedPicture(string Role, int Width, int Height, float Pixe
     [JsonIgnore]
     public byte[] Png { get; init; } = [];
 
+    /// <summary>Its smaller sizes, likewise.</summary>
+    [JsonIgnore]
+    public byte[] Reduced { get; init; } = [];
+
+    [JsonIgnore]
+    public bool HasReductions => Reductions.AreKeptFor(Width, Height);
+
     public static BakedPicture Of(string role, SKBitmap bitmap, SKRect area)
     {
         var pixelsPerUnit = MathF.Round(Figure.UnitsPerWorldUnit * bitmap.Width / area.Width, 3);
+        using var marked = Raster.MarkedOpaqueIfSo(bitmap);
         return new(role, bitmap.Width, bitmap.Height, pixelsPerUnit, area.MidX, area.MidY)
         {
-            Png = Raster.Encode(bitmap),
+            Png = Raster.Encode(marked),
+            Reduced = Reductions.AreKeptFor(bitmap.Width, bitmap.Height) ? Reductions.Encode(marked) : [],
         };
     }
 }

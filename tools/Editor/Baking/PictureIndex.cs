@@ -27,6 +27,11 @@ public sealed class PictureIndex(OutputFolder output)
         }
 
         output.Copy($"{OutputFolder.Resources}/{resource}.png", file);
+        if (picture.HasReductions)
+        {
+            output.Copy($"{OutputFolder.Resources}/{resource}{Reductions.Extension}", Path.ChangeExtension(file, Reductions.Extension));
+        }
+
         m_Entries.Add(resource, new PictureEntry(picture.Width, picture.Height, picture.PixelsPerUnit, job.Border));
     }
 

@@ -6,8 +6,8 @@ namespace Vesk.Editor;
 /// <summary>Draws into pixels and writes them as PNG.</summary>
 public static class Raster
 {
-    // One filter at modest effort, since encoding is a large share of a full bake.
-    private static readonly SKPngEncoderOptions s_Png = new(SKPngEncoderFilterFlags.Paeth, zLibLevel: 4);
+    // The filter that decodes fastest, at modest effort, since encoding is a large share of a full bake.
+    private static readonly SKPngEncoderOptions s_Png = new(SKPngEncoderFilterFlags.Up, zLibLevel: 4);
 
     /// <summary>An area of a drawing at so many pixels a unit.</summary>
     public static SKBitmap Render(SKRect area, float density, Action<SKCanvas> draw)
@@ -21,6 +21,15 @@ public static class Raster
         canvas.Translate(-area.Left, -area.Top);
         draw(canvas);
         return bitmap;
+    }
+
+    /// <summary>A view of the same pixels. The game copies a picture that says it is opaque instead of blending it.</summary>
+    public static SKBitmap MarkedOpaqueIfSo(SKBitmap bitmap)
+    {
+        var isOpaque = !Pixels(bitmap).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        var marked = new SKBitmap();
+        marked.InstallPixels(isOpaque ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info, bitmap.GetPixels());
+        return marked;
     }
 
     public static byte[] Encode(SKBitmap bitmap)

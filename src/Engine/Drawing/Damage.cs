@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Vesk.Engine;
+
+/// <summary>Finds the tiles of a surface that must be drawn again: those whose drawing calls differ from the last frame's.</summary>
+internal sealed class Damage : IDisposable
+{
+    private const int TileSide = 32;
+
+    private ulong[] m_Prints = [];
+    private ulong[] m_LastPrints = [];
+    private int m_Columns;
+    private int m_Rows;
+
+    public SKRegion Region { get; } = new();
+
+    /// <summary>Counts the whole of a surface of this size as never drawn.</summary>
+    public void Reset(int width, int height)
+    {
+        (m_Columns, m_Rows) = ((width + TileSide - 1) / TileSide, (height + TileSide - 1) / TileSide);
+        (m_Prints, m_LastPrints) = (new ulong[m_Columns * m_Rows], new ulong[m_Columns * m_Rows]);
+    }
+
+    /// <summary>Works out <see cref="Region"/> for a frame; false when nothing has changed.</summary>
+    public bool Assess(ReadOnlySpan<DrawOp> frame)
+    {
+        (m_Prints, m_LastPrints) = (m_LastPrints, m_Prints);
+        Array.Fill(m_Prints, 1ul);
+        foreach (ref readonly DrawOp op in frame)
+        {
+            ulong print = op.Fingerprint();
+            SKRectI tiles = TilesUnder(op.What.Bounds);
+            for (int row = tiles.Top; row < tiles.Bottom; row++)
+            {
+                foreach (ref ulong tile in m_Prints.AsSpan(row * m_Columns + tiles.Left, tiles.Width))
+                {
+                    tile = DrawOp.Mix(tile, print);
+                }
+            }
+        }
+
+        Region.SetEmpty();
+        for (int row = 0; row < m_Rows; row++)
+        {
+            for (int column = 0; column < m_Columns; column++)
+            {
+                int start = column;
+                while (column < m_Columns && m_Prints[row * m_Columns + column] != m_LastPrints[row * m_Columns + column])
+                {
+                    column++;
+                }
+
+                if (column > start)
+                {
+                    Region.Op(start * TileSide, row * TileSide, column * TileSide, (row + 1) * TileSide, SKRegionOperation.Union);
+                }
+            }
+        }
+
+        return !Region.IsEmpty;
+    }
+
+    public bool Touches(Rect bounds)
+    {
+        SKRectI tiles = TilesUnder(bounds);
+        for (int row = tiles.Top; row < tiles.Bottom; row++)
+        {
+            int start = row * m_Columns + tiles.Left;
+            if (!m_Prints.AsSpan(start, tiles.Width).SequenceEqual(m_LastPrints.AsSpan(start, tiles.Width)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public void Dispose() => Region.Dispose();
+
+    private SKRectI TilesUnder(Rect bounds) => new(
+        Math.Clamp((int)bounds.X / TileSide, 0, m_Columns),
+        Math.Clamp((int)bounds.Y / TileSide, 0, m_Rows),
+        Math.Clamp((int)bounds.Max.X / TileSide + 1, 0, m_Columns),
+        Math.Clamp((int)bounds.Max.Y / TileSide + 1, 0, m_Rows));
+}

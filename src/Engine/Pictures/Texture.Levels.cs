@@ -1,0 +1,152 @@
+namespace Vesk.Engine;
+
+// The pixels are kept at the sizes that are drawn: level n is the picture halved n times.
+public sealed partial class Texture
+{
+    private const int SmallestSide = 8;
+
+    private readonly Level?[] m_Levels = new Level?[Reductions.Count + 1];
+    private readonly Promise<Texture>?[] m_Loads = new Promise<Texture>?[Reductions.Count + 1];
+
+    public bool IsLoaded => Array.Exists(m_Levels, level => level is not null);
+
+    /// <summary>Known once any level has been loaded.</summary>
+    internal bool IsOpaque { get; private set; }
+
+    private bool HasReductions => m_File is not null && m_Writable is null && Reductions.AreKeptFor(Width, Height);
+
+    /// <summary>Frees the memory that can be rebuilt.</summary>
+    public void Unload()
+    {
+        for (int index = 0; index < m_Levels.Length; index++)
+        {
+            Unload(index);
+        }
+    }
+
+    internal void Unload(int index)
+    {
+        if (m_Levels[index] is { } level)
+        {
+            m_Levels[index] = null;
+            TextureBudget.Forget(level);
+            level.Dispose();
+        }
+    }
+
+    /// <summary>The smallest level with at least one pixel for each pixel drawn at this scale.</summary>
+    internal int LevelFor(float scale) => Math.Clamp(
+        (int)MathF.Floor(MathF.Log2(MathF.Min(1.02f / scale, (float)Math.Min(Width, Height) / SmallestSide))), 0, Reductions.Count);
+
+    /// <summary>The part of a level that the picture covers; an odd side leaves a part of a pixel over.</summary>
+    internal Vector2 Extent(int index) => new Vector2(Width, Height) / (1 << index);
+
+    internal void NoteInUse(int index) => m_Levels[index]?.LastUsedFrame = Clock.Frame;
+
+    internal Level LevelAt(int index)
+    {
+        Level level = m_Levels[index] ?? Adopt(index, Make(index));
+        level.LastUsedFrame = Clock.Frame;
+        return level;
+    }
+
+    /// <summary>
+    /// The wanted level if it is there or can be decoded within <paramref name="pixelBudget"/>. Otherwise a worker
+    /// decodes it, and a smaller one stands in for the few frames that this takes.
+    /// </summary>
+    internal int AffordableLevel(int wanted, ref int pixelBudget)
+    {
+        if (m_Tint is { } tint)
+        {
+            return m_Levels[wanted] is null ? tint.Source.AffordableLevel(wanted, ref pixelBudget) : wanted;
+        }
+
+        if (!HasReductions || HasLevelUpTo(wanted))
+        {
+            return wanted;
+        }
+
+        for (int index = wanted; ; index++)
+        {
+            int pixels = Width * Height >> 2 * index;
+            if (m_Levels[index] is not null || index == Reductions.Count || (pixels <= pixelBudget && m_Loads[index] is null))
+            {
+                pixelBudget -= m_Levels[index] is null ? pixels : 0;
+                return index;
+            }
+
+            _ = index == wanted ? LoadAhead(wanted) : null;
+        }
+    }
+
+    /// <summary>Decodes a level on a worker, so that its first draw stalls no frame.</summary>
+    internal Promise<Texture> LoadAhead(int index)
+    {
+        index = HasReductions ? index : 0;
+        if (m_Loads[index] is { } running)
+        {
+            return running;
+        }
+
+        Promise<Texture> load = m_Loads[index] = new Promise<Texture>();
+        Task<Level?> decoding = m_File is null || HasLevelUpTo(index)
+            ? Task.FromResult<Level?>(null)
+            : Task.Run(() => Reductions.Read(m_File, index));
+        Workers.Await(decoding).Then(level =>
+        {
+            m_Loads[index] = null;
+            if (m_Levels[index] is null && Fits(level, index))
+            {
+                Adopt(index, level!);
+            }
+            else
+            {
+                level?.Dispose();
+                _ = m_File is null || HasLevelUpTo(index) ? null : LevelAt(index);
+            }
+
+            load.Resolve(this);
+        });
+        return load;
+    }
+
+    /// <summary>Forgets the loads that a reset of the stage has orphaned.</summary>
+    internal void ForgetLoads() => Array.Clear(m_Loads);
+
+    private bool HasLevelUpTo(int index) => index >= 0 && (m_Levels[index] is not null || HasLevelUpTo(index - 1));
+
+    private bool Fits(Level? level, int index) =>
+        level is not null && new Vector2(level.Width, level.Height) == Vector2.Round(Extent(index), MidpointRounding.ToPositiveInfinity);
+
+    private Level Make(int index)
+    {
+        if (m_Tint is { } tint)
+        {
+            return tint.Source.LevelAt(index).Tinted(tint.Color, tint.IsSilhouette);
+        }
+
+        if (m_Writable is null && (index == 0 || (HasReductions && !HasLevelUpTo(index))))
+        {
+            Level? read = Reductions.Read(m_File!, index);
+            if (Fits(read, index))
+            {
+                return read!;
+            }
+
+            if (index == 0)
+            {
+                Log.Warning($"The picture {Name} cannot be read");
+                m_Writable = new Pixel[Width * Height];
+            }
+        }
+
+        return index == 0 ? new Level(Width, Height, isOpaque: false, pixels => m_Writable.CopyTo(pixels)) : LevelAt(index - 1).Halved();
+    }
+
+    private Level Adopt(int index, Level level)
+    {
+        (m_Levels[index], IsOpaque, level.LastUsedFrame) = (level, level.IsOpaque, Clock.Frame);
+        TextureBudget.Remember(level, this, index);
+        return level;
+    }
+}
