@@ -18,6 +18,10 @@ internal static class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
+        Stage.Step(0);
+        window.Present();
+        WarmUp.Start();
+
         var clock = Stopwatch.StartNew();
         TimeSpan lastFrame = TimeSpan.Zero;
         TimeSpan nextFrame = TimeSpan.Zero;

@@ -28,6 +28,7 @@ public sealed class Bench
     public string Run()
     {
         m_Player.Framebuffer.Draw();
+        WarmUp.Start();
         m_Player.WaitUntil(() => m_Player.Tappables is not []);
         using var process = Process.GetCurrentProcess();
         double startMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
