@@ -32,7 +32,7 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal(0, m_Content.Build().Baked);
         Assert.Equal(
             [
-                "Resources/RawData/RENAMED-0.png", "Resources/RawData/RENAMED-1.png",
+                "Resources/RawData/RENAMED-0.png", "Resources/RawData/RENAMED-0.reduced", "Resources/RawData/RENAMED-1.png",
                 "Resources/RawData/_icon-RENAMED.png", "Resources/model.json", "Resources/pictures.json",
                 "StreamingAssets/coin.png", "settings/game.json",
             ],

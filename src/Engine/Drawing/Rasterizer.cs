@@ -5,6 +5,12 @@ namespace Vesk.Engine;
 /// <summary>Carries out a frame's drawing calls, within the damaged tiles only.</summary>
 internal sealed class Rasterizer : IDisposable
 {
+    /// <summary>
+    /// A turned picture wider than this share of the screen is not filtered: that would cost three times as much, and
+    /// only soft light, such as a starburst, is ever that large.
+    /// </summary>
+    private const float LargeShare = 0.4f;
+
     private static readonly SKSamplingOptions s_Nearest = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions s_Bilinear = new(SKFilterMode.Linear);
 
@@ -97,7 +103,8 @@ internal sealed class Rasterizer : IDisposable
                 canvas.Restore();
                 break;
             default:
-                canvas.DrawImage(image, 0, 0, s_Bilinear, m_Paint);
+                bool isLargeAndTurned = m.M12 != 0 && what.Bounds.Width > LargeShare * Screen.Width * TextureBudget.DisplayScale;
+                canvas.DrawImage(image, 0, 0, isLargeAndTurned ? s_Nearest : s_Bilinear, m_Paint);
                 break;
         }
 
