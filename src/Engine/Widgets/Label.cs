@@ -3,7 +3,11 @@ namespace Vesk.Engine;
 /// <summary>Text in a rectangle. A side of the rectangle that is 0, or that a fitter sets, puts no limit on it.</summary>
 public sealed class Label : Drawable, IHasContentSize
 {
-    private TextLayout? m_Layout;
+    private const int RememberedLayouts = 3;
+
+    // A label that goes to and fro between a few texts lays each out, and paints it, only once.
+    private readonly TextLayout?[] m_Layouts = new TextLayout?[RememberedLayouts];
+    private int m_Newest = -1;
 
     public string Text { get; set => field = value ?? ""; } = "";
     public Font Font { get; set; } = Font.Regular;
@@ -44,7 +48,16 @@ public sealed class Label : Drawable, IHasContentSize
                 Alignment = Alignment.X,
                 WordSpacing = WordSpacing,
             };
-            return m_Layout?.Request == request ? m_Layout : m_Layout = new TextLayout(request);
+            foreach (TextLayout? layout in m_Layouts)
+            {
+                if (layout?.Request == request)
+                {
+                    return layout;
+                }
+            }
+
+            m_Newest = (m_Newest + 1) % RememberedLayouts;
+            return m_Layouts[m_Newest] = new TextLayout(request);
         }
     }
 

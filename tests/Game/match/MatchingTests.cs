@@ -83,6 +83,17 @@ public sealed class MatchingTests : GameTest
     }
 
     [Fact]
+    public void Without_avatars_the_opponent_is_shown_at_once()
+    {
+        Start();
+        Config.listBotConfig.ListAvatar.Clear();
+        Open();
+        Player.Step();
+        Assert.Equal(GamePlay.matchingGame.OppenentName, Matching.opponentName.Text);
+        Player.TapWhenReady("btnStart");
+    }
+
+    [Fact]
     public void Another_background_version_brings_its_own_panel_at_the_next_visit()
     {
         Start();

@@ -105,6 +105,48 @@ public sealed class RevealTests : MatchTest
     }
 
     [Fact]
+    public void Finished_makeup_is_revealed_reported_with_its_percentage_and_counted()
+    {
+        StartPainting();
+        var analytics = new AnalyticsRecorder();
+        Outside.AppAnalytics = analytics;
+        Item lipstick = Wear(Pick(ItemTypeName.Lipstick));
+        Sweep(lipstick, sweeps: 3);
+        int percent = lipstick.Drawer!.PercentComplete;
+        DressAlike();
+        Submit();
+        PlayOut();
+
+        Assert.Equal([$"{lipstick.Name}:{percent}"], analytics.Reported("use_item", "item_id", "percentage_makeup"));
+        Assert.Equal((GamePlay.GetVisualScore(lipstick), 1), (Reveal.playerInfo.Score, Record.totalMakeup));
+    }
+
+    [Fact]
+    public void A_reveal_that_is_begun_again_brings_one_result()
+    {
+        StartMatch();
+        DressAlike(ItemTypeName.Dress);
+        Submit();
+        Player.Wait(1);
+        Submit();
+        Player.Wait(20);
+        Assert.Equal(1, Record.totalGames);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 15)]
+    public void The_older_reveal_adds_to_a_look_of_large_items_only_for_the_set_bonus(bool hasBonus, int added)
+    {
+        StartMatch($"isScoreBonusSet={hasBonus}");
+        int shown = GamePlay.GetVisualScore(DressAlike(ItemTypeName.Dress)[0]);
+        GamePlay.playerScore = shown + 15;
+        UI.ShowScreen(OlderReveal);
+        PlayOut();
+        Assert.Equal(shown + added, OlderReveal.playerScore);
+    }
+
+    [Fact]
     public void A_reveal_that_is_cut_short_leaves_nothing_behind_and_brings_no_result()
     {
         StartMatch();

@@ -107,12 +107,6 @@ public sealed class ChestTests : RewardTest
         Assert.Equal((0, 0), (Record.dictOpenChest.Count, Record.totalKeys));
     }
 
-    private static void AlwaysDraw(int gold)
-    {
-        GamePlay.DictGoldReward.Clear();
-        GamePlay.DictGoldReward[gold] = 1;
-    }
-
     private static List<string> Buttons() => [.. Board.Node.GetAllBelow<Button>().Select(button => button.Name)];
 
     private void OpenBoard(bool ownsEverything = false)

@@ -23,6 +23,22 @@ public sealed class MysteryGiftTests : RewardTest
         }
     }
 
+    [Fact]
+    public void The_swinging_needle_allocates_nothing_once_it_has_been_in_every_zone()
+    {
+        Begin(GiftOn);
+        Finish(isWin: true);
+        Player.Wait(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Stage.Step(Player.FrameSeconds);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]

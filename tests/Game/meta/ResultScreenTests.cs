@@ -112,6 +112,28 @@ public sealed class ResultScreenTests : RewardTest
     }
 
     [Theory]
+    [InlineData("isMysteryGift=false")]
+    [InlineData("isMysteryGift=true")]
+    public void Another_promised_reward_outlasts_the_results_and_the_chests(string flag)
+    {
+        Begin(flag);
+        Record.PromiseGold(500);
+        Record.totalKeys = 2;
+        Finish(isWin: true);
+        WatchAd("btnX2");
+        Player.Wait(4);
+        if (!Game.isMysteryGift)
+        {
+            AlwaysDraw(20);
+            Player.Tap("listChests0/btnChest");
+        }
+
+        int paid = Record.gold;
+        Restart(isKilled: true);
+        Assert.Equal((paid + 500, 0), (Record.gold, Record.pendingAddGold));
+    }
+
+    [Theory]
     [InlineData(2, 2f)]
     [InlineData(3, 1f)]
     public void A_full_key_row_leads_to_the_chests(int held, float seconds)

@@ -51,6 +51,12 @@ public abstract class RewardTest : GameTest
 
     protected List<string> Reported(string name, params string[] keys) => m_Analytics.Reported(name, keys);
 
+    protected static void AlwaysDraw(int gold)
+    {
+        GamePlay.DictGoldReward.Clear();
+        GamePlay.DictGoldReward[gold] = 1;
+    }
+
     protected static void OwnEverything() =>
         Record.UnlockItemForever([.. Config.ListDataItem.listData.Select(item => item.name)]);
 }

@@ -15,6 +15,7 @@ public sealed class ScreenShowScore : ScreenUI
     public override void Show()
     {
         base.Show();
+        StopReveal();
         playerInfo.SetInfo(PlayerData.playerName, UI.GetPlayerSprite());
         opponentInfo.SetInfo(GamePlay.matchingGame.OppenentName, GamePlay.matchingGame.OppenentSprite);
         playerInfo.SetStart();
@@ -67,10 +68,11 @@ public sealed class ScreenShowScore : ScreenUI
             .Call(() => RevealSteps.RaiseResult(isWin));
     }
 
+    protected override void OnDeactivated() => StopReveal();
+
     // A reveal that is cut short leaves no star, tinted item or faded background behind, and brings no result.
-    protected override void OnDeactivated()
+    private void StopReveal()
     {
-        base.OnDeactivated();
         Tweens.Kill(this);
         Tweens.Kill(TweenRevealID, complete: true);
     }

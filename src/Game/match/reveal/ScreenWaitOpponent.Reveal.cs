@@ -67,6 +67,11 @@ public sealed partial class ScreenWaitOpponent
             scaled.ForEach(item => reveal.Append(RevealItem(side, item)));
         }
 
+        if (noScale.Count == 0 && !Game.isScoreBonusSet)
+        {
+            return reveal;
+        }
+
         List<Item> rest = noScale.Count > 0 ? noScale : scaled;
         return reveal.Wait(Pause).Call(() => SendTrail(side, rest, side.Target - side.Counted()));
     }

@@ -58,6 +58,8 @@ public sealed partial class ScreenWaitOpponent : ScreenUI
         playerName.Text = PlayerData.playerName;
     }
 
+    public override void Hide() => base.Hide();
+
     protected override void OnUpdate()
     {
         if (isWaitClickGameOver && Input.WasPressed)

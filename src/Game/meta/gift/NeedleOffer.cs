@@ -24,7 +24,7 @@ public sealed class NeedleOffer : _BaseBehaviour
     public int multiGold;
 
     private int m_addGold;
-    private string? m_OfferText;
+    private (float Bound, int Gold, string Caption)[] m_Offers = [];
 
     private ResultScreen Screen => SingleGet<ResultScreen>()!;
 
@@ -32,6 +32,12 @@ public sealed class NeedleOffer : _BaseBehaviour
     public void ShowGold()
     {
         m_addGold = GamePlay.goldReward;
+        m_Offers =
+        [
+            .. from zone in m_pointMultiplier
+               let gold = (int)(zone.Multiplier * m_addGold)
+               select (zone.Bound, gold, $"GET <size=100><sprite index=0></size> {gold}"),
+        ];
         Screen.CountGold(0, m_addGold, timeShowEff, prefix: "");
     }
 
@@ -48,11 +54,11 @@ public sealed class NeedleOffer : _BaseBehaviour
         float angle = centerMultiplier.Rotation;
         angle = angle > maxLeft ? 360 - angle : angle;
         float lower = minRight;
-        foreach ((float bound, float multiplier) in m_pointMultiplier)
+        foreach ((float bound, int gold, string caption) in m_Offers)
         {
             if (lower < angle && angle <= bound)
             {
-                Offer((int)(multiplier * m_addGold));
+                (multiGold, Screen.goldAddTextX2.Text) = (gold, caption);
                 return;
             }
 
@@ -75,17 +81,6 @@ public sealed class NeedleOffer : _BaseBehaviour
 
     private Tween SwingTo(float angle) =>
         centerMultiplier.TweenRotation(angle, time1Turn / 2).Eased(Ease.Linear).OnUpdate(OnUpdateMultipiler);
-
-    private void Offer(int gold)
-    {
-        if (gold != multiGold || m_OfferText is null)
-        {
-            multiGold = gold;
-            m_OfferText = $"GET <size=100><sprite index=0></size> {gold}";
-        }
-
-        Screen.goldAddTextX2.Text = m_OfferText;
-    }
 
     private void PayMultiplied()
     {
