@@ -98,6 +98,24 @@ public sealed class PaintingTests : MatchTest
         Assert.Equal((Record.lastItemWear[0], Material.Plain), (shown.Name, shown.Render.Material));
     }
 
+    [Fact]
+    public void Finished_makeup_is_revealed_reported_with_its_percentage_and_counted()
+    {
+        StartPainting();
+        var analytics = new AnalyticsRecorder();
+        Outside.AppAnalytics = analytics;
+        Item lipstick = Wear(Pick(ItemTypeName.Lipstick));
+        Sweep(lipstick, sweeps: 3);
+        int percent = lipstick.Drawer!.PercentComplete;
+        GamePlay.CalculatePlayerScore();
+        GamePlay.botAI.result = [lipstick.Name];
+        EventController.RaiseEvent(EventList.GamePlay.WAIT_OPPONENT);
+        Player.WaitUntil(() => Record.totalGames > 0);
+
+        Assert.Equal([$"{lipstick.Name}:{percent}"], analytics.Reported("use_item", "item_id", "percentage_makeup"));
+        Assert.Equal((GamePlay.GetVisualScore(lipstick), 1), (UI.ScreenShowScore.playerInfo.Score, Record.totalMakeup));
+    }
+
     private static Vector2 Grip() => Player.Flipped(GamePlay.uiCamera.WorldToScreen(Pen.Node.Position));
 
     private void StartPainting()

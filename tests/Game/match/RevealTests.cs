@@ -105,23 +105,6 @@ public sealed class RevealTests : MatchTest
     }
 
     [Fact]
-    public void Finished_makeup_is_revealed_reported_with_its_percentage_and_counted()
-    {
-        StartPainting();
-        var analytics = new AnalyticsRecorder();
-        Outside.AppAnalytics = analytics;
-        Item lipstick = Wear(Pick(ItemTypeName.Lipstick));
-        Sweep(lipstick, sweeps: 3);
-        int percent = lipstick.Drawer!.PercentComplete;
-        DressAlike();
-        Submit();
-        PlayOut();
-
-        Assert.Equal([$"{lipstick.Name}:{percent}"], analytics.Reported("use_item", "item_id", "percentage_makeup"));
-        Assert.Equal((GamePlay.GetVisualScore(lipstick), 1), (Reveal.playerInfo.Score, Record.totalMakeup));
-    }
-
-    [Fact]
     public void A_reveal_that_is_begun_again_brings_one_result()
     {
         StartMatch();
