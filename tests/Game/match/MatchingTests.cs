@@ -88,7 +88,7 @@ public sealed class MatchingTests : GameTest
         Start();
         Config.listBotConfig.ListAvatar.Clear();
         Open();
-        Player.Step();
+        Player.Wait(0.05f);
         Assert.Equal(GamePlay.matchingGame.OppenentName, Matching.opponentName.Text);
         Player.TapWhenReady("btnStart");
     }

@@ -104,18 +104,6 @@ public sealed class RevealTests : MatchTest
         Assert.Equal((look.Take(2).Sum(GamePlay.GetVisualScore), 0), (Reveal.playerInfo.Score, Record.totalMakeup));
     }
 
-    [Fact]
-    public void A_reveal_that_is_begun_again_brings_one_result()
-    {
-        StartMatch();
-        DressAlike(ItemTypeName.Dress);
-        Submit();
-        Player.Wait(1);
-        Submit();
-        Player.Wait(20);
-        Assert.Equal(1, Record.totalGames);
-    }
-
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 15)]

@@ -36,6 +36,12 @@ public sealed partial class ScreenMatching
         opponentName.Text = "";
 
         List<Sprite> avatars = Shuffled(Config.listBotConfig.ListAvatar);
+        if (avatars.Count == 0)
+        {
+            // The event that shows this screen has yet to draw the opponent.
+            yield return Wait.Frame;
+        }
+
         for (int i = 0; i < RoulettePictures && avatars.Count > 0; i++)
         {
             opponentImageAvatar.Sprite = avatars[i % avatars.Count];

@@ -15,7 +15,6 @@ public sealed class ScreenShowScore : ScreenUI
     public override void Show()
     {
         base.Show();
-        StopReveal();
         playerInfo.SetInfo(PlayerData.playerName, UI.GetPlayerSprite());
         opponentInfo.SetInfo(GamePlay.matchingGame.OppenentName, GamePlay.matchingGame.OppenentSprite);
         playerInfo.SetStart();
@@ -68,11 +67,10 @@ public sealed class ScreenShowScore : ScreenUI
             .Call(() => RevealSteps.RaiseResult(isWin));
     }
 
-    protected override void OnDeactivated() => StopReveal();
-
     // A reveal that is cut short leaves no star, tinted item or faded background behind, and brings no result.
-    private void StopReveal()
+    protected override void OnDeactivated()
     {
+        base.OnDeactivated();
         Tweens.Kill(this);
         Tweens.Kill(TweenRevealID, complete: true);
     }
