@@ -35,10 +35,11 @@ public class ScrollView : Behaviour, IPointerTarget
         }
     }
 
-    /// <summary>The scroll position at the end; content with a layout is as long as that needs, whatever its own size.</summary>
+    /// <summary>The scroll position at the end.</summary>
     public float MaxScroll => MathF.Max(ContentLength - Node.Size[(int)Axis], 0);
 
-    private float ContentLength =>
+    /// <summary>Content with a layout is as long as that needs, whatever its own size.</summary>
+    public float ContentLength =>
         MathF.Max(Content.Size[(int)Axis], Content.Get<IHasContentSize>()?.ContentSize[(int)Axis] ?? 0);
 
     bool IPointerTarget.IsResponsive => false;

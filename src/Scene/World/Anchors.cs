@@ -14,7 +14,7 @@ public static class Anchors
         anchors.transShowScore = Stance.On(floor: -9.2f, x: -3.35f, scale: 0.84f).Place(new Node("transShowScore"));
         anchors.transWin = s_Winner.Place(new Node("transWin"));
         anchors.transLose = Stance.On(floor: -8.2f, x: -4.8f, scale: 0.62f).Place(new Node("transLose"));
-        anchors.transChangeSkin = Stance.On(floor: -9.05f, x: 0, scale: 0.98f).Place(new Node("transChangeSkin"));
+        anchors.transChangeSkin = Stance.On(floor: -9.3f, x: 0, scale: 0.98f).Place(new Node("transChangeSkin"));
     });
 
     /// <summary>She dresses in the wings, off the right of the screen.</summary>

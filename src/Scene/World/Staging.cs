@@ -22,9 +22,9 @@ public sealed class Staging : _BaseBehaviour
     private const float PosedY = -0.6f;
 
     private static readonly Vector2 s_Face = new(-0.05f, 7.45f);
-    private static readonly Layout s_OneColumn = new(Stance.On(floor: -7.9f, x: -1.5f, scale: 0.95f), ListWidth: 230);
+    private static readonly Layout s_OneColumn = new(Stance.On(floor: -7.9f, x: -1.5f, scale: 0.95f), ListWidth: 258);
     private static readonly Layout s_TwoColumns =
-        new(Stance.On(floor: -7.9f, x: -2.65f, scale: 0.95f), ListWidth: 400);
+        new(Stance.On(floor: -7.9f, x: -2.75f, scale: 0.95f), ListWidth: 438);
 
     // Its list lies along the bottom, so she stands higher and the floor is brought up to meet her.
     private static readonly Layout s_FashionShow =
@@ -41,7 +41,7 @@ public sealed class Staging : _BaseBehaviour
         Layout layout = Game.isLayoutFashionShow ? s_FashionShow : hasTwoColumns ? s_TwoColumns : s_OneColumn;
         if (Game.isFashion2)
         {
-            layout = layout with { Model = layout.Model with { X = group.GetHumanPosX(), Y = PosedY } };
+            layout = layout with { Model = layout.Model.WithOrigin(group.GetHumanPosX(), PosedY) };
         }
 
         if (layout != m_Shown)

@@ -67,16 +67,20 @@ public sealed class TutorialController : _BaseBehaviour, IController, IEventList
         PlayerData.isPlayTutorial = true;
         m_Highlight = UI.ScreenMainMenu.ShowTutStartNewGame;
 
-        // The highlight leaves nothing else to tap, so whatever covers the menu must be closed first.
-        while (!UI.ScreenMainMenu.TakesInput)
+        // A highlight leaves nothing else to tap, so whatever covers the first screen must be closed before it.
+        bool startsByItself = GamePlay.IsSkipStartFirstGame;
+        while (!(startsByItself ? UI.ScreenInGame.IsFocus : UI.ScreenMainMenu.TakesInput))
         {
             yield return Wait.Frame;
         }
 
-        m_Highlight(true);
-        yield return WaitForEvent(EventList.GamePlay.MATCHING);
-        m_Highlight(false);
-        yield return WaitForEvent(EventList.GamePlay.NEW_GAME);
+        if (!startsByItself)
+        {
+            m_Highlight(true);
+            yield return WaitForEvent(EventList.GamePlay.MATCHING);
+            m_Highlight(false);
+            yield return WaitForEvent(EventList.GamePlay.NEW_GAME);
+        }
 
         ScreenInGame screen = UI.ScreenInGame;
         screen.scrollDressUp.Enabled = screen.scrollMakeUp.Enabled = false;

@@ -10,8 +10,7 @@ namespace Vesk.Scene;
 public sealed record DressUpLayout(
     Axis TabAxis, float PreviewY, float BuyPanelHeight, Vector2 PenRest, Vector2 PenToLips, Vector2 FloatButtons)
 {
-    /// <summary>What hangs from the top on the right: the top bar and the theme.</summary>
-    public const float HeaderHeight = 252;
+    public const float HeaderHeight = 134;
 
     /// <summary>How far a bar runs past the screen's edge, which hides its rounded corners there.</summary>
     public const float Overhang = 50;
@@ -21,7 +20,7 @@ public sealed record DressUpLayout(
         PenRest: new(500, 590), PenToLips: new(-80, 180), FloatButtons: new(96, 392));
 
     public static readonly DressUpLayout FashionShow = new(
-        Axis.Vertical, PreviewY: 580, BuyPanelHeight: 510,
+        Axis.Vertical, PreviewY: 586, BuyPanelHeight: 520,
         PenRest: new(330, 780), PenToLips: new(260, 0), FloatButtons: new(96, 610));
 
     public bool HasTabsBelow => TabAxis == Axis.Horizontal;

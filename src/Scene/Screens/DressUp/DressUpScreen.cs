@@ -29,7 +29,7 @@ public static class DressUpScreen
         screen.btnMakeupFloat = FloatButton(skin, layout, "type-makeup", "Makeup"),
         screen.btnDressUpFloat = FloatButton(skin, layout, "type-dress", "Dress up"),
         screen.bonusSet = HintPanels.Bonus(skin).CenteredOn(Anchor.BottomLeft, RailX, layout.FloatButtons.Y + 170),
-        screen.themeTips = HintPanels.Tips(skin).CenteredOn(Anchor.TopLeft, RailX, -340),
+        screen.themeTips = HintPanels.Tips(skin).CenteredOn(Anchor.TopLeft, RailX, -346),
         screen.drawMakeUp = MakeUpPens.Build(skin, layout, screen),
         screen.menuPreview = Preview(skin, screen),
         screen.menuBuy = BuyPanel.Build(skin, layout),
@@ -49,7 +49,8 @@ public static class DressUpScreen
         Tappable(Picture(skin["round"]).Sized(size).Holding(
             Icon("circle", size * 0.76f).Faded(0.92f).At(0, size * 0.03f),
             icon.At(0, size * 0.04f),
-            Text(skin.Type.Tag, caption).CenteredOn(Anchor.Bottom, 0, 2)));
+            Row(0, Text(skin.Type.Small.In(skin.Ink.Light) with { Size = 28 }, caption)).Padded(new Edges(16, 0))
+                .With(new ColorFill { Color = skin.Ink.OnCell, Radius = 19 }).CenteredOn(Anchor.Bottom, 0, -2)));
 
     /// <summary>Draws a part of a screen in front of the match's background but behind the model.</summary>
     public static T BehindTheModel<T>(this T drawable)
@@ -58,11 +59,11 @@ public static class DressUpScreen
 
     private static Node TopBar(UISkin skin, ScreenInGame screen) => Group(
         screen.btnSetting = RoundButton(skin, "settings", 100).CenteredOn(Anchor.Left, RailX, -2),
-        Picture(skin["pill"]).Sized(250, 76).At(Anchor.Left, 146).Holding(
+        Picture(skin["pill"]).Sized(238, 76).At(Anchor.Left, 140).Holding(
             screen.txtLevel = Text(skin.Type.Number with { Size = 36 }).Filling(new Edges(26, 0))),
-        Picture(skin["pill"]).Sized(190, 76).At(30, 0).Hidden().Holding(
-            Icon("star", 80).CenteredOn(Anchor.Left, 14, 2),
-            screen.textPreviewScore = Text(skin.Type.Number, "0").Filling(new Edges(56, 0, 24, 0))),
+        Picture(skin["pill"]).Sized(150, 68).At(Anchor.Left, 30, -410).Hidden().Holding(
+            Icon("star", 70).CenteredOn(Anchor.Left, 14, 2),
+            screen.textPreviewScore = Text(skin.Type.Number, "0").Filling(new Edges(48, 0, 18, 0))),
         GoldCounter(skin, out screen.goldText, out _).At(Anchor.Right, -20))
         .Sized(Screen.Width, 110).At(Anchor.Top, 0, -14);
 

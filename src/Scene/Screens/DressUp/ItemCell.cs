@@ -4,7 +4,7 @@ namespace Vesk.Scene;
 public static class ItemCell
 {
     private const float Side = 174;
-    private const float BadgeSize = 54;
+    private const float BadgeSize = 50;
 
     public static ItemCellView Build(UISkin skin) => Make<ItemCellView>(cell =>
     [
@@ -12,19 +12,19 @@ public static class ItemCell
             .Also(button => button.DimsWhenDisabled = false).Holding(
             cell.bgUnlock = Picture(skin["cell-rented"]).Filling(),
             cell.bonusEffect = Sparkles(skin, 130, 130, rate: 4).Hidden(),
-            cell.imageIcon = Picture(null).Scaled(1.07f),
+            cell.imageIcon = Picture(null).Scaled(1.1f),
             cell.imageOutline = Picture(skin["cell-selected"]).Filling(-2),
             cell.normalView = PlainBadges(skin, cell),
             cell.rarityView = RarityBadges(skin, cell),
             cell.iconFreeBanner = Badge("free", Anchor.BottomRight).Sized(66),
             cell.outline = Badge("tick", Anchor.TopRight).Sized(46),
-            Row(0,
-                Column(-6, cell.stars = [.. ItemRarity.All.Select(_ => Icon("star", 40).Node)]),
+            Column(-4,
+                Column(-9, cell.stars = [.. ItemRarity.All.Select(_ => Icon("star", 36).Node)]),
                 cell.requirements = Column(-6, ListItemRequirement.ItemRequirement.Names.Select(Need)))
-                .Packed(Anchor.Top).At(Anchor.TopLeft, 8, -10),
+                .At(Anchor.TopLeft, 7, -12),
             Group(cell.bonusArrow = Icon("bonus-arrow", 56).At(0, -9).Hidden()).CenteredOn(Anchor.Right, -30, 14),
-            Caption(skin, out cell.textItemID).Sized(Side - 20, 28).At(0, -26),
-            Caption(skin, out cell.textItemScore).Sized(64, 40).At(0, 14),
+            Caption(skin, out cell.textItemID).Sized(Side - 20, 26).At(0, -30),
+            Caption(skin, out cell.textItemScore).Sized(52, 32).CenteredOn(Anchor.BottomLeft, 40, 27),
             cell.blurLock = Picture(skin["cell"]).Filling().Tinted(skin.Ink.Dim.WithAlpha(0.55f))
                 .Also(veil => veil.IsSilhouette = true),
             cell.iconLock = Icon("lock", 76)),
@@ -43,7 +43,7 @@ public static class ItemCell
     private static Image Badge(string icon, Vector2 corner) =>
         Icon(icon, BadgeSize).CenteredOn(corner, -30, corner.Y == 0 ? 30 : -30);
 
-    private static Node Need(string requirement) => Icon("need-" + requirement, 44).Named(requirement);
+    private static Node Need(string requirement) => Icon("need-" + requirement, 40).Named(requirement);
 
     private static Image RentTag(UISkin skin, out Label text) => Plate(skin).Sized(Side - 20, 42).Holding(
         Icon("rent", 42).At(Anchor.Left, -2),

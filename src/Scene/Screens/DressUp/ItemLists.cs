@@ -4,20 +4,22 @@ namespace Vesk.Scene;
 public static class ItemLists
 {
     private const float PairedPitch = 180;
-    private const float Rim = 16;
+    private const float Rim = 12;
+    private const float Over = DressUpLayout.Overhang;
 
     public static Node Build(UISkin skin, DressUpLayout layout, ScreenInGame screen)
     {
-        float pitch = layout.HasTabsBelow ? 189 : 210;
-        ItemCellView single = ItemCell.Build(skin).Scaled(layout.HasTabsBelow ? 1 : 1.15f).Sized(PairedPitch).Hidden();
-        ItemCellViewOrlet2 pair = Pair(skin, layout.HasTabsBelow ? new(PairedPitch / 2, 0) : new(0, -PairedPitch / 2));
+        bool isUpright = layout.HasTabsBelow;
+        ItemCellView single = ItemCell.Build(skin).Scaled(isUpright ? 1 : 1.15f).Sized(PairedPitch).Hidden();
+        ItemCellViewOrlet2 pair = Pair(skin, isUpright ? new(PairedPitch / 2, 0) : new(0, -PairedPitch / 2));
+        var singles = new Lane(single, Across: isUpright ? PairedPitch : 210, Zoom: isUpright ? 1.3f : 1.2f);
+        var pairs = new Lane(pair, Across: 2 * PairedPitch, Zoom: isUpright ? 1.15f : 1.06f);
         return Layer(
             Group(single.Named("Cell"), pair.Named("PairedCell")).Named("cellTemplates").Hidden(),
-            screen.itemsScrollViewTemplate = List<ItemsScrollView>(skin, layout, single, pitch),
-            screen.itemsScrollViewTemplateMakeupFloat = List<ItemsScrollView>(skin, layout, single, pitch),
-            screen.itemsScrollViewTemplate2Columns = List<ItemsScrollView2Columns>(skin, layout, pair, 2 * PairedPitch),
-            screen.itemsScrollViewTemplateOrlet2Columns =
-                List<ItemsScrollViewOrlet2>(skin, layout, pair, 2 * PairedPitch));
+            screen.itemsScrollViewTemplate = List<ItemsScrollView>(skin, layout, singles),
+            screen.itemsScrollViewTemplateMakeupFloat = List<ItemsScrollView>(skin, layout, singles),
+            screen.itemsScrollViewTemplate2Columns = List<ItemsScrollView2Columns>(skin, layout, pairs),
+            screen.itemsScrollViewTemplateOrlet2Columns = List<ItemsScrollViewOrlet2>(skin, layout, pairs));
     }
 
     private static ItemCellViewOrlet2 Pair(UISkin skin, Vector2 offset) => Make<ItemCellViewOrlet2>(pair =>
@@ -26,28 +28,34 @@ public static class ItemLists
         pair.itemCellView2 = ItemCell.Build(skin).At(offset.X, offset.Y),
     ]).Hidden();
 
-    private static T List<T>(UISkin skin, DressUpLayout layout, ListCell cell, float cellsAcross)
+    private static T List<T>(UISkin skin, DressUpLayout layout, Lane lane)
         where T : ItemsScrollView, new()
     {
-        const float Over = DressUpLayout.Overhang;
-        float thickness = cellsAcross + 2 * Rim;
-        RecyclingList scroller = Recycler().Also(it => it.Padding = Rim / 2);
-        T list = Make<T>().Hidden().Also(it => (it.scroller, it.itemCellViewTemplate) = (scroller, cell));
+        float inner = lane.Across * lane.Zoom;
+        float thickness = inner + 2 * Rim;
+        float toFirstCell = inner / 2 - 90;
+        RecyclingList scroller = Recycler().Scaled(lane.Zoom).Also(it => it.Padding = Rim / 2);
+        T list = Make<T>().Hidden().Also(it => (it.scroller, it.itemCellViewTemplate) = (scroller, lane.Cell));
         if (layout.HasTabsBelow)
         {
-            list.Filling(layout.SideColumn(thickness)).Holding(
-                Picture(skin["bar"]).With(new ListBacking { list = scroller }),
-                scroller.Filling(new Edges(Rim / 2, Rim / 2, 0, Rim / 2)));
-            TutorialHand.PointRight(list, new Vector2(80 - cellsAcross / 2, 500));
+            Edges room = layout.SideColumn(thickness);
+            float length = Screen.Height - room.Top - room.Bottom - Rim;
+            list.Filling(room).Holding(
+                ListBacking.Behind(scroller, skin, new Edges(0, 0, -Over, 0)),
+                scroller.Sized(lane.Across, length / lane.Zoom));
+            TutorialHand.PointRight(list, new Vector2(-toFirstCell, length / 2 - 130));
         }
         else
         {
             list.Sized(Screen.Width, thickness).At(Anchor.Bottom, 0, BannerHeight).Holding(
-                Picture(skin["bar"]).Filling(new Edges(-Over, 0, -Over, -BannerHeight - Over)),
-                scroller.Filling().Also(it => it.Axis = Axis.Horizontal));
-            TutorialHand.PointDown(list, new Vector2(-430, cellsAcross / 2 - 80));
+                ListBacking.Behind(scroller, skin, new Edges(-Over, 0, -Over, -BannerHeight - Over)),
+                scroller.Sized(Screen.Width / lane.Zoom, lane.Across).Also(it => it.Axis = Axis.Horizontal));
+            TutorialHand.PointDown(list, new Vector2(-420, toFirstCell));
         }
 
         return list;
     }
+
+    /// <summary>The game fixes the cells' sizes, so a list is enlarged as a whole to fill the room that it has.</summary>
+    private readonly record struct Lane(ListCell Cell, float Across, float Zoom);
 }

@@ -1,15 +1,24 @@
 namespace Vesk.Scene;
 
-/// <summary>The bar behind a vertical list. It ends where a short list does, to leave the scene in view.</summary>
+/// <summary>The bar behind a scroller. It ends where short content does, to leave the scene in view.</summary>
 public sealed class ListBacking : Behaviour
 {
-    public RecyclingList list = null!;
+    public ScrollView list = null!;
+
+    /// <summary>Its margins behind content that fills the scroller.</summary>
+    public Edges margins;
+
+    public static Image Behind(ScrollView list, UISkin skin, Edges margins) =>
+        Picture(skin["bar"]).With(new ListBacking { list = list, margins = margins });
 
     protected override void OnActivated() => OnLateUpdate();
 
     protected override void OnLateUpdate()
     {
-        float unused = MathF.Max(list.Node.Height - list.Content.Height, 0);
-        Node.Stretch(new Edges(0, 0, -DressUpLayout.Overhang, unused));
+        int axis = (int)list.Axis;
+        float unused = (list.Node.Size[axis] - list.ContentLength) * list.Node.Scale[axis];
+        Node.Stretch(unused <= 0 ? margins
+            : list.Axis == Axis.Vertical ? margins with { Bottom = margins.Bottom + unused }
+            : margins with { Right = unused });
     }
 }

@@ -19,7 +19,7 @@ public static class SkinsScreen
             screen.saveBtn = PushButton(skin.Primary, "Save"),
             screen.saveBtnSRA = AdButton(skin, Text(skin.Ad.Caption, "Save")).Hidden(),
             screen.unlockBtnSRA = AdButton(skin, Text(skin.Ad.Caption, "Unlock")).Hidden())
-            .At(Anchor.Bottom, 0, BannerHeight + 84),
+            .At(Anchor.Bottom, 0, BannerHeight + 76),
     ]);
 
     private static List<SkinChooseButton> Swatches(UISkin skin) =>

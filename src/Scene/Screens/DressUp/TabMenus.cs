@@ -6,6 +6,10 @@ public static class TabMenus
     private const float TabWidth = 132;
     private const float TabHeight = 152;
     private const float BarThickness = 192;
+    private const float SideGap = 18;
+
+    /// <summary>How far a tab's face reaches into the gap on either side; the game fixes the gap in one variant.</summary>
+    private const float TabBulge = 11;
 
     /// <summary>The row's nominal width. The tutorial scrolls it that far, which centres the makeup tab.</summary>
     private const float TutorialScroll = 330;
@@ -48,7 +52,7 @@ public static class TabMenus
         screen.itemTutDressUp = layout.PointAtTab(screen.btnDressUp);
 
         // A group of their own, since the game reorders the tabs among their siblings.
-        StackLayout row = Stack(layout, skin.Gap.Normal, [.. tabs]);
+        StackLayout row = layout.HasTabsBelow ? Row(skin.Gap.Normal, [.. tabs]) : Column(SideGap, [.. tabs]);
         return Menu(skin, layout, [screen.btnDressUp, row], out screen.scrollMakeUp).Hidden();
     }
 
@@ -58,7 +62,7 @@ public static class TabMenus
         if (layout.HasTabsBelow)
         {
             // The screen's edges cut the row, so hands and tips can rise out of it.
-            StackLayout row = Row(skin.Gap.Normal / 2, content).Padded(new Edges(16, 0));
+            StackLayout row = Row(skin.Gap.Margin, content).Padded(new Edges(20, 0));
             scroller = Scroller(Axis.Horizontal, row.Sized(Screen.Width, TabHeight)).Sized(Screen.Width, BarThickness);
             scroller.Node.Get<Clip>()!.Remove();
             return Layer(
@@ -67,18 +71,15 @@ public static class TabMenus
                 scroller.At(Anchor.Bottom, 0, BannerHeight - 2));
         }
 
-        StackLayout column = Column(skin.Gap.Tight, content).Padded(new Edges(0, 10)).Packed(Anchor.Top).Sized(0);
+        StackLayout column = Column(SideGap, content).Padded(new Edges(0, 14)).Packed(Anchor.Top).Sized(0);
         scroller = Scroller(Axis.Vertical, column);
         scroller.Node.Get<Clip>()!.Remove();
-        Edges room = layout.SideColumn(TabWidth + 36);
+        Edges room = layout.SideColumn(TabWidth + 48);
         return Layer(
-            Picture(skin["bar"]).Filling(room with { Right = -Over }),
+            ListBacking.Behind(scroller, skin, room with { Right = -Over }),
             Group(scroller.Filling(new Edges(room.Left, 0, 0, 0)))
                 .Filling(new Edges(0, room.Top + 8, 0, room.Bottom + 8)).With(new Clip()));
     }
-
-    private static StackLayout Stack(DressUpLayout layout, float gap, Node[] tabs) =>
-        layout.HasTabsBelow ? Row(gap, tabs) : Column(gap / 3, tabs);
 
     private static List<ItemTypeButton> Tabs(UISkin skin, DressUpLayout layout, (string Type, string Caption)[] tabs) =>
         [.. tabs.Select(tab => Tab(skin, layout, tab.Type, tab.Caption))];
@@ -89,20 +90,21 @@ public static class TabMenus
     private static ItemTypeButton Tab(
         UISkin skin, DressUpLayout layout, string type, string caption) => Make<ItemTypeButton>(tab =>
     [
-        tab.bgNormal = TabFace(skin["tab"], skin.Type.Small, caption),
-        tab.bgLock = TabFace(skin["tab-locked"], skin.Type.Small.In(skin.Ink.Muted), caption).Hidden(),
-        tab.select = TabFace(skin["tab-selected"], skin.Type.Small.In(skin.Ink.OnCell), caption, Plate(skin)).Hidden(),
-        Icon("type-" + type, 92).At(0, 19),
+        tab.bgNormal = TabFace(skin, "tab", skin.Ink.Text, caption),
+        tab.bgLock = TabFace(skin, "tab-locked", skin.Ink.Muted, caption).Hidden(),
+        tab.select = TabFace(skin, "tab-selected", skin.Ink.OnCell, caption, Plate(skin)).Hidden(),
+        Icon("type-" + type, 100).At(0, 21),
         tab.iconLock = Icon("lock", 58).CenteredOn(Anchor.TopRight, -22, -24).Hidden(),
         tab.tipLock = LockTip(skin, layout, out tab.textTipLock),
-    ]).Named("ItemType-" + type).Sized(TabWidth, layout.HasTabsBelow ? TabHeight : TabHeight - 8)
+    ]).Named("ItemType-" + type).Sized(TabWidth, TabHeight)
         .Also(tab => tab.button = Tappable(tab).Also(button => button.DimsWhenDisabled = false));
 
-    private static Image TabFace(Sprite? face, TextStyle style, string caption, Node? plate = null) =>
-        Picture(face).Filling().Holding(plate, Text(style, caption).Sized(TabWidth - 24, 38).At(Anchor.Bottom, 0, 12));
+    private static Image TabFace(UISkin skin, string face, Color ink, string caption, Node? plate = null) =>
+        Picture(skin[face]).Filling(new Edges(-TabBulge, -6)).Holding(
+            plate, Text(skin.Type.Strong.In(ink) with { Size = 31 }, caption).Sized(TabWidth - 4, 44).At(Anchor.Bottom, 0, 13));
 
     private static Node Plate(UISkin skin) =>
-        Fill(skin.Ink.Light, radius: 16).Sized(TabWidth - 18, 32).At(Anchor.Bottom, 0, 14);
+        Fill(skin.Ink.Light, radius: 18).Sized(TabWidth, 36).At(Anchor.Bottom, 0, 16);
 
     private static Node LockTip(UISkin skin, DressUpLayout layout, out Label text)
     {
@@ -118,6 +120,6 @@ public static class TabMenus
         ? PushButton(skin.Secondary, Column(0,
                 Glyph("hanger", 66, skin.Ink.Light),
                 Text(skin.Type.Button with { Size = 34 }, "Dress up")))
-            .Sized(268, TabHeight + 4)
-        : PushButton(skin.Secondary, Glyph("hanger", 84, skin.Ink.Light)).Sized(TabWidth + 8, TabWidth);
+            .Sized(256, TabHeight + 12)
+        : PushButton(skin.Secondary, Glyph("hanger", 84, skin.Ink.Light)).Sized(TabWidth + 2 * TabBulge, TabWidth);
 }

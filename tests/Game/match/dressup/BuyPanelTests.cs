@@ -52,9 +52,11 @@ public sealed class BuyPanelTests : DressUpTest
     [Theory]
     [InlineData("limitUseWatchAdsItem=3", "Use For 3 times", "3/3 left")]
     [InlineData("limitUseWatchAdsItem=0", "Use For 12 hours ", "11:59")]
-    public void An_ad_rents_an_item_only_when_it_is_watched_to_its_end(string mode, string terms, string badge)
+    [InlineData("limitUseWatchAdsItem=0", "Use For 12 hours ", "11:59", "isRarityStar=true")]
+    public void An_ad_rents_an_item_only_when_it_is_watched_to_its_end(
+        string mode, string terms, string badge, params string[] flags)
     {
-        StartDressing(mode);
+        StartDressing([mode, .. flags]);
         Tap("ItemType-dress");
         Item dress = TapItem(item => !item.IsUnlock);
         Assert.Equal(terms, Panel.textDescriptionWatchAds.Text);
@@ -66,7 +68,7 @@ public sealed class BuyPanelTests : DressUpTest
         Player.Wait(5);
         WatchAd("btnWatchAdsGetItem");
         Assert.Equal([dress], GamePlay.human.GetListItemWear());
-        Assert.Equal(badge, dress.iconView!.textTimeUnlock.Text);
+        Assert.Equal(badge, dress.iconView!.miniIcon!.Node.GetBelow<Label>()!.Text);
         Assert.False(Panel.IsShow || Record.IsUnlockItemForever(dress.Name));
     }
 

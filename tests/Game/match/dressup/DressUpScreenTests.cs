@@ -49,6 +49,20 @@ public sealed class DressUpScreenTests : DressUpTest
         Assert.False(DressUp.isTweenLock);
     }
 
+    [Theory]
+    [InlineData("isTabSFA=true", "ItemType-dress", "dress", "dress")]
+    [InlineData("isMakeupSFA=true", "ItemType-makeup", "hair", "lipstick")]
+    public void Only_the_makeup_menu_waits_for_its_interstitial(string flag, string tab, string during, string after)
+    {
+        StartDressing(flag, "timeDelayFullAds=0");
+        Player.Wait(5);
+        Tap(tab);
+        Assert.Equal(during, List.itemType);
+        Player.TapWhenReady("btnCloseAd");
+        Player.Wait(1);
+        Assert.Equal(after, List.itemType);
+    }
+
     [Fact]
     public void The_order_table_arranges_the_tabs()
     {

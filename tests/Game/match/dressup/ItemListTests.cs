@@ -75,6 +75,20 @@ public sealed class ItemListTests : DressUpTest
     }
 
     [Fact]
+    public void Items_beyond_her_rank_come_last_and_take_no_tap()
+    {
+        StartDressing("isHaveRankUp=true", "rankUpVersion=3", "isFilterItemType=false", "isShuffleAllItem=true");
+        Tap("ItemType-dress");
+        List<bool> locks = [.. List.listItem.Select(item => !Config.rankUp.IsItemUnlock(item.DataItem))];
+        Assert.Equal(locks.Order(), locks);
+
+        ItemCellView cell = TapItem(item => !item.IsUnlock && !Config.rankUp.IsItemUnlock(item.DataItem)).iconView!;
+        Assert.Same(cell.iconLock, cell.miniIcon);
+        Assert.False(DressUp.menuBuy.IsShow);
+        Assert.Empty(GamePlay.human.GetListItemWear());
+    }
+
+    [Fact]
     public void An_arrow_leads_to_the_next_piece_of_a_set_and_the_panel_counts_the_pieces()
     {
         StartDressing("isShowBonusSet=true", "isUnlockAllItem=true", "isFilterItemType=false", "dataLevelVersion=11");

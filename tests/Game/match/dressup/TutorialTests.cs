@@ -9,20 +9,27 @@ public sealed class TutorialTests : DressUpTest
     [InlineData("AB_20220915:0")]
     [InlineData("AB_20220915:0", "isHaveRankUp=true", "rankUpVersion=5", "isHideCategoriesLockRankUp=true")]
     [InlineData("AB_20220915:0", "isLayoutFashionShow=true")]
+    [InlineData("AB_20220915:0", "isTabSFA=true", "isMakeupSFA=true", "timeDelayFullAds=0", "isUIOverFlow=false")]
+    [InlineData("AB_20220915:0", "isSkipStartFirstGame=true", "orderCategoriesVersion=1")]
+    [InlineData("AB_20220915:2", "isSkipStartFirstGame=true", "isHaveFreeItemRotation=true")]
     [InlineData("AB_20220915:0", "isMakeupFloatButton=true", "isOrletUI=true")]
     public void Following_the_hand_plays_a_whole_match_and_leaves_every_control_working(
         string variant, params string[] flags)
     {
         Start(new LaunchOptions { Ab = variant, Flags = ["isHaveTutorial=true", .. flags] });
-        FollowTheHand();
-        Player.TapWhenReady("btnStart");
+        if (!Game.isSkipStartFirstGame)
+        {
+            FollowTheHand();
+            Player.TapWhenReady("btnStart");
+        }
+
         for (int step = 0; step < DressUpSteps; step++)
         {
             Assert.True(Record.isPlayTutorial);
             FollowTheHand();
         }
 
-        Assert.True(Player.Sees<ScreenShowScore>());
+        Assert.Equal([nameof(ScreenShowScore)], Player.Screens);
         Assert.Equal(4, Record.lastItemWear.Count);
         Assert.False(Record.isPlayTutorial || UI.tutorialDarkBG.Active);
         Assert.True(DressUp.scrollDressUp.Enabled);
@@ -52,7 +59,12 @@ public sealed class TutorialTests : DressUpTest
 
     private void FollowTheHand()
     {
-        Player.Wait(1.5f);
+        Player.Wait(3);
+        if (Player.Find("btnCloseAd") is not null)
+        {
+            Tap("btnCloseAd");
+        }
+
         ItemTutorial highlight = Assert.Single(Highlights());
         Vector2 goal = PointOf(highlight.hand2!);
         if (highlight != DressUp.itemTutDrawMakeUp)
