@@ -22,13 +22,13 @@ public static class MainScene
         ]));
     }
 
-    // Start-up runs in this order: the flags must be settled before the game controller reads them.
+    // Start-up runs in this order: the flags and the tutorial are settled before the game controller can start a match.
     private static Node Root(BuildPins pins) => Make<EventController>(
         ServiceScene.Controllers(pins),
         Controller(new DataController { m_GameConfig = GameConfig.Load() }),
         Controller(new UIController()),
-        Controller(new GameController()),
-        Controller(new TutorialController())).Named(nameof(EventController));
+        Controller(new TutorialController()),
+        Controller(new GameController())).Named(nameof(EventController));
 
     internal static Node Controller(Component controller) => new Node(controller.GetType().Name).Add(controller);
 

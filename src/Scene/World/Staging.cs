@@ -53,6 +53,12 @@ public sealed class Staging : _BaseBehaviour
     private void Arrange(Layout layout)
     {
         Node stand = layout.Model.Place(group.PlayerTransform!.transInGame!);
+        if (Pool.Get<ScreenInGame>() is { IsShow: true })
+        {
+            // A first match that starts by itself has placed her before the first frame.
+            group.human.SetTransform(anchors => anchors.transInGame);
+        }
+
         group.showUpFx.Node.LocalPosition = stand.LocalPosition;
         background.Scale = new Vector2(layout.Zoom);
         Vector2 aim = stand.ToWorld(s_Face) + new Vector2(layout.ListWidth / 2, -FaceLift) / MakeUpPixelsPerUnit;

@@ -11,6 +11,7 @@ public static class ItemCell
         cell.button = Tappable(Picture(skin["cell"]).Sized(Side))
             .Also(button => button.DimsWhenDisabled = false).Holding(
             cell.bgUnlock = Picture(skin["cell-rented"]).Filling(),
+            cell.bgUnlock2 = Icon("glow", Side),
             cell.bonusEffect = Sparkles(skin, 130, 130, rate: 4).Hidden(),
             cell.imageIcon = Picture(null).Scaled(1.1f),
             cell.imageOutline = Picture(skin["cell-selected"]).Filling(-2),
@@ -36,7 +37,6 @@ public static class ItemCell
         cell.iconUnlock = RentTag(skin, out cell.textTimeUnlock).At(Anchor.Bottom, 0, 6));
 
     private static Node RarityBadges(UISkin skin, ItemCellView cell) => Layer(
-        cell.bgUnlock2 = Icon("glow", 120).Faded(0.8f).CenteredOn(Anchor.Bottom, 0, 50),
         cell.iconCoin2 = Badge("coin", Anchor.BottomRight),
         cell.iconUnlock2 = RentTag(skin, out cell.textTimeUnlock2).At(Anchor.Bottom, 0, 6));
 

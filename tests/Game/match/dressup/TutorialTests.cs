@@ -11,7 +11,7 @@ public sealed class TutorialTests : DressUpTest
     [InlineData("AB_20220915:0", "isLayoutFashionShow=true")]
     [InlineData("AB_20220915:0", "isTabSFA=true", "isMakeupSFA=true", "timeDelayFullAds=0", "isUIOverFlow=false")]
     [InlineData("AB_20220915:0", "isSkipStartFirstGame=true", "orderCategoriesVersion=1")]
-    [InlineData("AB_20220915:2", "isSkipStartFirstGame=true", "isHaveFreeItemRotation=true")]
+    [InlineData("AB_20220915:2", "isSkipStartFirstGame=true", "isHaveRankUp=true", "rankUpVersion=3")]
     [InlineData("AB_20220915:0", "isMakeupFloatButton=true", "isOrletUI=true")]
     public void Following_the_hand_plays_a_whole_match_and_leaves_every_control_working(
         string variant, params string[] flags)
