@@ -20,5 +20,6 @@ public static class Art
     /// <summary>A white symbol, to be tinted.</summary>
     public static Sprite? Glyph(string name) => Icon($"glyph-{name}");
 
-    public static Sprite[] Particles(params string[] names) => [.. names.Select(name => Icon($"particle-{name}")).OfType<Sprite>()];
+    public static Sprite[] Particles(params string[] names) =>
+        [.. names.Select(name => Icon($"particle-{name}")).OfType<Sprite>()];
 }

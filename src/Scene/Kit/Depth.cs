@@ -18,5 +18,6 @@ public static class Depth
     public const int Consent = 45;
     public const int Device = 50;
 
-    public static readonly string[] Layers = [BackgroundLayer, ModelLayer, ScoreShowLayer, ScoreWinLayer, EffectLayer, InterfaceLayer];
+    public static readonly string[] Layers =
+        [BackgroundLayer, ModelLayer, ScoreShowLayer, ScoreWinLayer, EffectLayer, InterfaceLayer];
 }

@@ -37,5 +37,6 @@ public static class FieldNames
         ? fields
         : s_FieldsByType[type] = Array.FindAll(
             type.GetFields(BindingFlags.Instance | BindingFlags.Public),
-            field => field.FieldType.IsAssignableTo(typeof(IOnNode)) || field.FieldType.IsAssignableTo(typeof(IEnumerable<IOnNode>)));
+            field => field.FieldType.IsAssignableTo(typeof(IOnNode))
+                || field.FieldType.IsAssignableTo(typeof(IEnumerable<IOnNode>)));
 }

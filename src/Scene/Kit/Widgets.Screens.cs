@@ -51,17 +51,18 @@ public static partial class Widgets
     public static Image Backdrop(Sprite? picture) => Picture(picture).Filling().With(new Blocker());
 
     /// <summary>Twinkles that keep appearing over an area.</summary>
-    public static ParticleEmitter Sparkles(UISkin skin, float width, float height, float rate = 8) => new Node().Add(new ParticleEmitter
-    {
-        Sprites = Art.Particles("sparkle"),
-        Colors = [skin.Ink.Light, skin.Ink.Gold],
-        PlaysOnActivation = true,
-        Rate = rate,
-        ShapeScale = new Vector2(width, height),
-        Lifetime = new Spread(0.7f, 1.4f),
-        Size = new Spread(26, 64),
-        Speed = new Spread(4, 26),
-    });
+    public static ParticleEmitter Sparkles(UISkin skin, float width, float height, float rate = 8) =>
+        new Node().Add(new ParticleEmitter
+        {
+            Sprites = Art.Particles("sparkle"),
+            Colors = [skin.Ink.Light, skin.Ink.Gold],
+            PlaysOnActivation = true,
+            Rate = rate,
+            ShapeScale = new Vector2(width, height),
+            Lifetime = new Spread(0.7f, 1.4f),
+            Size = new Spread(26, 64),
+            Speed = new Spread(4, 26),
+        });
 
     /// <summary>Stars that fly apart when it is played.</summary>
     public static ParticleEmitter StarBurst(UISkin skin, float reach = 260) => new Node().Add(new ParticleEmitter

@@ -20,17 +20,26 @@ public static partial class Widgets
     public static Node Layer(params IEnumerable<Node?> children) => Group(children).Filling();
 
     /// <summary>A sprite at its natural size; a sliced one stretches to any size it is given.</summary>
-    public static Image Picture(Sprite? sprite) => new Node().Add(new Image { Sprite = sprite }).Also(image => image.SetNativeSize());
+    public static Image Picture(Sprite? sprite) =>
+        new Node().Add(new Image { Sprite = sprite }).Also(image => image.SetNativeSize());
 
     public static Image Icon(string name, float size) => Picture(Art.Icon(name)).Sized(size);
 
     public static Image Glyph(string name, float size, Color color) => Picture(Art.Glyph(name)).Sized(size).Tinted(color);
 
-    public static ColorFill Fill(Color color, float radius = 0) => new Node().Add(new ColorFill { Color = color, Radius = radius });
+    public static ColorFill Fill(Color color, float radius = 0) =>
+        new Node().Add(new ColorFill { Color = color, Radius = radius });
 
     /// <summary>A label as large as its text. Given a size, it shrinks a text that would not fit.</summary>
     public static Label Text(TextStyle style, string text = "") => new Node()
-        .Add(new Label { Text = text, Font = style.Font, FontSize = style.Size, Color = style.Color, FontMaterial = style.Material })
+        .Add(new Label
+        {
+            Text = text,
+            Font = style.Font,
+            FontSize = style.Size,
+            Color = style.Color,
+            FontMaterial = style.Material,
+        })
         .With(new ContentFitter());
 
     /// <summary>A label that wraps at a width and is as tall as its lines.</summary>

@@ -29,8 +29,10 @@ public static class DressUpScreen
         screen.btnMakeupFloat = FloatButton(skin, layout, "type-makeup", "Makeup"),
         screen.btnDressUpFloat = FloatButton(skin, layout, "type-dress", "Dress up"),
         screen.bonusSet = HintPanels.Bonus(skin).CenteredOn(Anchor.BottomLeft, RailX, layout.FloatButtons.Y + 170),
-        screen.themeTips = HintPanels.Tips(skin).CenteredOn(Anchor.TopLeft, RailX, -346),
         screen.drawMakeUp = MakeUpPens.Build(skin, layout, screen),
+
+        // Low enough to unfold below her chin when the camera is on her face.
+        screen.themeTips = HintPanels.Tips(skin).CenteredOn(Anchor.Left, RailX, 50),
         screen.menuPreview = Preview(skin, screen),
         screen.menuBuy = BuyPanel.Build(skin, layout),
         Row(skin.Gap.Normal,
@@ -61,7 +63,7 @@ public static class DressUpScreen
         screen.btnSetting = RoundButton(skin, "settings", 100).CenteredOn(Anchor.Left, RailX, -2),
         Picture(skin["pill"]).Sized(238, 76).At(Anchor.Left, 140).Holding(
             screen.txtLevel = Text(skin.Type.Number with { Size = 36 }).Filling(new Edges(26, 0))),
-        Picture(skin["pill"]).Sized(150, 68).At(Anchor.Left, 30, -410).Hidden().Holding(
+        Picture(skin["pill"]).Sized(150, 68).At(Anchor.Left, 30, -270).Hidden().Holding(
             Icon("star", 70).CenteredOn(Anchor.Left, 14, 2),
             screen.textPreviewScore = Text(skin.Type.Number, "0").Filling(new Edges(48, 0, 18, 0))),
         GoldCounter(skin, out screen.goldText, out _).At(Anchor.Right, -20))

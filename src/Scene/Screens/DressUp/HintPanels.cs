@@ -11,7 +11,7 @@ public static class HintPanels
             .Also(button => button.DimsWhenDisabled = false)
             .Holding(Icon("notice", 44).CenteredOn(Anchor.TopRight, -14, -14)),
         tips.rectTips = Column(0, ListItemRequirement.ItemRequirement.Names.Select(name => Requirement(skin, name)))
-            .OnSurface(skin["tooltip"], 0).Sized(310, 0).At(Anchor.TopLeft, -60, -78).Hidden(),
+            .OnSurface(skin["tooltip"], 0).Sized(310, 0).At(Anchor.TopLeft, -60, -86).Hidden(),
     ]);
 
     public static BonusSet Bonus(UISkin skin) => Make<BonusSet>(bonus =>

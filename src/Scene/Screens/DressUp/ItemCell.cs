@@ -26,9 +26,9 @@ public static class ItemCell
             Group(cell.bonusArrow = Icon("bonus-arrow", 56).At(0, -9).Hidden()).CenteredOn(Anchor.Right, -30, 14),
             Caption(skin, out cell.textItemID).Sized(Side - 20, 26).At(0, -30),
             Caption(skin, out cell.textItemScore).Sized(52, 32).CenteredOn(Anchor.BottomLeft, 40, 27),
-            cell.blurLock = Picture(skin["cell"]).Filling().Tinted(skin.Ink.Dim.WithAlpha(0.55f))
+            cell.blurLock = Picture(skin["cell"]).Filling().Tinted(skin.Ink.Dim.WithAlpha(0.42f))
                 .Also(veil => veil.IsSilhouette = true),
-            cell.iconLock = Icon("lock", 76)),
+            cell.iconLock = Badge("lock", Anchor.BottomRight).Sized(60)),
     ]).Also(cell => cell.spriteTakeOff = Art.Icon("take-off")!);
 
     private static Node PlainBadges(UISkin skin, ItemCellView cell) => Layer(

@@ -99,6 +99,10 @@ public sealed class DressUpScreenTests : DressUpTest
 
         Tap("ItemType-dress");
         Assert.False(tips.Active);
+
+        Tap("btnOpenTips");
+        DressUp.themeTips.SetData();
+        Assert.False(tips.Active);
         Assert.NotNull(Player.Find("btnOpenTips"));
     }
 }
