@@ -17,6 +17,12 @@ public sealed record LaunchOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>The built content; by default the folder beside the program.</summary>
+    public string? ContentDir { get; init; }
+
+    /// <summary>How the stand-ins behave; by default as the content's settings say.</summary>
+    public DeviceSettings? Device { get; init; }
+
     /// <summary>The window's size in pixels; by default the host's choice.</summary>
     public (int Width, int Height)? Size { get; init; }
 }

@@ -18,6 +18,7 @@ public sealed class Phone : IDisposable
         BuildPins pins = ReadPins(options);
         Application.Platform = options.Platform;
         Application.DataPath = options.DataDir;
+        Application.ContentPath = options.ContentDir ?? Application.ContentPath;
         Dice.Seed(options.Seed ?? Random.Shared.Next());
 
         m_Log = new LogFile(Path.Combine(options.DataDir, "lookbook.log"));
@@ -31,7 +32,7 @@ public sealed class Phone : IDisposable
         }
 
         m_Log.Open();
-        StandIns.Install(desktop);
+        StandIns.Install(desktop, options.Device);
         Stage.Scenes.Add(() => MainScene.Build(pins));
         Stage.LoadScene(0);
     }

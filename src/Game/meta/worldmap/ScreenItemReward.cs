@@ -11,11 +11,12 @@ public sealed class ScreenItemReward : ScreenReward
     public void Show(string itemID, int refund = 0)
     {
         ShowWithGold(refund);
-        SetActive(giftObj, refund == 0);
+        Item? item = GamePlay.human.DictAllItem.GetValueOrDefault(itemID);
+        SetActive(giftObj, refund == 0 && item is not null);
         SetActive(refundObj, refund > 0);
         textRefund.Text = $"x{refund}";
         itemIcon.Sprite = null;
-        if (GamePlay.human.DictAllItem.TryGetValue(itemID, out Item? item))
+        if (item is not null)
         {
             item.RequestMenuIcon().Finally(() => itemIcon.Sprite = item.menuIcon);
         }

@@ -37,7 +37,7 @@ public static class WorldMapScreen
         cell.bgUnlock = Picture(skin["map-isles"]).Node,
         cell.bgLock = Picture(skin["map-isles-locked"]).Holding(Picture(Art.Icon("map-clouds"))).Node,
         Fill(skin.Ink.Light).Sized(RoadWidth + 16, CityCellView.CellViewSize).At(RoadX, 0),
-        Fill(skin.Ink.Muted).Faded(0.45f).Sized(RoadWidth, CityCellView.CellViewSize).At(RoadX, 0),
+        Fill(skin.Ink.OnCell).Faded(0.4f).Sized(RoadWidth, CityCellView.CellViewSize).At(RoadX, 0),
         cell.progressBar = Fill(skin.Ink.Accent).Sized(RoadWidth, 0).At(Anchor.Bottom, RoadX).Lifted(RoadOrder)
             .Holding(Group(cell.worldPointObj = Pin(skin, out cell.worldPointText)).At(Anchor.Top)).Node,
         Postcard(
@@ -74,8 +74,10 @@ public static class WorldMapScreen
             .CenteredOn(Anchor.Bottom, CityX, CityY - 10);
 
     private static Image CityStop(UISkin skin, out Label trophies) =>
-        Picture(skin["pill"]).Sized(200, 92).CenteredOn(Anchor.Bottom, RoadX, CityY).Lifted(StopOrder).Holding(
-            Row(skin.Gap.Tight, Icon("trophy-small", 62), trophies = Text(skin.Type.Number with { Size = 48 })));
+        Picture(skin["cell"]).Sized(190, 100).CenteredOn(Anchor.Bottom, RoadX, CityY).Lifted(StopOrder).Holding(Row(
+            skin.Gap.Tight,
+            Icon("trophy-small", 62),
+            trophies = Text(skin.Type.Number.In(skin.Ink.OnCell) with { Size = 48 })));
 
     private static Node Pin(UISkin skin, out Label trophies) =>
         Icon("map-pin", 170).At(Anchor.Bottom).Lifted(PinOrder).Holding(

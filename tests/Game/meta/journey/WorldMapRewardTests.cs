@@ -177,6 +177,7 @@ public sealed class WorldMapRewardTests : JourneyTest
         ReturnToMenuAt(Shoes + 1);
         Assert.Equal([nameof(ScreenItemReward)], CloseEverything());
         Assert.False(Record.IsCanUseItem("NO_SUCH_ITEM"));
+        Assert.False(UI.ScreenItemReward.giftObj.Active);
     }
 
     private static ServicesController Services => _BaseBehaviour.Services;
