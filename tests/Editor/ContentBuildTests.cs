@@ -33,8 +33,8 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal(
             [
                 "Resources/RawData/RENAMED-0.png", "Resources/RawData/RENAMED-0.reduced", "Resources/RawData/RENAMED-1.png",
-                "Resources/RawData/_icon-RENAMED.png", "Resources/model.json", "Resources/pictures.json",
-                "StreamingAssets/coin.png", "settings/game.json",
+                "Resources/RawData/_icon-RENAMED.png", "Resources/RawData/_icon-RENAMED.reduced",
+                "Resources/model.json", "Resources/pictures.json", "StreamingAssets/coin.png", "settings/game.json",
             ],
             Directory.GetFiles(m_Content.Output, "*", SearchOption.AllDirectories)
                 .Select(file => Path.GetRelativePath(m_Content.Output, file).Replace('\\', '/'))

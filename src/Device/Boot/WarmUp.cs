@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 
 namespace Vesk.Device;
@@ -16,7 +17,8 @@ public static class WarmUp
     public static void Start()
     {
         GC.Collect();
-        new Thread(CompileAll) { Name = nameof(WarmUp), IsBackground = true }.Start();
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        Backstage.StartThread(nameof(WarmUp), CompileAll);
     }
 
     private static void CompileAll()

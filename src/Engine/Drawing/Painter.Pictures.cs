@@ -62,7 +62,7 @@ internal sealed partial class Painter
         return size / MathF.Min(unitsPerPixel, MathF.Min(size.X / border.X, size.Y / border.Y));
     }
 
-    private static Stamp Resample(StampKey key, int level, Edges border)
+    private Stamp Resample(StampKey key, int level, Edges border)
     {
         Level pixels = key.Texture.LevelAt(level);
         SKImage source = pixels.Share();
@@ -71,7 +71,7 @@ internal sealed partial class Painter
         // The sharper kernel would alias where much detail is dropped.
         var sampling = new SKSamplingOptions(scale.X > 0.7f ? SKCubicResampler.CatmullRom : SKCubicResampler.Mitchell);
         bool isOpaque = pixels.IsOpaque && Rasterizer.ToSkia(key.Shape).Contains(key.Cut);
-        return new Stamp(key.Cut.Size, isOpaque, isUrgent: false, canvas =>
+        return new Stamp(key.Cut.Size, isOpaque, isUrgent: m_IsExact, canvas =>
         {
             using SKImage image = source;
             canvas.Translate(key.Shape.X - key.Cut.Left, key.Shape.Y - key.Cut.Top);

@@ -7,11 +7,11 @@ internal sealed class Stamp : IDisposable
 {
     private readonly Task<SKImage> m_Rendering;
 
-    /// <summary>Renders it now, or on a pool thread; <paramref name="paint"/> must then touch nothing shared.</summary>
+    /// <summary>Renders it now, or backstage; <paramref name="paint"/> must then touch nothing shared.</summary>
     public Stamp(SKSizeI size, bool isOpaque, bool isUrgent, Action<SKCanvas> paint)
     {
         Bytes = 4L * size.Width * size.Height;
-        m_Rendering = isUrgent ? Task.FromResult(Render()) : Task.Run(Render);
+        m_Rendering = isUrgent ? Task.FromResult(Render()) : Backstage.Run(Render);
 
         SKImage Render()
         {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -13,7 +14,7 @@ public static class Reductions
 
     internal const int Count = 3;
 
-    private const int MinPixels = 300 * 300;
+    private const int MinPixels = 200 * 200;
 
     public static bool AreKeptFor(int width, int height) => width * height >= MinPixels;
 
@@ -42,24 +43,33 @@ public static class Reductions
     /// <summary>A picture halved that many times, from its files; null when they are missing or damaged.</summary>
     internal static Level? Read(string pictureFile, int halvings)
     {
-        try
+        using SKData? file = SKData.Create(halvings == 0 ? pictureFile : Path.ChangeExtension(pictureFile, Extension));
+        if (file is null || halvings == 0)
         {
-            if (halvings == 0)
-            {
-                return Level.Decode(File.ReadAllBytes(pictureFile));
-            }
-
-            using var reader = new BinaryReader(File.OpenRead(Path.ChangeExtension(pictureFile, Extension)));
-            for (int smaller = Count; smaller > halvings; smaller--)
-            {
-                reader.BaseStream.Seek(reader.ReadUInt32(), SeekOrigin.Current);
-            }
-
-            return Level.Decode(reader.ReadBytes((int)Math.Min(reader.ReadUInt32(), reader.BaseStream.Length)));
+            return Level.Decode(file is null ? [] : file.AsSpan());
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+
+        ReadOnlySpan<byte> rest = file.AsSpan();
+        for (int index = Count; TakeOne(ref rest) is { IsEmpty: false } png; index--)
         {
-            return null;
+            if (index == halvings)
+            {
+                return Level.Decode(png);
+            }
         }
+
+        return null;
+    }
+
+    private static ReadOnlySpan<byte> TakeOne(scoped ref ReadOnlySpan<byte> rest)
+    {
+        if (!BinaryPrimitives.TryReadInt32LittleEndian(rest, out int length) || length < 0 || length > rest.Length - sizeof(int))
+        {
+            return [];
+        }
+
+        ReadOnlySpan<byte> png = rest.Slice(sizeof(int), length);
+        rest = rest[(sizeof(int) + length)..];
+        return png;
     }
 }

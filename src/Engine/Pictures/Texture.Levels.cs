@@ -51,8 +51,8 @@ public sealed partial class Texture
     }
 
     /// <summary>
-    /// The wanted level if it is there or can be decoded within <paramref name="pixelBudget"/>. Otherwise a worker
-    /// decodes it, and a smaller one stands in for the few frames that this takes.
+    /// The wanted level if it is there. Otherwise it is decoded backstage and a smaller one stands in for a few frames;
+    /// a picture with nothing to show yet gets the best level that <paramref name="pixelBudget"/> can pay for at once.
     /// </summary>
     internal int AffordableLevel(int wanted, ref int pixelBudget)
     {
@@ -66,17 +66,22 @@ public sealed partial class Texture
             return wanted;
         }
 
-        for (int index = wanted; ; index++)
+        int index = Array.FindIndex(m_Levels, level => level is not null);
+        if (index < 0)
         {
-            int pixels = Width * Height >> 2 * index;
-            if (m_Levels[index] is not null || index == Reductions.Count || (pixels <= pixelBudget && m_Loads[index] is null))
+            for (index = wanted; index < Reductions.Count && (Width * Height >> 2 * index) > pixelBudget; index++)
             {
-                pixelBudget -= m_Levels[index] is null ? pixels : 0;
-                return index;
             }
 
-            _ = index == wanted ? LoadAhead(wanted) : null;
+            pixelBudget -= Width * Height >> 2 * index;
         }
+
+        if (index != wanted)
+        {
+            LoadAhead(wanted);
+        }
+
+        return index;
     }
 
     /// <summary>Decodes a level on a worker, so that its first draw stalls no frame.</summary>
@@ -91,7 +96,7 @@ public sealed partial class Texture
         Promise<Texture> load = m_Loads[index] = new Promise<Texture>();
         Task<Level?> decoding = m_File is null || HasLevelUpTo(index)
             ? Task.FromResult<Level?>(null)
-            : Task.Run(() => Reductions.Read(m_File, index));
+            : Backstage.Run(() => Reductions.Read(m_File, index));
         Workers.Await(decoding).Then(level =>
         {
             m_Loads[index] = null;

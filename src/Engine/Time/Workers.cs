@@ -41,15 +41,12 @@ public static class Workers
     public static Thread StartThread(string name, Action work)
     {
         var done = new TaskCompletionSource();
-        var thread = new Thread(() =>
+        Track(done.Task);
+        return Backstage.StartThread(name, () =>
         {
             Log.Guard(work);
             done.SetResult();
         });
-        (thread.Name, thread.IsBackground) = (name, true);
-        Track(done.Task);
-        thread.Start();
-        return thread;
     }
 
     public static void WaitForAll()

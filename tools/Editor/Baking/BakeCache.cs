@@ -8,7 +8,7 @@ namespace Vesk.Editor;
 public sealed class BakeCache(string folder)
 {
     /// <summary>Raise this with any change that makes the same sources give other pictures.</summary>
-    private const int BakeVersion = 10;
+    private const int BakeVersion = 11;
 
     public static string KeyOf(BakeJob job) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{BakeVersion} {job.Inputs}")))[..32];
