@@ -12,10 +12,11 @@ public sealed class AuthoringCommandTests : StageTest
     [InlineData("sort-items", 0, @"top: \w.* \*DEFAULT_TOP_1 ")]
     [InlineData("name-by-set", 0, " shoes-")]
     [InlineData("show-set --set nothing", 1, "No item belongs to a set named nothing")]
+    [InlineData("change-font --normal Strong --outline Strong", 0, @"(?s)IndexMat : 0.*\nStrong: START\s")]
     [InlineData("test-opponents", 0, "GetBotRankData: ")]
     public void A_command_runs_its_operation_on_the_built_content(string line, int exitCode, string output)
     {
-        var root = new RootCommand();
+        var root = new RootCommand { ChangeFontCommand.Create() };
         ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()).ToList()
             .ForEach(root.Add);
         using var console = new StringWriter();

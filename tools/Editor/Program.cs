@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Vesk.Editor;
 
 var root = new RootCommand("Prepares Lookbook's content.")
@@ -9,6 +10,7 @@ var root = new RootCommand("Prepares Lookbook's content.")
     LookCommand.Create(),
     EvenTestCommand.Create(),
     CodeCommand.Create(),
+    ChangeFontCommand.Create(),
 };
 foreach (var command in ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()))
 {
@@ -19,7 +21,7 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (ContentException fault)
+catch (Exception fault) when (fault is ContentException or IOException or UnauthorizedAccessException or JsonException)
 {
     Console.Error.WriteLine(fault.Message);
     return 1;

@@ -8,7 +8,7 @@ public sealed partial class CheatCode
 
     private static string Caption(InputParam input) => input.label.Length == 0 ? "" : input.label + ": ";
 
-    private static bool DrawInputs(CheatCodeParam entry, float y)
+    private bool DrawInputs(CheatCodeParam entry, float y)
     {
         List<InputParam> inputs = entry.inputParams;
         float split = inputs.Count > 1 ? W * 2 / 3f : W / 2f;
@@ -17,11 +17,11 @@ public sealed partial class CheatCode
         foreach (InputParam input in Enumerable.Reverse(inputs))
         {
             x -= width;
-            string edited = Gui.TextField(new Rect(x, y, width, Row), input.Text, s_Left);
+            string edited = Gui.TextField(new Rect(x, y, width, Row), input.Text, m_InputFieldStyle);
             input.value = edited == input.Text ? input.value : edited;
             float captionWidth = WidthOf(Caption(input));
             x -= captionWidth;
-            Gui.Label(new Rect(x, y, captionWidth, Row), Caption(input), s_Left);
+            Gui.Label(new Rect(x, y, captionWidth, Row), Caption(input), m_LabelTextStyle);
         }
 
         return TextButton(entry.buttonText, y, split + 10);
@@ -33,8 +33,8 @@ public sealed partial class CheatCode
         string scrollbarRoom = dropdown.options.Count > MaxOptionsShown ? "000" : "";
         float widest = dropdown.options.Max(option => WidthOf(option + scrollbarRoom)) + ButtonPadding;
         dropdown.dropdownRect = new Rect(W / 2f, y, Math.Clamp(widest, 3 * Row, 0.45f * W), Row);
-        Gui.Label(new Rect(0, y, W / 2f, Row), entry.buttonText + ": ", s_Right);
-        if (Gui.Button(dropdown.dropdownRect, dropdown.isShowOption ? "Close" : dropdown.selected, s_Left))
+        Gui.Label(new Rect(0, y, W / 2f, Row), entry.buttonText + ": ", m_LabelTextStyle);
+        if (Gui.Button(dropdown.dropdownRect, dropdown.isShowOption ? "Close" : dropdown.selected, m_ButtonDropdownButtonStyle))
         {
             bool opens = !dropdown.isShowOption;
             m_CheatCodeParamList.ForEach(other => other.dropdownParam.isShowOption = opens && other == entry);
@@ -57,7 +57,8 @@ public sealed partial class CheatCode
         for (int i = 0; i < dropdown.options.Count; i++)
         {
             var option = new Rect(window.X, window.Y + OptionHeight * i, width, OptionHeight);
-            if (Gui.Button(option, dropdown.options[i], i == dropdown.value ? s_Selected : s_Left))
+            GuiStyle style = i == dropdown.value ? m_ButtonDropdownSelectedStyle : m_ButtonDropdownButtonStyle;
+            if (Gui.Button(option, dropdown.options[i], style))
             {
                 (dropdown.value, dropdown.isShowOption, isPicked) = (i, false, true);
             }

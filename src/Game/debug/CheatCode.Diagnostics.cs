@@ -9,6 +9,9 @@ public sealed partial class CheatCode
 
     private const float SuggestedTimeScale = 2;
 
+    /// <summary>Far beyond this the game clock grows too coarse to count a step, and the frame never ends.</summary>
+    private const float MaxTimeScale = 1000;
+
     private static ServicesController Services => Controllers.Get<ServicesController>()!;
 
     public static void ResetAll(CheatCodeParam entry)
@@ -32,7 +35,7 @@ public sealed partial class CheatCode
         AddCheatCodeButton("Show Reporter", ShowReporter);
         AddCheatCodeButton("Show FPS", ToggleFps);
         AddCheatCodeButton("Toggle Debug Log", ToggleDebugLog);
-        AddNumberInput("Time Scale", SuggestedTimeScale, scale => Clock.TimeScale = scale, scale => scale >= 0);
+        AddNumberInput("Time Scale", SuggestedTimeScale, scale => Clock.TimeScale = scale, IsTimeScale);
         AddCheatCodeButton(ResetAllText, ResetAll);
         AddCheatCodeButtonWithDropdown(
             "Force Crash!!!!!", entry => Outside.Handset.ForceCrash(entry.dropdownParam.selected),
@@ -53,6 +56,8 @@ public sealed partial class CheatCode
             AddNumberInput("Set Rev all ad", services.GetRevAllAd(), services.SetRevAllAd);
         }
     }
+
+    private static bool IsTimeScale(float scale) => scale is >= 0 and <= MaxTimeScale;
 
     private static void ToggleDebugLog(CheatCodeParam entry)
     {

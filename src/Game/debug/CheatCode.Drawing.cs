@@ -14,12 +14,11 @@ public sealed partial class CheatCode
     /// <summary>The list runs off the foot of the screen; these let its last entry scroll into view.</summary>
     private const int SpareRows = 7;
 
-    private static readonly GuiStyle s_Centred = new(FontSize);
-    private static readonly GuiStyle s_Left = s_Centred with { Alignment = Anchor.Left };
-    private static readonly GuiStyle s_Right = s_Centred with { Alignment = Anchor.Right };
-    private static readonly GuiStyle s_Selected = s_Left with { TextColor = Color.Cyan };
-    private static readonly GuiStyle s_Invisible = s_Centred with { Background = Color.Clear };
-
+    private readonly GuiStyle m_ButtonStyle = new(FontSize);
+    private readonly GuiStyle m_ButtonDropdownButtonStyle = new(FontSize) { Alignment = Anchor.Left };
+    private readonly GuiStyle m_ButtonDropdownSelectedStyle = new(FontSize) { Alignment = Anchor.Left, TextColor = Color.Cyan };
+    private readonly GuiStyle m_InputFieldStyle = new(FontSize) { Alignment = Anchor.Left };
+    private readonly GuiStyle m_LabelTextStyle = new(FontSize) { Alignment = Anchor.Right };
     private Vector2 m_ScrollviewVector2;
     private string m_PasswordInputEditString = "";
     private string m_InputSearchString = "";
@@ -40,19 +39,20 @@ public sealed partial class CheatCode
         }
     }
 
-    private static float WidthOf(string text) => Gui.Measure(text, s_Centred).X;
+    private float WidthOf(string text) => Gui.Measure(text, m_ButtonStyle).X;
 
     /// <summary>As wide as its text where there is room; centred unless <paramref name="x"/> is given.</summary>
-    private static bool TextButton(string text, float y, float? x = null)
+    private bool TextButton(string text, float y, float? x = null)
     {
         float width = MathF.Min(WidthOf(text) + ButtonPadding, W - ScrollbarWidth - (x ?? ScrollbarWidth));
-        return Gui.Button(new Rect(x ?? (W - width) / 2, y, width, Row), text, s_Centred);
+        return Gui.Button(new Rect(x ?? (W - width) / 2, y, width, Row), text, m_ButtonStyle);
     }
 
     private void DrawPrompt()
     {
-        bool isDismissed = Gui.Button(new Rect(0, Top + 0.25f * H, W, 0.75f * H), "", s_Invisible);
-        m_PasswordInputEditString = Gui.TextField(CodeField, m_PasswordInputEditString, s_Centred);
+        var below = new Rect(0, Top + 0.25f * H, W, 0.75f * H);
+        bool isDismissed = Gui.Button(below, "", m_ButtonStyle with { Background = Color.Clear });
+        m_PasswordInputEditString = Gui.TextField(CodeField, m_PasswordInputEditString, m_ButtonStyle);
         isDismissed |= TextButton("Send", CodeField.Max.Y + Row / 2);
         if (m_PasswordInputEditString.Trim() == AccessCode.For(Clock.UtcNow, accessCodeOffset))
         {
@@ -73,8 +73,8 @@ public sealed partial class CheatCode
             SetCheatCodeState(ShowCheatCodeState.Hide);
         }
 
-        Gui.Label(new Rect(W - 470, Top + 20, 150, Row), "Search", s_Left);
-        m_InputSearchString = Gui.TextField(new Rect(W - 320, Top + 20, 300, Row), m_InputSearchString, s_Left);
+        Gui.Label(new Rect(W - 470, Top + 20, 150, Row), "Search", m_ButtonStyle);
+        m_InputSearchString = Gui.TextField(new Rect(W - 320, Top + 20, 300, Row), m_InputSearchString, m_InputFieldStyle);
 
         List<CheatCodeParam> shown = m_CheatCodeParamList.FindAll(
             entry => entry.buttonText.Contains(m_InputSearchString, StringComparison.OrdinalIgnoreCase));

@@ -11,6 +11,9 @@ public sealed partial class CheatCode
 
     public IReadOnlyList<CheatCodeParam> Entries => m_CheatCodeParamList;
 
+    /// <summary>The fractional flags are seconds, which the game adds to dates.</summary>
+    public static bool FitsClock(float seconds) => MathF.Abs(seconds) <= int.MaxValue;
+
     /// <summary>Appends an entry in place of any that has the same label.</summary>
     public CheatCodeParam AddCheatCode(CheatCodeType type, string buttonText)
     {
@@ -122,7 +125,7 @@ public sealed partial class CheatCode
                 AddNumberInput(label, number, value => write(value));
                 break;
             case float number:
-                AddNumberInput(label, number, value => write(value));
+                AddNumberInput(label, number, value => write(value), FitsClock);
                 break;
             case double number:
                 AddNumberInput(label, number, value => write(value));

@@ -15,6 +15,7 @@ public sealed partial class CheatCode : Behaviour
     public int accessCodeOffset;
     public bool haveOpenedCheatCode;
 
+    private ShowCheatCodeState m_ShowCheatCodeState;
     private int m_TestIndex;
     private bool m_HaveInputPassword;
 
@@ -24,12 +25,12 @@ public sealed partial class CheatCode : Behaviour
 
     public event Action? onCheatCodeStateChange;
 
-    public ShowCheatCodeState showCheatCodeState { get; private set; }
+    public ShowCheatCodeState showCheatCodeState => m_ShowCheatCodeState;
 
     public void SetCheatCodeState(ShowCheatCodeState state)
     {
-        ShowCheatCodeState oldState = showCheatCodeState;
-        showCheatCodeState = state;
+        ShowCheatCodeState oldState = m_ShowCheatCodeState;
+        m_ShowCheatCodeState = state;
         onCheatCodeStateChange?.Invoke();
         if (state == ShowCheatCodeState.Hide)
         {
@@ -66,7 +67,10 @@ public sealed partial class CheatCode : Behaviour
         {
             m_TestIndex = 0;
             SetCheatCodeState(isUnlocked ? ShowCheatCodeState.ShowCheatCode : ShowCheatCodeState.ShowPasswordInput);
-            Gui.Focus(CodeField);
+            if (!isUnlocked)
+            {
+                Gui.Focus(CodeField);
+            }
         }
         else if (!m_HaveInputPassword)
         {

@@ -8,6 +8,9 @@ public sealed class CheatCodeController
     private const float OverlayTopOffset = 0.2f;
     private const int SuggestedGold = 1000;
 
+    /// <summary>Leaves room for wins; a level that overflowed would be saved as a negative one.</summary>
+    private const int MaxLevel = 1_000_000_000;
+
     private Game? m_ExposedGame;
     private bool m_IsMenuDue;
 
@@ -88,9 +91,10 @@ public sealed class CheatCodeController
         console.AddCheatCodeButton(CheatCode.ResetAllText, CheatCode.ResetAll);
         console.AddCheatCodeButton(CheatCode.ResetPlayerText, CheatCode.ResetPlayer);
         console.AddNumberInput("Add Gold", SuggestedGold, AddGold);
-        console.AddNumberInput("RewardAds Unlock Time (s)", Game.timeAdsUnlockItem, time => Game.timeAdsUnlockItem = time);
-        console.AddNumberInput("Set Level", PlayerData.level, level => PlayerData.level = level, level => level >= 1);
-        console.AddNumberInput("Set World Map Milestone", PlayerData.level, SetMilestone, n => n is >= 0 and < int.MaxValue);
+        console.AddNumberInput(
+            "RewardAds Unlock Time (s)", Game.timeAdsUnlockItem, time => Game.timeAdsUnlockItem = time, CheatCode.FitsClock);
+        console.AddNumberInput("Set Level", PlayerData.level, level => PlayerData.level = level, n => n is >= 1 and <= MaxLevel);
+        console.AddNumberInput("Set World Map Milestone", PlayerData.level, SetMilestone, n => n is >= 0 and < MaxLevel);
         console.AddCheatCodeButton("New shop sale off", _ => UI.ScreenShopGold.SetNewSaleOff());
         console.AddNumberInput("Set Daily Task", 1, day => UI.ScreenDailyTask.SetDailyTask(day));
         console.AddCheatCodeButton("Purchase All Item", _ => Purchase(_ => true));
@@ -156,7 +160,7 @@ public sealed class CheatCodeController
 
     private void OnFlagEdited()
     {
-        if (GamePlay is not null && FlagVersions.Mend(Game, Config, GamePlay.listHumanRaw.Count))
+        if (FlagVersions.Mend(Game))
         {
             ExposeFlags();
         }

@@ -2,16 +2,20 @@ using System.Runtime.CompilerServices;
 
 namespace Vesk.Debug;
 
-/// <summary>Keeps the versions of a hand-edited flag record on tables that exist.</summary>
+/// <summary>Keeps the versions of a flag record edited in the console or at launch on tables that exist.</summary>
 public static class FlagVersions
 {
-    private const int FirstLevelTable = 4;
-
     /// <summary>Moves each version that selects nothing to the nearest that does; true when any had to move.</summary>
-    public static bool Mend(Game game, GameConfig config, int modelCount)
+    public static bool Mend(Game game)
     {
+        if (_BaseBehaviour.GamePlay is not { } match)
+        {
+            return false;
+        }
+
+        GameConfig config = _BaseBehaviour.Config;
         bool hasMoved = false;
-        Keep(ref game.humanVersion, 1, modelCount);
+        Keep(ref game.humanVersion, 1, match.listHumanRaw.Count);
         Keep(ref game.dataLevelVersion, 1, config.listVersionDataItem.Length);
         Keep(ref game.rankUpVersion, 1, config.listRankUpConfig.Length);
         Keep(ref game.goldBalanceVersion, 1, config.listDataGoldBalance.Length);
@@ -23,7 +27,8 @@ public static class FlagVersions
         Keep(ref game.orderCategoriesVersion, 0, config.listOrderCategories.Length);
         if (game.isFixedLevelDifficulty || game.isBotV3 || game.isBotV4)
         {
-            Keep(ref game.levelDifficultyVersion, FirstLevelTable, FirstLevelTable + config.listLevelDifficultyData.Length - 1);
+            const int First = GameConfig.FirstLevelTableVersion;
+            Keep(ref game.levelDifficultyVersion, First, First + config.listLevelDifficultyData.Length - 1);
         }
 
         return hasMoved;

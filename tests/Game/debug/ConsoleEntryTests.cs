@@ -26,6 +26,19 @@ public sealed class ConsoleEntryTests : GameTest
         new KeenPlayer(Player) { IsCurious = false }.Play(1);
     }
 
+    [Theory]
+    [InlineData("isFixedLevelDifficulty=true")]
+    [InlineData("isBotV3=true")]
+    [InlineData("humanVersion=0")]
+    [InlineData("dataLevelVersion=99")]
+    public void A_launch_flag_that_selects_no_table_still_gives_a_playable_game(string flag)
+    {
+        Start(flag);
+        new KeenPlayer(Player) { IsCurious = false }.Play(1);
+
+        Assert.Equal(1, Record.totalWins + Record.TotalLoses);
+    }
+
     [Fact]
     public void A_change_of_skin_during_the_tutorial_ends_it_and_leaves_nothing_veiled()
     {
@@ -83,6 +96,11 @@ public sealed class ConsoleEntryTests : GameTest
             Press(label, input);
             Assert.NotEqual(before, before = new JsonModule().ToJson(Record));
         }
+
+        Press("RewardAds Unlock Time (s)", "90");
+        Press("RewardAds Unlock Time (s)", "1e30");
+        Press("Game/timeAdsUnlockItem", "1e30");
+        Assert.Equal(90, Game.timeAdsUnlockItem);
 
         Press("Purchase All Rarity", "rARE");
         Assert.All(Config.ListDataItem.GetListItemByRarity("Rare"), item => Assert.True(Record.IsUnlockItemForever(item.name)));

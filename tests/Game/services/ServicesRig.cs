@@ -8,7 +8,7 @@ public sealed class ServicesRig : IDisposable
 {
     private const float Frame = 1 / 60f;
 
-    private readonly string m_Folder = Directory.CreateTempSubdirectory("lookbook #1 %20-").FullName;
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("lookbook #1 %20 é-").FullName;
     private readonly MemoryPreferenceStore m_Store = new();
     private readonly BuildPins m_Pins;
 

@@ -11,7 +11,7 @@ public sealed class SupportTests : IDisposable, IDesktop
 
     public void Dispose() => m_Rig.Dispose();
 
-    Task<bool> IDesktop.Open(Uri target) => Take(target.IsFile ? target.LocalPath : target.AbsoluteUri);
+    Task<bool> IDesktop.Open(string target) => Take(target);
 
     Task<bool> IDesktop.Notify(string title, string text) => Take($"{title}: {text}");
 

@@ -19,6 +19,7 @@ public static class ConverterCommands
                 (bench.Converter.isRecreateFile, bench.Converter.isMakeRawIcon) =
                     (line.GetValue(recreate), line.GetValue(icons));
                 bench.LoadPictures();
+                bench.Converter.SetTextureReadable();
                 bench.Converter.CreateRawData();
             },
             [recreate, icons]);

@@ -11,7 +11,7 @@ public sealed class Browser(IDesktop? desktop, Action<string, string> tell) : IB
             return;
         }
 
-        Workers.Await(desktop?.Open(page) ?? Task.FromResult(false)).Then(isOpen =>
+        Workers.Await(desktop?.Open(page.AbsoluteUri) ?? Task.FromResult(false)).Then(isOpen =>
         {
             if (!isOpen)
             {

@@ -9,13 +9,9 @@ public sealed class DesktopShell : IDesktop
     /// <summary>An opener that is still running after this long has found a program and is waiting for it.</summary>
     private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(2);
 
-    public Task<bool> Open(Uri target)
-    {
-        string argument = target.IsFile ? target.LocalPath : target.AbsoluteUri;
-        return Start(OperatingSystem.IsWindows()
-            ? new ProcessStartInfo(argument) { UseShellExecute = true }
-            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [argument]));
-    }
+    public Task<bool> Open(string target) => Start(OperatingSystem.IsWindows()
+        ? new ProcessStartInfo(target) { UseShellExecute = true }
+        : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [target]));
 
     public Task<bool> Notify(string title, string text) => Start(OperatingSystem.IsMacOS()
         ? new ProcessStartInfo("osascript",

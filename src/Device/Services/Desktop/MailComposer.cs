@@ -21,7 +21,7 @@ public sealed class MailComposer(IDesktop? desktop, Action<string, string> tell)
             return;
         }
 
-        Workers.Await(desktop?.Open(new Uri(path)) ?? Task.FromResult(false)).Then(isOpen =>
+        Workers.Await(desktop?.Open(path) ?? Task.FromResult(false)).Then(isOpen =>
         {
             if (!isOpen)
             {

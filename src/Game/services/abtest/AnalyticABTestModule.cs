@@ -87,7 +87,7 @@ public sealed class AnalyticABTestModule(IDataService dataService) : IAnalyticAB
 
     private bool IsValid(ABTestConfig config)
     {
-        (string? key, string[]? variants, int[]? weights) = (config.KeyName, config.ListEventsAB, config.ListRandomRatio);
+        (string key, string[] variants, int[] weights) = (config.KeyName, config.ListEventsAB, config.ListRandomRatio);
         bool isValid = true;
 
         Refuse(string.IsNullOrWhiteSpace(key), "Key name is empty");

@@ -26,7 +26,14 @@ public sealed class BuildPins
         return pins;
     }
 
-    public void SetFlags(Game game) => m_Flags.ForEach(flag => flag.Field.SetValue(game, flag.Value));
+    public void SetFlags(Game game)
+    {
+        if (m_Flags.Count > 0)
+        {
+            m_Flags.ForEach(flag => flag.Field.SetValue(game, flag.Value));
+            FlagVersions.Mend(game);
+        }
+    }
 
     private static (FieldInfo, object) ParseFlag(string flag)
     {

@@ -15,7 +15,7 @@ public sealed partial class ApplovinModule : IAdsService
     private bool m_IsAutoReload;
     private bool m_IsAcceptConsent;
     private bool m_IsInit;
-    private PushEventAction? m_PushEventAction;
+    private PushEventAction? pushEventAction;
 
     public void Init(
         AdsConfig adsConfig, bool isAcceptConsent, bool isAutoReload, Action<bool>? afterInitCallback,
@@ -30,7 +30,7 @@ public sealed partial class ApplovinModule : IAdsService
         Log.Warning("Applovin Banner ID:" + m_Config.bannerID);
         Log.Warning("Applovin Inter ID:" + m_Config.interstitialID);
         Log.Warning("Applovin Reward ID:" + m_Config.rewardID);
-        (m_PushEventAction, m_IsAutoReload, m_IsAcceptConsent) = (pushEventAction, isAutoReload, isAcceptConsent);
+        (this.pushEventAction, m_IsAutoReload, m_IsAcceptConsent) = (pushEventAction, isAutoReload, isAcceptConsent);
         if (m_Config.appID.Length == 0)
         {
             return;
@@ -120,35 +120,35 @@ public sealed partial class ApplovinModule : IAdsService
 
     public double GetEcpm(AdsEnum adsType) => 0;
 
-    private void OnAdRevenuePaidEvent(AdRevenue paid)
+    private void OnAdRevenuePaidEvent(AdRevenue adInfo)
     {
-        Log.Warning("Ads Revenue Event:" + paid.UnitId);
-        Log.Warning("rev:" + paid.Dollars);
+        Log.Warning("Ads Revenue Event:" + adInfo.UnitId);
+        Log.Warning("rev:" + adInfo.Dollars);
         Log.Warning("country code:" + m_Sdk.CountryCode);
-        Log.Warning("network name:" + paid.NetworkName);
-        Log.Warning("ad unit identifier:" + paid.UnitId);
-        Log.Warning("placement:" + paid.Placement);
+        Log.Warning("network name:" + adInfo.NetworkName);
+        Log.Warning("ad unit identifier:" + adInfo.UnitId);
+        Log.Warning("placement:" + adInfo.Placement);
 
-        string eventName = paid.UnitId == m_Config.bannerID ? "rev_banner_ad"
-            : paid.UnitId == m_Config.interstitialID ? "rev_full_ad"
-            : paid.UnitId == m_Config.rewardID ? "rev_reward_ad"
+        string eventName = adInfo.UnitId == m_Config.bannerID ? "rev_banner_ad"
+            : adInfo.UnitId == m_Config.interstitialID ? "rev_full_ad"
+            : adInfo.UnitId == m_Config.rewardID ? "rev_reward_ad"
             : "rev";
-        AdsEnum format = paid.UnitId == m_Config.interstitialID ? AdsEnum.INTERSTITIAL
-            : paid.UnitId == m_Config.rewardID ? AdsEnum.REWARD
+        AdsEnum format = adInfo.UnitId == m_Config.interstitialID ? AdsEnum.INTERSTITIAL
+            : adInfo.UnitId == m_Config.rewardID ? AdsEnum.REWARD
             : AdsEnum.BANNER_BOTTOM;
-        float value = (float)paid.Dollars;
+        float value = (float)adInfo.Dollars;
 
         onAdRevenueAction?.Invoke(format, value);
-        m_PushEventAction?.Invoke(eventName, value, new()
+        pushEventAction?.Invoke(eventName, value, new()
         {
-            ["revenue"] = paid.Dollars,
-            ["ad_unit_id"] = paid.UnitId,
-            ["network_name"] = paid.NetworkName,
+            ["revenue"] = adInfo.Dollars,
+            ["ad_unit_id"] = adInfo.UnitId,
+            ["network_name"] = adInfo.NetworkName,
         });
-        m_PushEventAction?.Invoke("rev_all_ad", value, new()
+        pushEventAction?.Invoke("rev_all_ad", value, new()
         {
             ["ad_type"] = eventName,
-            ["network_name"] = paid.NetworkName,
+            ["network_name"] = adInfo.NetworkName,
         });
     }
 }

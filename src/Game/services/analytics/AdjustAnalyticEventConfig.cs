@@ -17,7 +17,7 @@ public sealed partial class AdjustAnalyticEventConfig : BaseConfig
     public Dictionary<string, string> GetDictEvent()
     {
         Dictionary<string, string> tokens = [];
-        foreach (Param? row in listData.Where(row => row.gameEvent.Length > 0 && row.android.adjustEventId.Length > 0))
+        foreach (Param row in listData.Where(row => row.gameEvent.Length > 0 && row.android.adjustEventId.Length > 0))
         {
             tokens[row.gameEvent] = row.android.adjustEventId;
         }

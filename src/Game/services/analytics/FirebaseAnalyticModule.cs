@@ -57,7 +57,7 @@ public sealed class FirebaseAnalyticModule(ISetUpSdkService setUp, List<string> 
         {
             Log.Info("Set Firebase Cached Property: " + properties.Count);
             m_CacheSetProperty = [];
-            foreach ((string? name, string? property) in properties)
+            foreach ((string name, string property) in properties)
             {
                 SetUserProperty(name, property);
             }
@@ -84,7 +84,7 @@ public sealed class FirebaseAnalyticModule(ISetUpSdkService setUp, List<string> 
     private static List<KeyValuePair<string, object>> ToParameters(float value, Dictionary<string, object> param)
     {
         List<KeyValuePair<string, object>> parameters = [new("value", (double)value), new("currency", "USD")];
-        foreach ((string? key, object? entry) in param)
+        foreach ((string key, object entry) in param)
         {
             Log.Info(entry?.GetType().Name ?? "null");
             object? converted = entry switch

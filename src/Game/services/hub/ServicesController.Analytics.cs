@@ -7,6 +7,7 @@ public sealed partial class ServicesController
 
     private readonly List<IAnalyticEvent> m_ListAnalytics = [];
     private FirebaseAnalyticModule? m_FirebaseAnalytic;
+    private AdjustAnalyticModule m_AdjustAnalytic = null!;
 
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 
@@ -42,7 +43,7 @@ public sealed partial class ServicesController
             param["position"] = position;
         }
 
-        foreach ((string? key, object? custom) in m_ServiceData.dictCustomParams?.GetValueOrDefault(eventName)?.Invoke() ?? [])
+        foreach ((string key, object custom) in m_ServiceData.dictCustomParams?.GetValueOrDefault(eventName)?.Invoke() ?? [])
         {
             param[key] = custom;
         }

@@ -74,12 +74,12 @@ public sealed partial class ServicesController
 
     private void InitSDKAfterATT(bool isHaveIDFA)
     {
-        var attribution = new AdjustAnalyticModule(config.adjustConfig.androidID, config.adjustConfig.iosID)
+        m_AdjustAnalytic = new AdjustAnalyticModule(config.adjustConfig.androidID, config.adjustConfig.iosID)
         {
             DictEvent = config.adjustEventConfig?.GetDictEvent(),
         };
-        attribution.SetListEventRev(config.adjustEventConfig?.GetListEvent(entry => entry.isAdjustRev) ?? []);
-        m_ListAnalytics.Add(attribution);
+        m_AdjustAnalytic.SetListEventRev(config.adjustEventConfig?.GetListEvent(entry => entry.isAdjustRev) ?? []);
+        m_ListAnalytics.Add(m_AdjustAnalytic);
 
         m_SetUpFacebook = new SetUpFacebookModule();
         m_SetUpFacebook.Init(_ =>

@@ -6,7 +6,7 @@ namespace Vesk.Services;
 public sealed class UserLocationIP(Behaviour coroutiner, IJsonService jsoner, string requestInfoUrl) : IUserLocation
 {
     /// <summary>A code may stand in several regions; the first one wins.</summary>
-    private static readonly (string Region, string Codes)[] s_Regions =
+    private static readonly (string Region, string Codes)[] COUNTRY_REGION_DB =
     [
         ("gdpr", "at be bg ch cy cz de dk ee es fi fr gb gr hr hu ie it lt lu lv mt nl pl pt ro se si sk"),
         ("europe", "ad al am at ba be bg by ch cy cz de dk ee es fi fo fr gb ge gi gr hr hu ie is it lt lu lv mc mk mt "
@@ -35,7 +35,8 @@ public sealed class UserLocationIP(Behaviour coroutiner, IJsonService jsoner, st
     public string GetCountryCode() => m_Info.countryCode;
 
     public string GetRegion() => Array.Find(
-        s_Regions, row => row.Codes.Split(' ').Contains(m_Info.countryCode, StringComparer.OrdinalIgnoreCase)).Region ?? "";
+        COUNTRY_REGION_DB,
+        row => row.Codes.Split(' ').Contains(m_Info.countryCode, StringComparer.OrdinalIgnoreCase)).Region ?? "";
 
     public bool IsRegionGDPR() => Application.IsEditor || GetRegion() == "gdpr";
 

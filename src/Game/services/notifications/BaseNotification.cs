@@ -7,16 +7,18 @@ public abstract class BaseNotification
 
     private const int DefaultTestSeconds = 10;
 
+    private int m_CheatCodeShowNotificationTime;
+
     public static string GameName => Application.ProductName;
 
     /// <summary>The delay of a test reminder in seconds; 0 for none.</summary>
-    public int CheatCodeShowNotificationTime { get; private set; }
+    public int CheatCodeShowNotificationTime => m_CheatCodeShowNotificationTime;
 
     public virtual void Init()
     {
         Log.Warning("Notification: Init");
         ModuleController.cheatCode?.AddNumberInput(
-            "Send Test Notification", DefaultTestSeconds, seconds => CheatCodeShowNotificationTime = seconds,
+            "Send Test Notification", DefaultTestSeconds, seconds => m_CheatCodeShowNotificationTime = seconds,
             label: "Second");
     }
 

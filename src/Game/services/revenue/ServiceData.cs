@@ -54,16 +54,19 @@ public sealed class ServiceData
     public void OnAdRevenue(AdsEnum adType, float revenue)
     {
         revTotalAd += revenue;
-        if (adType is AdsEnum.INTERSTITIAL or AdsEnum.REWARD)
+        switch (adType)
         {
-            Log.Info(adType == AdsEnum.REWARD
-                ? "Rev Reward:" + (revRewardAd += revenue)
-                : "Rev Inter:" + (revInterAd += revenue));
-            Log.Info("Rev Reward & Inter:" + (revInterNReward += revenue));
-        }
-        else
-        {
-            Log.Info("Rev Banner:" + (revBannerAd += revenue));
+            case AdsEnum.INTERSTITIAL:
+                AddTo(ref revInterAd, "Rev Inter:");
+                AddTo(ref revInterNReward, "Rev Reward & Inter:");
+                break;
+            case AdsEnum.REWARD:
+                AddTo(ref revRewardAd, "Rev Reward:");
+                AddTo(ref revInterNReward, "Rev Reward & Inter:");
+                break;
+            default:
+                AddTo(ref revBannerAd, "Rev Banner:");
+                break;
         }
 
         Log.Info("Total Rev:" + revTotalAd);
@@ -75,6 +78,12 @@ public sealed class ServiceData
                 dictMilestoneCentRev[milestone.step] = revTotalAd;
                 m_PushEventAction?.Invoke(milestone.eventName, amount, null);
             }
+        }
+
+        void AddTo(ref float sum, string caption)
+        {
+            sum += revenue;
+            Log.Info(caption + sum);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class TimeServerModule(Behaviour coroutiner, string requestUrl) : 
     private bool m_IsHaveServerResult;
     private DateTime m_NowToLocal;
     private DateTime m_Now;
-    private bool m_IsRequesting;
+    private Routine? m_RequestCorou;
     private double? m_LastRequestTime;
     private float m_TimeDelayRequest;
     private TimeCheckType m_TimeCheckType;
@@ -27,7 +27,7 @@ public sealed class TimeServerModule(Behaviour coroutiner, string requestUrl) : 
 
     public void RequestTimeNow(Action<bool>? callback)
     {
-        if (m_IsRequesting)
+        if (m_RequestCorou is not null)
         {
             return;
         }
@@ -40,8 +40,7 @@ public sealed class TimeServerModule(Behaviour coroutiner, string requestUrl) : 
             return;
         }
 
-        m_IsRequesting = true;
-        m_Coroutiner.StartTask(Request(callback));
+        m_RequestCorou = m_Coroutiner.StartTask(Request(callback));
     }
 
     public bool IsHaveTimeNow() => m_IsHaveServerResult;
@@ -76,7 +75,7 @@ public sealed class TimeServerModule(Behaviour coroutiner, string requestUrl) : 
 
         Log.Info("time run:" + (Clock.Time - startTime));
         m_IsHaveServerResult = Read(request.Value!);
-        m_IsRequesting = false;
+        m_RequestCorou = null;
         callback?.Invoke(m_IsHaveServerResult || m_TimeCheckType != TimeCheckType.AllOnline);
     }
 
