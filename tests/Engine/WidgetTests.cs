@@ -101,6 +101,7 @@ public sealed class WidgetTests : StageTest
         Assert.True(SizeOf(Text(s_Plain, "<b>gold coins</b>")).X > plain.X);
         Assert.True(SizeOf(Text(s_Plain, "<i>gold coins</i>").Literal()).X > plain.X);
         Assert.Equal(2 * plain.Y, SizeOf(Paragraph(s_Plain, plain.X - 1, "gold coins")).Y, 0.01);
+        Assert.Equal(2 * plain.Y, SizeOf(Paragraph(s_Plain, 2 * plain.X, "chest-of-gold/purse-of-coins")).Y, 0.01);
         Assert.InRange(SizeOf(Text(s_Plain, "gold coins").Sized(plain.X / 2, 100)).X, plain.X * 0.45, plain.X / 2);
     }
 

@@ -9,6 +9,7 @@ internal sealed class TextLayout
 
     private const float MinShrink = 0.4f;
     private const float ShrinkStep = 0.95f;
+    private const int LongestWholeWord = 24;
 
     private readonly List<(int Start, int End, float Width)> m_Lines = [];
 
@@ -34,7 +35,7 @@ internal sealed class TextLayout
     /// <summary>How far ink may reach beyond <see cref="Size"/>.</summary>
     public float Margin { get; }
 
-    // Blanks and line breaks become runs of their own.
+    // Blanks and line breaks become runs of their own. A long path or address gets gaps of no width after its slashes.
     private static IEnumerable<TextRun> SplitWords(TextRun run)
     {
         if (run.Sprite is not null)
@@ -46,9 +47,17 @@ internal sealed class TextLayout
         {
             int gap = run.Text.AsSpan(start).IndexOfAny(' ', '\n');
             length = gap < 0 ? run.Text.Length - start : Math.Max(gap, 1);
+            int slash = length > LongestWholeWord ? run.Text.AsSpan(start, length).IndexOfAny('/', '\\') : -1;
+            length = slash < 0 ? length : slash + 1;
             yield return run with { Text = run.Text.Substring(start, length) };
+            if (slash >= 0)
+            {
+                yield return run with { Text = "" };
+            }
         }
     }
+
+    private static bool IsGap(TextRun run) => run is { Text: "" or " " or "\n", Sprite: null };
 
     // A single line may be taller than its box: its leading is empty space.
     private bool Overflows(Vector2 box) =>
@@ -101,7 +110,7 @@ internal sealed class TextLayout
         for (int i = 0; i < Runs.Count; i++)
         {
             if (Runs[i].Text == "\n"
-                || (Runs[i].Text == " " && Request.WrapWidth > 0 && width + WidthToNextGap(i) > Request.WrapWidth))
+                || (IsGap(Runs[i]) && Request.WrapWidth > 0 && width + WidthToNextGap(i) > Request.WrapWidth))
             {
                 m_Lines.Add((start, i, width));
                 (start, width) = (i + 1, 0);
@@ -117,5 +126,5 @@ internal sealed class TextLayout
     }
 
     private float WidthToNextGap(int gap) =>
-        Runs[gap].Width + Runs.Skip(gap + 1).TakeWhile(run => run.Text is not (" " or "\n")).Sum(run => run.Width);
+        Runs[gap].Width + Runs.Skip(gap + 1).TakeWhile(run => !IsGap(run)).Sum(run => run.Width);
 }

@@ -109,7 +109,8 @@ public sealed class ConsoleEntryTests : GameTest
         Assert.True(Record.IsUnlockAll());
 
         Press("Set World Map Milestone", "300");
-        Assert.Equal((300, 301, Config.WorldMapConfig.ListDataCity[^1].name), (Record.worldMapLevel, Record.level, Record.worldMapCity));
+        Assert.Equal(
+            (300, 301, Config.WorldMapConfig.ListDataCity[^1].name), (Record.worldMapLevel, Record.level, Record.worldMapCity));
     }
 
     [Theory]

@@ -54,9 +54,9 @@ public sealed class ABTestTests : IDisposable
     }
 
     [Theory]
-    [InlineData("AB_20220915:0", "dataLevelVersion=8 humanVersion=3 isHaveDrawMakeUp=True isShuffleAllItem=False isFilterItemType=True "
-        + "isHaveShopGold=True limitUseWatchAdsItem=3 isMakeupSFA=False numberOwnItemOnTop=4 isUIOverFlow=True isUI2Columns=True "
-        + "isSkintoneIngame=True isHaveDailyTask=False isModelAtMainUI=False")]
+    [InlineData("AB_20220915:0", "dataLevelVersion=8 humanVersion=3 isHaveDrawMakeUp=True isShuffleAllItem=False "
+        + "isFilterItemType=True isHaveShopGold=True limitUseWatchAdsItem=3 isMakeupSFA=False numberOwnItemOnTop=4 "
+        + "isUIOverFlow=True isUI2Columns=True isSkintoneIngame=True isHaveDailyTask=False isModelAtMainUI=False")]
     [InlineData("AB_20220915:2", "isHaveDailyTask=True dailyTaskVersion=4 abVersion=3")]
     [InlineData("AB_20220117:2", "dataLevelVersion=4 humanVersion=2 isShuffleAllItem=False")]
     [InlineData("AB_20220228:1", "dataLevelVersion=4 isFilterItemType=False isHaveDrawMakeUp=True")]
@@ -129,7 +129,8 @@ public sealed class ABTestTests : IDisposable
         m_Rig.Launch().Hub.DataSecure().SetString("ForceSetAB", "AB_20220906");
         m_Rig.Launch(pins: BuildPins.Parse("AB_20220328:1", ["humanVersion=2", "isHaveRankUp=true", "cheatThemeStat=a=b"]));
 
-        Assert.Equal((true, 2, true, "a=b"), (Flags.isHaveTutorial, Flags.humanVersion, Flags.isHaveRankUp, Flags.cheatThemeStat));
+        Assert.Equal(
+            (true, 2, true, "a=b"), (Flags.isHaveTutorial, Flags.humanVersion, Flags.isHaveRankUp, Flags.cheatThemeStat));
     }
 
     [Theory]

@@ -111,7 +111,8 @@ public sealed class AdTests : IDisposable
         (isRewarded ? (Action)ShowRewarded : () => m_Rig.Hub.ShowFullAds("tab", null))();
 
         IEnumerable<string> names = m_Rig.WatchAd().Lines(SocialFile.FileName).Select(line => (string)line["name"]!);
-        Assert.Equal(expected, string.Join(' ', names.SkipWhile(name => !name.StartsWith("show_", StringComparison.Ordinal)).Skip(1)));
+        Assert.Equal(
+            expected, string.Join(' ', names.SkipWhile(name => !name.StartsWith("show_", StringComparison.Ordinal)).Skip(1)));
     }
 
     [Fact]

@@ -20,8 +20,11 @@ public sealed class AnalyticsTests : IDisposable
 
         const string Parameters = """ "level":7,"gold":40,"item_id":"GOWN","count":1,"Dx":1,"Dy":1,"cumulative_revenue":0""";
         Assert.Equal($"{{{Parameters.Trim()}}}", m_Rig.Pushed("buy_item").Single()["parameters"]!.ToJsonString());
-        Assert.Equal($$"""{"value":7,"currency":"USD",{{Parameters.Trim()}}}""", Analytics("buy_item").Single()["parameters"]!.ToJsonString());
-        Assert.Contains(m_Rig.Lines(AttributionFile.FileName), line => (string?)line["token"] == "and005" && line["revenue"] is null);
+        Assert.Equal(
+            $$"""{"value":7,"currency":"USD",{{Parameters.Trim()}}}""",
+            Analytics("buy_item").Single()["parameters"]!.ToJsonString());
+        Assert.Contains(
+            m_Rig.Lines(AttributionFile.FileName), line => (string?)line["token"] == "and005" && line["revenue"] is null);
     }
 
     [Fact]
@@ -47,7 +50,8 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Single(m_Rig.Pushed("rev_banner_ad"));
         Assert.Empty(Analytics("rev_banner_ad"));
         JsonNode tracked = m_Rig.Lines(AttributionFile.FileName).Single();
-        Assert.Equal(("and017", 0.0002f, "USD"), ((string?)tracked["token"], (float)tracked["revenue"]!, (string?)tracked["currency"]));
+        Assert.Equal(
+            ("and017", 0.0002f, "USD"), ((string?)tracked["token"], (float)tracked["revenue"]!, (string?)tracked["currency"]));
     }
 
     [Fact]
@@ -67,16 +71,25 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void The_sheet_reads_levels_and_milestones_from_the_names_of_its_rows()
     {
-        string[] names = ["play_level_5", "play_level_first_time_2", "rev_inter_3", "rev_inter_n_reward_4", "rev_all_ad_x_cent", "rev_all_ad_10_cent"];
-        var sheet = new AdjustAnalyticEventConfig { listData = [.. names.Select(name => new AdjustAnalyticEventConfig.Param { gameEvent = name })] };
+        string[] names =
+        [
+            "play_level_5", "play_level_first_time_2", "rev_inter_3", "rev_inter_n_reward_4",
+            "rev_all_ad_x_cent", "rev_all_ad_10_cent",
+        ];
+        var sheet = new AdjustAnalyticEventConfig
+        {
+            listData = [.. names.Select(name => new AdjustAnalyticEventConfig.Param { gameEvent = name })],
+        };
 
         Assert.Equal([[5], [2], [3], [4]], new[]
         {
             sheet.GetListPlayLevel(), sheet.GetListPlayLevelFirstTime(),
             sheet.GetListMilestone()[RevAdType.INTER], sheet.GetListMilestone()[RevAdType.INTER_N_REWARD],
         });
-        Assert.Equal([("rev_all_ad_10_cent", 0.1f)], sheet.GetListRevAllAdCentMilestone().Select(row => (row.eventName, row.step)));
+        Assert.Equal(
+            [("rev_all_ad_10_cent", 0.1f)], sheet.GetListRevAllAdCentMilestone().Select(row => (row.eventName, row.step)));
     }
 
-    private List<JsonNode> Analytics(string name) => m_Rig.Lines(AnalyticsFile.FileName).FindAll(line => (string?)line["name"] == name);
+    private List<JsonNode> Analytics(string name) =>
+        m_Rig.Lines(AnalyticsFile.FileName).FindAll(line => (string?)line["name"] == name);
 }

@@ -23,7 +23,8 @@ public sealed class ClockTests : IDisposable
     [InlineData(TimeCheckType.AllOnline, 500, "1700000000", false, 2024)]
     [InlineData(TimeCheckType.Mix, 200, "-9000000000000000000", true, 2024)]
     [InlineData(TimeCheckType.AllOffline, 200, "1700000000", true, 2024)]
-    public void Only_whole_seconds_that_a_date_can_hold_set_the_clock(TimeCheckType policy, int status, string body, bool counts, int year)
+    public void Only_whole_seconds_that_a_date_can_hold_set_the_clock(
+        TimeCheckType policy, int status, string body, bool counts, int year)
     {
         m_Rig.Config.timeServerUrl = Serve(status, body);
         m_Rig.Launch();

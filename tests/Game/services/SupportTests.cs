@@ -75,7 +75,8 @@ public sealed class SupportTests : IDisposable, IDesktop
     [InlineData(3, 4, 0)]
     [InlineData(3, 5, 4)]
     [InlineData(4, 4, 4)]
-    public void Reminders_are_scheduled_once_per_leaving_and_only_past_the_level_gates(int levelAtStart, int levelAtWin, int expected)
+    public void Reminders_are_scheduled_once_per_leaving_and_only_past_the_level_gates(
+        int levelAtStart, int levelAtWin, int expected)
     {
         LaunchAtLevel(levelAtStart);
         Pool.Get<PlayerSecret>().level = levelAtWin;
