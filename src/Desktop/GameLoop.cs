@@ -56,7 +56,7 @@ internal static class GameLoop
     {
         if (entry.IsError)
         {
-            Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+            Console.Error.WriteLine(entry.FullText);
         }
     }
 }

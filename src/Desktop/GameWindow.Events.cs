@@ -26,15 +26,22 @@ internal sealed unsafe partial class GameWindow
     /// <summary>Passes on what has happened, waiting at most that long for something to.</summary>
     public void HandleEvents(TimeSpan patience)
     {
-        if (Input.WantsText != SDL_TextInputActive(m_Window))
+        bool isTakingText = SDL_TextInputActive(m_Window);
+        if (Input.WantsText && !isTakingText)
         {
-            _ = Input.WantsText ? SDL_StartTextInput(m_Window) : SDL_StopTextInput(m_Window);
+            SDL_StartTextInput(m_Window);
+        }
+        else if (!Input.WantsText && isTakingText)
+        {
+            SDL_StopTextInput(m_Window);
         }
 
         SDL_Event happened;
-        for (bool any = SDL_WaitEventTimeout(&happened, (int)patience.TotalMilliseconds); any; any = SDL_PollEvent(&happened))
+        bool hasEvent = SDL_WaitEventTimeout(&happened, (int)patience.TotalMilliseconds);
+        while (hasEvent)
         {
             Handle(happened);
+            hasEvent = SDL_PollEvent(&happened);
         }
     }
 

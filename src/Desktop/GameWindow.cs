@@ -39,7 +39,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         (int width, int height) = size ?? DefaultSize();
         m_Window = SDL_CreateWindow(
-            "Lookbook", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            "Lookbook",
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (m_Window is null)
         {
             throw new LaunchException($"The window could not be opened: {SDL_GetError()}");
@@ -110,12 +113,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        if (Resources.LoadBytes("Interface/app-icon.png") is not { } png)
+        if (Resources.LoadBytes("Interface/app-icon.png") is not { Length: > 0 } png
+            || SKBitmap.DecodeBounds(png) is not { IsEmpty: false } bounds)
         {
             return;
         }
 
-        SKImageInfo info = SKBitmap.DecodeBounds(png).WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        SKImageInfo info = bounds.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
         using SKBitmap? pixels = SKBitmap.Decode(png, info);
         if (pixels is not null)
         {

@@ -1,6 +1,8 @@
 namespace Vesk.Pilot;
 
-/// <summary>Keeps one screenshot of each screen that is met: its last moment before the next, when it has settled.</summary>
+/// <summary>
+/// Keeps one screenshot of each screen that is met: its last moment before the next, when it has settled.
+/// </summary>
 public sealed class Album(Player player, string folder)
 {
     private readonly List<string> m_Met = [];
@@ -10,13 +12,17 @@ public sealed class Album(Player player, string folder)
     {
         if (!m_Met.Contains(screen))
         {
-            m_Met.Add(m_Current = screen);
+            m_Met.Add(screen);
+            m_Current = screen;
         }
 
-        m_Current = screen == m_Current ? screen : null;
-        if (m_Current is not null)
+        if (screen == m_Current)
         {
             player.Shot(Path.Combine(folder, $"{m_Met.Count:00}-{screen}.png"));
+        }
+        else
+        {
+            m_Current = null;
         }
     }
 }

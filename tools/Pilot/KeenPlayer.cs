@@ -81,18 +81,26 @@ public sealed class KeenPlayer(Player player)
         if ((player.Find("console/Close") ?? player.Find("console/Send")) is { } leaveConsole)
         {
             player.Tap(leaveConsole.X, leaveConsole.Y);
+            return;
         }
-        else if (!view.TapAny(s_Interruptions) && !FollowTutorial(view))
+
+        if (view.TapAny(s_Interruptions) || FollowTutorial(view))
         {
-            if (player.Screens is [nameof(ScreenInGame)] or [nameof(ScreenInGame), nameof(MenuBuyItem)])
-            {
-                (m_Stylist ??= new Stylist(player, isHurried: m_Match % HurriedEvery == HurriedEvery - 1)).Act(view);
-            }
-            else
-            {
-                _ = TakePrize(view) || TakeOffer(view) || view.TapAny(s_WaysOn) || RunErrand(view)
-                    || view.TapAny("btnStartNewGame") || view.Tap(UI?.ScreenMainMenu.bottomTabs?.tabHome);
-            }
+            return;
+        }
+
+        if (player.Screens is [nameof(ScreenInGame)] or [nameof(ScreenInGame), nameof(MenuBuyItem)])
+        {
+            m_Stylist ??= new Stylist(player, isHurried: m_Match % HurriedEvery == HurriedEvery - 1);
+            m_Stylist.Act(view);
+            return;
+        }
+
+        bool hasTapped = TakePrize(view) || TakeOffer(view) || view.TapAny(s_WaysOn) || RunErrand(view)
+            || view.TapAny("btnStartNewGame");
+        if (!hasTapped)
+        {
+            view.Tap(UI?.ScreenMainMenu.bottomTabs?.tabHome);
         }
     }
 
@@ -118,8 +126,13 @@ public sealed class KeenPlayer(Player player)
 
         Node?[] errands =
         [
-            menu.btnSetting, menu.btnProfile, menu.worldMapUI?.btnScreenWorldMap ?? menu.btnChangeModel, menu.bottomTabs?.tabShop,
-            menu.bottomTabs?.tabDailyTask, menu.btnChangeModel, menu.bottomTabs?.tabWorldMap,
+            menu.btnSetting,
+            menu.btnProfile,
+            menu.worldMapUI?.btnScreenWorldMap ?? menu.btnChangeModel,
+            menu.bottomTabs?.tabShop,
+            menu.bottomTabs?.tabDailyTask,
+            menu.btnChangeModel,
+            menu.bottomTabs?.tabWorldMap,
         ];
         return view.Tap(errands[m_Match % errands.Length]) && m_Done.Add(nameof(RunErrand));
     }

@@ -1,18 +1,22 @@
 namespace Vesk.Pilot;
 
-/// <summary>Taps, drags, types, pauses and moves the clock at random. Now and then a keen player must find the way on.</summary>
+/// <summary>
+/// Taps, drags, types, pauses and moves the clock at random. Now and then a keen player must find the way on.
+/// </summary>
 public sealed class Monkey
 {
     private const int StepsBetweenRescues = 1000;
 
     private readonly Player m_Player;
     private readonly Random m_Random;
-    private readonly (int Weight, Action Act)[] m_Antics;
+
+    /// <summary>Each as often as its weight.</summary>
+    private readonly Action[] m_Antics;
 
     public Monkey(Player player, int seed)
     {
         (m_Player, m_Random) = (player, new Random(seed));
-        m_Antics =
+        (int Weight, Action Act)[] antics =
         [
             (56, () => TapSomething(times: 1)),
             (6, () => TapSomething(times: 2)),
@@ -25,18 +29,19 @@ public sealed class Monkey
             (2, PutAway),
             (1, () => player.MoveClock(Any([0.05, 1, 13, 25, 24 * 31, -3, -30]))),
         ];
+        m_Antics = [.. antics.SelectMany(antic => Enumerable.Repeat(antic.Act, antic.Weight))];
     }
 
     public void Play(int steps)
     {
         for (int step = 1; step <= steps; step++)
         {
-            int draw = m_Random.Next(m_Antics.Sum(antic => antic.Weight));
-            m_Antics.First(antic => (draw -= antic.Weight) < 0).Act();
+            Any(m_Antics)();
             m_Player.Wait(0.3f * m_Random.NextSingle());
             if (m_Player.Errors.Count > 0)
             {
-                throw new PilotException($"An error was logged at step {step}, on {string.Join('+', m_Player.Screens)}");
+                throw new PilotException(
+                    $"An error was logged at step {step}, on {string.Join('+', m_Player.Screens)}");
             }
 
             if (step % StepsBetweenRescues == 0 || step == steps)
@@ -57,12 +62,15 @@ public sealed class Monkey
     {
         List<Tappable[]> kinds =
             [.. m_Player.Tappables.GroupBy(it => it.Name.Split('/')[^1].Split('-')[0]).Select(kind => kind.ToArray())];
-        if (kinds is not [] && Any(Any(kinds)) is var target)
+        if (kinds is [])
         {
-            for (int i = 0; i < times; i++)
-            {
-                m_Player.Tap(target.X, target.Y);
-            }
+            return;
+        }
+
+        Tappable target = Any(Any(kinds));
+        for (int i = 0; i < times; i++)
+        {
+            m_Player.Tap(target.X, target.Y);
         }
     }
 

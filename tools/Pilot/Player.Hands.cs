@@ -18,8 +18,16 @@ public sealed partial class Player
     {
         // It must hold still first: a panel that is sliding in would be gone from under the finger.
         Tappable? before = null;
-        WaitUntil(() => before == (before = Find(name)) && before is not null, seconds);
+        WaitUntil(HoldsStill, seconds);
         Tap(name);
+
+        bool HoldsStill()
+        {
+            Tappable? now = Find(name);
+            bool isStill = now is not null && now == before;
+            before = now;
+            return isStill;
+        }
     }
 
     public void Tap(float x, float y)

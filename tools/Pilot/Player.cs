@@ -13,7 +13,9 @@ public sealed partial class Player : IDisposable
     private Framebuffer? m_Framebuffer;
     private bool m_IsMinimised;
 
-    /// <param name="isInLockStep">Whether work on other threads ends before the next frame, which makes a run repeatable.</param>
+    /// <param name="isInLockStep">
+    /// Whether work on other threads ends before the next frame, which makes a run repeatable.
+    /// </param>
     public Player(LaunchOptions options, SimulatedWall? wall = null, bool isInLockStep = true)
     {
         (Options, m_IsInLockStep) = (options, isInLockStep);
@@ -37,7 +39,8 @@ public sealed partial class Player : IDisposable
 
     public bool IsRunning => m_Phone is not null;
 
-    public Framebuffer Framebuffer => m_Framebuffer ??= new Framebuffer(Options.Size?.Width ?? 540, Options.Size?.Height ?? 960);
+    public Framebuffer Framebuffer =>
+        m_Framebuffer ??= new Framebuffer(Options.Size?.Width ?? 540, Options.Size?.Height ?? 960);
 
     /// <summary>Starts the game on its data folder and runs the first frame.</summary>
     public void Launch()
@@ -145,7 +148,7 @@ public sealed partial class Player : IDisposable
     {
         if (entry.IsError)
         {
-            Errors.Add($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+            Errors.Add(entry.FullText);
         }
     }
 }

@@ -13,8 +13,17 @@ Add(new Command("run", "Obeys one command a line") { script }, (player, parsed) 
     Script.Run(player, lines, Console.Out);
 });
 
-var matches = new Option<int>("--matches") { Description = "How many matches to play", HelpName = "N", Required = true };
-var shots = new Option<string>("--shots") { Description = "Where to keep a screenshot of each screen", HelpName = "DIR" };
+var matches = new Option<int>("--matches")
+{
+    Description = "How many matches to play",
+    HelpName = "N",
+    Required = true,
+};
+var shots = new Option<string>("--shots")
+{
+    Description = "Where to keep a screenshot of each screen",
+    HelpName = "DIR",
+};
 Add(new Command("autoplay", "Plays like a keen player") { matches, shots }, (player, parsed) =>
 {
     var keen = new KeenPlayer(player);
@@ -23,7 +32,12 @@ Add(new Command("autoplay", "Plays like a keen player") { matches, shots }, (pla
     ReportRecord();
 });
 
-var steps = new Option<int>("--steps") { Description = "How many random things to do", HelpName = "N", Required = true };
+var steps = new Option<int>("--steps")
+{
+    Description = "How many random things to do",
+    HelpName = "N",
+    Required = true,
+};
 Add(new Command("monkey", "Plays at random") { steps }, (player, parsed) =>
 {
     new Monkey(player, player.Options.Seed ?? Random.Shared.Next()).Play(parsed.GetValue(steps));
@@ -62,7 +76,8 @@ void Add(Command command, Action<Player, ParseResult> play, bool isInLockStep = 
 static void ReportRecord()
 {
     PlayerSecret record = _BaseBehaviour.PlayerData;
-    Console.Error.WriteLine($"{record.totalWins} won, {record.TotalLoses} lost, level {record.level}, {record.gold} gold; "
+    Console.Error.WriteLine(
+        $"{record.totalWins} won, {record.TotalLoses} lost, level {record.level}, {record.gold} gold; "
         + $"{Stage.Root.Subtree(includeInactive: true).Count} objects, {Tweens.Count} tweens, "
         + $"{Resources.LoadedPictureCount} pictures");
 }

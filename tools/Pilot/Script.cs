@@ -1,6 +1,8 @@
 namespace Vesk.Pilot;
 
-/// <summary>Obeys one command a line, as each arrives. Blank lines and lines that begin with # are passed over.</summary>
+/// <summary>
+/// Obeys one command a line, as each arrives. Blank lines and lines that begin with # are passed over.
+/// </summary>
 public static class Script
 {
     /// <summary>About a century, which keeps the wall clock inside the calendar.</summary>

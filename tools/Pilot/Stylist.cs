@@ -2,12 +2,15 @@ using static Vesk.Framework._BaseBehaviour;
 
 namespace Vesk.Pilot;
 
-/// <summary>The keen player on the dress-up screen of one match: tab by tab, the best item in sight, then submit.</summary>
+/// <summary>
+/// The keen player on the dress-up screen of one match: tab by tab, the best item in sight, then submit.
+/// </summary>
 public sealed class Stylist(Player player, bool isHurried)
 {
     private const float StrokeGap = 20;
     private const float StrokeSpeed = 1500;
     private const int MaxPaintings = 3;
+    private const int MaxSwipes = 10;
     private const int GlancesAtPreview = 3;
 
     private readonly HashSet<string> m_Styled = [];
@@ -26,7 +29,8 @@ public sealed class Stylist(Player player, bool isHurried)
     public static bool Paint(Player player, View view)
     {
         DrawMakeUp pens = Dressing.drawMakeUp;
-        if (view.PointOf(pens) is not { } grip || pens.itemDrawing is not { Drawer: { } drawer } item || drawer.IsDrawComplete())
+        if (view.PointOf(pens) is not { } grip
+            || pens.itemDrawing is not { Drawer: { } drawer } item || drawer.IsDrawComplete())
         {
             return false;
         }
@@ -55,26 +59,50 @@ public sealed class Stylist(Player player, bool isHurried)
     {
         if (Dressing.menuBuy.IsShow)
         {
-            // She shops once a match: for gold when she can, else for an ad.
-            _ = (!m_HasShopped && (m_HasShopped = view.TapAny("btnBuyItem", "btnWatchAdsGetItem")))
-                || view.TapAny("btnClose", "btnBlock");
+            Shop(view);
         }
         else if (Dressing.menuPreview.Active)
         {
             Admire(view);
         }
-        else if (!Dressing.isTweenLock && Dressing.scrollCurrent is { } list
-            && !(m_Paintings++ < MaxPaintings && Paint(player, view)))
+        else if (!Dressing.isTweenLock && Dressing.scrollCurrent is { } list)
         {
-            m_Paintings = 0;
-            _ = (!(isHurried && GamePlay.CanSubmit()) && (Choose(list, view) || NextTab(view)))
-                || view.TapAny("btnPreview", "btnPreviewMakeupScreen", "btnDressUp", "btnDressUpFloat");
+            Dress(list, view);
         }
     }
 
     private static bool IsWorthATab(ItemTypeButton tab) => tab.Node.Active && !tab.IsLock && tab.ItemType != "makeup";
 
     private static int ScoreOf(ItemCellView cell) => GamePlay.GetItemScore(cell.item!.Name);
+
+    // She shops once a match: for gold when she can, else for an ad.
+    private void Shop(View view)
+    {
+        if (!m_HasShopped && view.TapAny("btnBuyItem", "btnWatchAdsGetItem"))
+        {
+            m_HasShopped = true;
+        }
+        else
+        {
+            view.TapAny("btnClose", "btnBlock");
+        }
+    }
+
+    private void Dress(ItemsScrollView list, View view)
+    {
+        if (m_Paintings < MaxPaintings && Paint(player, view))
+        {
+            m_Paintings++;
+            return;
+        }
+
+        m_Paintings = 0;
+        bool hasHadEnough = isHurried && GamePlay.CanSubmit();
+        if (hasHadEnough || !(Choose(list, view) || NextTab(view)))
+        {
+            view.TapAny("btnPreview", "btnPreviewMakeupScreen", "btnDressUp", "btnDressUpFloat");
+        }
+    }
 
     private void Admire(View view)
     {
@@ -92,18 +120,23 @@ public sealed class Stylist(Player player, bool isHurried)
     private bool Choose(ItemsScrollView list, View view)
     {
         List<ItemCellView> cells =
-            [.. view.All<ItemCellView>().Where(cell => !cell.isTakeOff && cell.item is { isDefault: false, IsWear: false })];
+        [
+            .. view.All<ItemCellView>()
+                .Where(cell => !cell.isTakeOff && cell.item is { isDefault: false, IsWear: false }),
+        ];
         if (m_Styled.Contains(list.itemType))
         {
             return false;
         }
 
-        if (!m_HasScrolled && !isHurried && m_Styled.Count > 0 && cells is [_, _, ..] && view.PointOf(cells[0]) is { } grip)
+        if (!m_HasScrolled && !isHurried && m_Styled.Count > 0
+            && cells is [_, _, ..] && view.PointOf(cells[0]) is { } grip)
         {
             Vector2 along = list.scroller.Axis == Axis.Vertical ? Vector2.UnitY : Vector2.UnitX;
             player.Drag(grip, grip - 300 * along);
             player.Wait(1);
-            return m_HasScrolled = true;
+            m_HasScrolled = true;
+            return true;
         }
 
         m_Styled.Add(list.itemType);
@@ -135,12 +168,13 @@ public sealed class Stylist(Player player, bool isHurried)
 
     private bool Swipe(ScrollView tabs)
     {
-        if (tabs.ScrollPosition >= tabs.MaxScroll - 1 || m_Swipes++ > 10)
+        if (tabs.ScrollPosition >= tabs.MaxScroll - 1 || m_Swipes++ > MaxSwipes)
         {
             return false;
         }
 
-        player.Roll(Player.Flipped(GamePlay.uiCamera.WorldToScreen(tabs.Node.ToWorld(tabs.Node.Rect.Center))), notches: 3);
+        player.Roll(
+            Player.Flipped(GamePlay.uiCamera.WorldToScreen(tabs.Node.ToWorld(tabs.Node.Rect.Center))), notches: 3);
         return true;
     }
 }

@@ -16,7 +16,8 @@ public sealed class View(Player player)
     public bool Tap(Node? node) => Tap(PointOf(node));
 
     /// <summary>Taps the first of the names that is in reach.</summary>
-    public bool TapAny(params IEnumerable<string> names) => names.Any(name => Tap(PointOf(target => target.Name == name)));
+    public bool TapAny(params IEnumerable<string> names) =>
+        names.Any(name => Tap(PointOf(target => target.Name == name)));
 
     private Vector2? PointOf(Predicate<Node> match) =>
         m_Reachable.FindIndex(found => match(found.Target.Node)) is >= 0 and var index

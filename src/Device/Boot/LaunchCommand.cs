@@ -3,7 +3,9 @@ using System.CommandLine.Parsing;
 
 namespace Vesk.Device;
 
-/// <summary>The command line that the window and the pilot share. A word like @FILE reads more options from that file.</summary>
+/// <summary>
+/// The command line that the window and the pilot share. A word like @FILE reads more options from that file.
+/// </summary>
 public sealed class LaunchCommand : RootCommand
 {
     private const int MinSide = 90;
@@ -75,7 +77,9 @@ public sealed class LaunchCommand : RootCommand
             : options;
     }
 
-    /// <summary>Runs the chosen action. A wrong option or a refused launch gets one line and a non-zero exit code.</summary>
+    /// <summary>
+    /// Runs the chosen action. A wrong option or a refused launch gets one line and a non-zero exit code.
+    /// </summary>
     public int Run(string[] args)
     {
         try

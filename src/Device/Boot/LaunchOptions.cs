@@ -4,7 +4,8 @@ namespace Vesk.Device;
 public sealed record LaunchOptions
 {
     public string DataDir { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Lookbook");
 
     public PlatformKind Platform { get; init; } = PlatformKind.Android;

@@ -16,7 +16,9 @@ internal sealed class LogFile : IDisposable
         Log.Received += Write;
     }
 
-    /// <summary>Only once the folder is known to be ours, or a refused second copy would wipe the first one's log.</summary>
+    /// <summary>
+    /// Only once the folder is known to be ours, or a refused second copy would wipe the first one's log.
+    /// </summary>
     public void Open() => Try(() =>
     {
         m_Writer = new StreamWriter(m_Path) { AutoFlush = true };
@@ -31,10 +33,20 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        if (++m_Lines <= MaxLines)
+        if (m_Lines == MaxLines)
         {
-            string line = $"{Clock.Now:HH:mm:ss} {entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd();
-            Try(m_Writer is null ? () => m_Early.Add(line) : () => m_Writer.WriteLine(line));
+            return;
+        }
+
+        m_Lines++;
+        string line = $"{Clock.Now:HH:mm:ss} {entry.Level}: {entry.FullText}";
+        if (m_Writer is null)
+        {
+            m_Early.Add(line);
+        }
+        else
+        {
+            Try(() => m_Writer.WriteLine(line));
         }
     }
 

@@ -10,15 +10,17 @@ public sealed class Phone : IDisposable
     private readonly LogFile m_Log;
 
     /// <param name="setUpHost">Runs on the fresh engine before anything else, to put in clocks and listeners.</param>
-    /// <param name="desktop">The way to the browser, the mail program and the notifier; without it none is started.</param>
+    /// <param name="desktop">
+    /// The way to the browser, the mail program and the notifier; without it none is started.
+    /// </param>
     public Phone(LaunchOptions options, Action? setUpHost = null, IDesktop? desktop = null)
     {
         ForgetEarlierRun();
         setUpHost?.Invoke();
-        BuildPins pins = ReadPins(options);
         Application.Platform = options.Platform;
         Application.DataPath = options.DataDir;
         Application.ContentPath = options.ContentDir ?? Application.ContentPath;
+        BuildPins pins = ReadPins(options);
         Dice.Seed(options.Seed ?? Random.Shared.Next());
 
         m_Log = new LogFile(Path.Combine(options.DataDir, "lookbook.log"));

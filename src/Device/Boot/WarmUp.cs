@@ -11,7 +11,8 @@ namespace Vesk.Device;
 public static class WarmUp
 {
     private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+            | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>For a host that keeps real time, once its first frame is out.</summary>
     public static void Start()

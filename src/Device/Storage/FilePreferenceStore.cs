@@ -62,7 +62,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         Attempt("The preferences could not be saved", () =>
         {
             m_Disk.Write(DraftFile, PreferenceFormat.Write(m_Values));
-            if (m_HasGoodFile && !m_IsErased)
+            // Someone may have deleted the file since, which must not fail this save and every later one.
+            if (m_HasGoodFile && !m_IsErased && File.Exists(m_File))
             {
                 m_Disk.Move(m_File, PreviousFile);
                 m_HasGoodFile = false;

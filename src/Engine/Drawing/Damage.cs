@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vesk.Engine;
 
-/// <summary>Finds the tiles of a surface that must be drawn again: those whose drawing calls differ from the last frame's.</summary>
+/// <summary>
+/// Finds the tiles of a surface that must be drawn again: those whose drawing calls differ from the last frame's.
+/// </summary>
 internal sealed class Damage : IDisposable
 {
     private const int TileSide = 32;
@@ -45,14 +47,19 @@ internal sealed class Damage : IDisposable
             for (int column = 0; column < m_Columns; column++)
             {
                 int start = column;
-                while (column < m_Columns && m_Prints[row * m_Columns + column] != m_LastPrints[row * m_Columns + column])
+                while (column < m_Columns && HasChanged(row * m_Columns + column))
                 {
                     column++;
                 }
 
                 if (column > start)
                 {
-                    Region.Op(start * TileSide, row * TileSide, column * TileSide, (row + 1) * TileSide, SKRegionOperation.Union);
+                    Region.Op(
+                        start * TileSide,
+                        row * TileSide,
+                        column * TileSide,
+                        (row + 1) * TileSide,
+                        SKRegionOperation.Union);
                 }
             }
         }
@@ -76,6 +83,8 @@ internal sealed class Damage : IDisposable
     }
 
     public void Dispose() => Region.Dispose();
+
+    private bool HasChanged(int tile) => m_Prints[tile] != m_LastPrints[tile];
 
     private SKRectI TilesUnder(Rect bounds) => new(
         Math.Clamp((int)bounds.X / TileSide, 0, m_Columns),

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vesk.Engine;
 
-/// <summary>The scene's drawables or pointer targets from back to front, so that what is seen on top is what is hit.</summary>
+/// <summary>
+/// The scene's drawables or pointer targets from back to front, so that what is seen on top is what is hit.
+/// </summary>
 internal sealed class DrawList
 {
     private readonly List<DrawItem> m_Items = [];
@@ -75,7 +77,9 @@ internal sealed class DrawList
                 state.View = canvas.Camera?.WorldToScreenMatrix ?? state.View;
                 if (canvas.OverridesSorting || !state.IsInCanvas)
                 {
-                    state.Layer = canvas.SortingLayer is null ? state.Layer : SortingLayers.IndexOf(canvas.SortingLayer);
+                    state.Layer = canvas.SortingLayer is null
+                        ? state.Layer
+                        : SortingLayers.IndexOf(canvas.SortingLayer);
                     state.Order = canvas.SortingOrder;
                 }
 
@@ -102,7 +106,8 @@ internal sealed class DrawList
     {
         if (m_WantsTargets)
         {
-            if (component is IPointerTarget && (m_Scope is null ? state.TakesPointer : component.Node.IsWithin(m_Scope)))
+            if (component is IPointerTarget
+                && (m_Scope is null ? state.TakesPointer : component.Node.IsWithin(m_Scope)))
             {
                 Add(new DrawItem(component, state.ToWorld * state.View, 1, state.Clip), state.Layer, state.Order);
             }

@@ -28,7 +28,8 @@ internal readonly record struct DrawOp(DrawOp.Facts What, SKImage? Image = null)
     {
         Facts facts = What;
         ulong print = Image?.UniqueId ?? 0;
-        foreach (uint word in MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Facts, uint>(ref facts), Unsafe.SizeOf<Facts>() / sizeof(uint)))
+        int words = Unsafe.SizeOf<Facts>() / sizeof(uint);
+        foreach (uint word in MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Facts, uint>(ref facts), words))
         {
             print = Mix(print, word);
         }
@@ -36,11 +37,19 @@ internal readonly record struct DrawOp(DrawOp.Facts What, SKImage? Image = null)
         return print;
     }
 
-    public static ulong Mix(ulong print, ulong value) => BitOperations.RotateLeft((print ^ value) * 0x9E3779B97F4A7C15, 29) + 1;
+    public static ulong Mix(ulong print, ulong value) =>
+        BitOperations.RotateLeft((print ^ value) * 0x9E3779B97F4A7C15, 29) + 1;
 
     /// <summary>Four-byte values only, so that its memory has no gaps and can be fingerprinted.</summary>
     /// <param name="Box">What is drawn, from the origin of the space that <paramref name="ToDevice"/> maps.</param>
     /// <param name="Bounds">The pixels that it can touch.</param>
     internal readonly record struct Facts(
-        Kind Kind, Vector2 Box, Matrix3x2 ToDevice, Rect Bounds, ClipArea Clip, SKColor Color, float Radius, Edges Border);
+        Kind Kind,
+        Vector2 Box,
+        Matrix3x2 ToDevice,
+        Rect Bounds,
+        ClipArea Clip,
+        SKColor Color,
+        float Radius,
+        Edges Border);
 }

@@ -13,7 +13,8 @@ internal sealed partial class Painter
     public void Draw(in Picture picture)
     {
         Rect target = picture.Rect.Transformed(m_ToDevice);
-        if (target.Width >= 1 && target.Height >= 1 && !target.Intersect(m_Clip.Rect).IsEmpty && !(IsUpright && TryCopy(picture, target)))
+        bool isVisible = target.Width >= 1 && target.Height >= 1 && !target.Intersect(m_Clip.Rect).IsEmpty;
+        if (isVisible && !(IsUpright && TryCopy(picture, target)))
         {
             DrawQuickly(picture, Matrix3x2.Identity);
         }
@@ -22,7 +23,9 @@ internal sealed partial class Painter
     /// <summary>Draws a picture bilinear, in a space of its own within the current item's.</summary>
     public void DrawQuickly(in Picture picture, in Matrix3x2 toItem)
     {
-        (Texture texture, Matrix3x2 toDevice, Color color) = (picture.Texture, toItem * m_ToDevice, Color.White.WithAlpha(picture.Alpha));
+        Texture texture = picture.Texture;
+        Matrix3x2 toDevice = toItem * m_ToDevice;
+        Color color = Color.White.WithAlpha(picture.Alpha);
         if (picture.Border == default)
         {
             int level = Affordable(texture, texture.LevelFor(ScaleOf(toDevice) * picture.Rect.Width / texture.Width));
@@ -32,7 +35,13 @@ internal sealed partial class Painter
         else
         {
             Vector2 box = SlicedBox(picture);
-            Record(DrawOp.Kind.Sliced, texture.LevelAt(0).Image, box, Onto(picture.Rect, box) * toDevice, color, border: picture.Border);
+            Record(
+                DrawOp.Kind.Sliced,
+                texture.LevelAt(0).Image,
+                box,
+                Onto(picture.Rect, box) * toDevice,
+                color,
+                border: picture.Border);
         }
     }
 
@@ -48,11 +57,15 @@ internal sealed partial class Painter
             Matrix3x2 toDevice = Onto(rect, overlay.Extent(0)) * toItem * m_ToDevice;
             SKColor color = Rasterizer.ToSkia(Color.White.WithAlpha(alpha));
             m_Ops.Insert(before, new DrawOp(layer));
-            m_Ops.Add(new DrawOp(layer with { Kind = DrawOp.Kind.Overlay, ToDevice = toDevice, Color = color }, overlay.LevelAt(0).Image));
+            m_Ops.Add(new DrawOp(
+                layer with { Kind = DrawOp.Kind.Overlay, ToDevice = toDevice, Color = color },
+                overlay.LevelAt(0).Image));
         }
     }
 
-    /// <summary>The rectangle's size in border pixels. Corners keep their shape: they shrink to fit, or follow an unsliced side.</summary>
+    /// <summary>
+    /// The rectangle's size in border pixels. Corners keep their shape: they shrink to fit, or follow an unsliced side.
+    /// </summary>
     private static Vector2 SlicedBox(in Picture picture)
     {
         (Vector2 size, Vector2 border) = (picture.Rect.Size, picture.Border.Total);
@@ -87,16 +100,20 @@ internal sealed partial class Painter
         });
     }
 
-    private int Affordable(Texture texture, int wanted) => m_IsExact ? wanted : texture.AffordableLevel(wanted, ref m_DecodingBudget);
+    private int Affordable(Texture texture, int wanted) =>
+        m_IsExact ? wanted : texture.AffordableLevel(wanted, ref m_DecodingBudget);
 
     private bool TryCopy(in Picture picture, Rect target)
     {
-        // A snapped stamp serves wherever its picture moves. A precise or a huge one is made for one place and cut to the screen.
+        // A snapped stamp serves wherever its picture moves. A precise or a huge one is made for one place and cut to
+        // the screen.
         bool isPlaced = picture.IsPrecise || target.Width * target.Height > 1.5f * m_Viewport.Width * m_Viewport.Height;
         Rect shape = isPlaced
-            ? new Rect(Vector2.Round(target.Min * SubPixels) / SubPixels, Vector2.Round(target.Size * SubPixels) / SubPixels)
+            ? new Rect(
+                Vector2.Round(target.Min * SubPixels) / SubPixels, Vector2.Round(target.Size * SubPixels) / SubPixels)
             : new Rect(Vector2.Zero, Vector2.Round(target.Size));
-        SKRectI cut = SKRectI.Ceiling(Rasterizer.ToSkia(isPlaced ? shape.Intersect(m_Viewport) : shape), outwards: true);
+        SKRectI cut =
+            SKRectI.Ceiling(Rasterizer.ToSkia(isPlaced ? shape.Intersect(m_Viewport) : shape), outwards: true);
         Vector2 corner = isPlaced ? new Vector2(cut.Left, cut.Top) : Vector2.Round(target.Min);
         Texture texture = picture.Texture;
         bool isSliced = picture.Border != default;
@@ -107,8 +124,9 @@ internal sealed partial class Painter
             return true;
         }
 
-        var key = new StampKey(texture, texture.Version, shape, cut, isSliced ? Vector2.Round(SlicedBox(picture)) : default);
-        bool isResting = NoteResting(shape with { X = shape.X + key.Version });
+        var key =
+            new StampKey(texture, texture.Version, shape, cut, isSliced ? Vector2.Round(SlicedBox(picture)) : default);
+        bool isResting = NoteResting(shape, key.Version);
         Stamp? stamp = m_Pictures.Find(key);
         if (stamp is null && isResting && cut is { Width: > 0, Height: > 0 } && Affordable(texture, level) == level)
         {

@@ -25,7 +25,8 @@ internal sealed partial class Painter
         float scale = isResting || m_Texts.Find((text, wanted)) is not null
             ? wanted
             : MathF.Round(m_ScreenToDevice.M11 * ScaleSteps) / ScaleSteps;
-        SKImage image = (m_Texts.Find((text, scale)) ?? m_Texts.Add((text, scale), Render(text, size, scale))).Image(wait: true)!;
+        Stamp stamp = m_Texts.Find((text, scale)) ?? m_Texts.Add((text, scale), Render(text, size, scale));
+        SKImage image = stamp.Image(wait: true)!;
 
         if (scale == wanted && IsUpright && MathF.Abs(m_ToDevice.M11 + m_ToDevice.M22) < 1 / ScaleSteps)
         {
@@ -33,7 +34,12 @@ internal sealed partial class Painter
             return;
         }
 
-        Record(DrawOp.Kind.Bilinear, image, size * scale, Onto(rect, size * scale) * m_ToDevice, Color.White.WithAlpha(Alpha));
+        Record(
+            DrawOp.Kind.Bilinear,
+            image,
+            size * scale,
+            Onto(rect, size * scale) * m_ToDevice,
+            Color.White.WithAlpha(Alpha));
     }
 
     private static Stamp Render(TextLayout text, Vector2 size, float scale) => new(

@@ -44,11 +44,14 @@ internal sealed partial class Painter : IDisposable
     {
         (m_Owner, m_ToDevice, Alpha) = (owner, toScreen * m_ScreenToDevice, alpha);
         m_Clip = new ClipArea(
-            clip.Rect.Transformed(m_ScreenToDevice), clip.Rounded.Transformed(m_ScreenToDevice), clip.Radius * m_ScreenToDevice.M11);
+            clip.Rect.Transformed(m_ScreenToDevice),
+            clip.Rounded.Transformed(m_ScreenToDevice),
+            clip.Radius * m_ScreenToDevice.M11);
     }
 
     /// <summary>Limits the rest of the current item's drawing to a rectangle.</summary>
-    public void ClipTo(Rect rect) => m_Clip = m_Clip with { Rect = m_Clip.Rect.Intersect(rect.Transformed(m_ToDevice)) };
+    public void ClipTo(Rect rect) =>
+        m_Clip = m_Clip with { Rect = m_Clip.Rect.Intersect(rect.Transformed(m_ToDevice)) };
 
     public void Fill(Rect rect, Color color, float radius = 0) =>
         Record(DrawOp.Kind.Fill, null, rect.Size, Onto(rect, rect.Size) * m_ToDevice, color, radius);
@@ -64,26 +67,40 @@ internal sealed partial class Painter : IDisposable
         new(rect.Width / box.X, 0, 0, -rect.Height / box.Y, rect.X, rect.Max.Y);
 
     /// <summary>Device pixels per unit, along the axis that is stretched more.</summary>
-    private static float ScaleOf(in Matrix3x2 m) => MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+    private static float ScaleOf(in Matrix3x2 m) =>
+        MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
     private void Copy(SKImage image, Vector2 corner, float alpha) => Record(
-        DrawOp.Kind.Copy, image, new Vector2(image.Width, image.Height), Matrix3x2.CreateTranslation(corner), Color.White.WithAlpha(alpha));
+        DrawOp.Kind.Copy,
+        image,
+        new Vector2(image.Width, image.Height),
+        Matrix3x2.CreateTranslation(corner),
+        Color.White.WithAlpha(alpha));
 
     private void Record(
-        DrawOp.Kind kind, SKImage? image, Vector2 box, in Matrix3x2 toDevice, Color color, float radius = 0, Edges border = default)
+        DrawOp.Kind kind,
+        SKImage? image,
+        Vector2 box,
+        in Matrix3x2 toDevice,
+        Color color,
+        float radius = 0,
+        Edges border = default)
     {
-        Rect bounds = new Rect(Vector2.Zero, box).Transformed(toDevice).Grown(1 + ScaleOf(toDevice)).Intersect(m_Clip.Rect.Grown(1));
+        Rect bounds = new Rect(Vector2.Zero, box).Transformed(toDevice)
+            .Grown(1 + ScaleOf(toDevice)).Intersect(m_Clip.Rect.Grown(1));
         if (!bounds.IsEmpty)
         {
-            m_Ops.Add(new DrawOp(new DrawOp.Facts(kind, box, toDevice, bounds, m_Clip, Rasterizer.ToSkia(color), radius, border), image));
+            m_Ops.Add(new DrawOp(
+                new DrawOp.Facts(kind, box, toDevice, bounds, m_Clip, Rasterizer.ToSkia(color), radius, border),
+                image));
         }
     }
 
     /// <summary>Whether the current item is drawn as it was last time.</summary>
-    private bool NoteResting(Rect placement)
+    private bool NoteResting(Rect placement, int version = 0)
     {
-        bool isResting = m_IsExact || m_Owner is null || m_Owner.LastDrawn == placement;
-        m_Owner?.LastDrawn = placement;
+        bool isResting = m_IsExact || m_Owner is null || m_Owner.LastDrawn == (placement, version);
+        m_Owner?.LastDrawn = (placement, version);
         return isResting;
     }
 }

@@ -23,7 +23,8 @@ internal sealed class Rasterizer : IDisposable
 
     public static void DrawSliced(SKCanvas canvas, SKImage image, Edges border, Vector2 box, SKPaint? paint)
     {
-        var center = new SKRectI((int)border.Left, (int)border.Top, image.Width - (int)border.Right, image.Height - (int)border.Bottom);
+        var center = new SKRectI(
+            (int)border.Left, (int)border.Top, image.Width - (int)border.Right, image.Height - (int)border.Bottom);
         canvas.DrawImageNinePatch(image, center, SKRect.Create(box.X, box.Y), SKFilterMode.Linear, paint);
     }
 
@@ -103,7 +104,8 @@ internal sealed class Rasterizer : IDisposable
                 canvas.Restore();
                 break;
             default:
-                bool isLargeAndTurned = m.M12 != 0 && what.Bounds.Width > LargeShare * Screen.Width * TextureBudget.DisplayScale;
+                bool isLargeAndTurned =
+                    m.M12 != 0 && what.Bounds.Width > LargeShare * Screen.Width * TextureBudget.DisplayScale;
                 canvas.DrawImage(image, 0, 0, isLargeAndTurned ? s_Nearest : s_Bilinear, m_Paint);
                 break;
         }

@@ -24,7 +24,9 @@ public sealed class Renderer : IDisposable
         return new Rect(Vector2.Truncate((surface - size) / 2), size);
     }
 
-    /// <summary>False when no pixel has changed. An exact frame shows everything as it would look after resting for a moment.</summary>
+    /// <summary>
+    /// False when no pixel has changed. An exact frame shows everything as it would look after resting for a moment.
+    /// </summary>
     public bool Draw(SKCanvas canvas, int width, int height, bool isExact = false)
     {
         if (canvas != m_LastCanvas)
@@ -60,9 +62,7 @@ public sealed class Renderer : IDisposable
         Rect inner = Screen.Bounds.Grown(-0.25f);
         for (int i = items.Length - 1; i >= 0; i--)
         {
-            if (items[i] is { Alpha: >= 1, ToScreen.M12: 0, Clip.Radius: 0, Component: Drawable { OpaqueRect: { } rect } }
-                && rect.Transformed(items[i].ToScreen).Intersect(items[i].Clip.Rect) is var covered
-                && covered.Contains(inner.Min) && covered.Contains(inner.Max))
+            if (OpaqueArea(items[i]) is { } covered && covered.Contains(inner.Min) && covered.Contains(inner.Max))
             {
                 return i;
             }
@@ -70,6 +70,11 @@ public sealed class Renderer : IDisposable
 
         return -1;
     }
+
+    private static Rect? OpaqueArea(in DrawItem item) =>
+        item is { Alpha: >= 1, ToScreen.M12: 0, Clip.Radius: 0, Component: Drawable { OpaqueRect: { } rect } }
+            ? rect.Transformed(item.ToScreen).Intersect(item.Clip.Rect)
+            : null;
 
     private void Record(Rect viewport, bool isExact)
     {

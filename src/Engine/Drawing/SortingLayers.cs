@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>The scene's sorting layers, rearmost first. Within a layer, sorting order and then tree order decide.</summary>
+/// <summary>
+/// The scene's sorting layers, rearmost first. Within a layer, sorting order and then tree order decide.
+/// </summary>
 public static class SortingLayers
 {
     private static string[] s_Names = ["Default"];

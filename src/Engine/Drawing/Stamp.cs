@@ -16,7 +16,10 @@ internal sealed class Stamp : IDisposable
         SKImage Render()
         {
             using var bitmap = new SKBitmap(
-                size.Width, size.Height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+                size.Width,
+                size.Height,
+                SKImageInfo.PlatformColorType,
+                isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
             using (var canvas = new SKCanvas(bitmap))
             {
                 canvas.Clear(isOpaque ? SKColors.Black : SKColors.Transparent);

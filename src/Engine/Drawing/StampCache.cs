@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Stamps by what they show. Those that go unused are dropped: soon when memory is tight, otherwise after a while.</summary>
+/// <summary>
+/// Stamps by what they show. Those that go unused are dropped: soon when memory is tight, otherwise after a while.
+/// </summary>
 internal sealed class StampCache<TKey>(int screensOfBudget) : IDisposable
     where TKey : notnull
 {
@@ -31,7 +33,8 @@ internal sealed class StampCache<TKey>(int screensOfBudget) : IDisposable
     {
         if (++m_Frame % FramesBetweenSweeps == 0)
         {
-            float screenBytes = 4 * Screen.Width * Screen.Height * TextureBudget.DisplayScale * TextureBudget.DisplayScale;
+            float screenBytes =
+                4 * Screen.Width * Screen.Height * TextureBudget.DisplayScale * TextureBudget.DisplayScale;
             DropIdle(m_Bytes > screensOfBudget * screenBytes ? IdleFramesOverBudget : IdleFrames);
         }
     }

@@ -23,9 +23,12 @@ public static partial class Gui
     private static Vector2 Pointer => Input.PointerPosition with { Y = Screen.Height - Input.PointerPosition.Y };
     private static Area Current => s_Areas.TryPeek(out Area area) ? area : new Area(default, Screen.Bounds, null);
 
-    /// <summary>Every button and field that a press can reach now, with a point from the top left that reaches it.</summary>
+    /// <summary>
+    /// Every button and field that a press can reach now, with a point from the top left that reaches it.
+    /// </summary>
     public static IEnumerable<(string Name, Vector2 Point)> Reachable() => s_Controls
-        .Where(control => control.Name is not null && !control.Visible.IsEmpty && TopmostAt(control.Visible.Center) == control)
+        .Where(control => control.Name is not null && !control.Visible.IsEmpty)
+        .Where(control => TopmostAt(control.Visible.Center) == control)
         .Select(control => (control.Name!, control.Visible.Center));
 
     /// <summary>
@@ -109,7 +112,9 @@ public static partial class Gui
     private static Rect Visible(Rect rect) => rect.Moved(Current.Offset).Intersect(Current.Clip);
 
     private static Control? TopmostAt(Vector2 point) =>
-        s_Controls.FindLastIndex(control => control.Visible.Contains(point)) is >= 0 and var index ? s_Controls[index] : null;
+        s_Controls.FindLastIndex(control => control.Visible.Contains(point)) is >= 0 and var index
+            ? s_Controls[index]
+            : null;
 
     private static void Register(Rect rect, string? name) =>
         s_Controls.Add(new Control(rect, Visible(rect), name, Current.Scroller));
@@ -125,8 +130,8 @@ public static partial class Gui
         }
 
         TextLayout layout = Laid(text, style, rect.Width);
-        var written =
-            new Rect(rect.Min + (rect.Size - layout.Size) * (style.Alignment with { Y = 1 - style.Alignment.Y }), layout.Size);
+        Vector2 alignment = style.Alignment with { Y = 1 - style.Alignment.Y };
+        var written = new Rect(rect.Min + (rect.Size - layout.Size) * alignment, layout.Size);
         s_Marks.Add(new Mark(written.Moved(Current.Offset), Current.Clip, default, 0, layout));
         return written;
     }
@@ -144,7 +149,9 @@ public static partial class Gui
             s_Texts.Clear();
         }
 
-        return s_Texts.TryGetValue(request, out TextLayout? layout) ? layout : s_Texts[request] = new TextLayout(request);
+        return s_Texts.TryGetValue(request, out TextLayout? layout)
+            ? layout
+            : s_Texts[request] = new TextLayout(request);
     }
 
     private readonly record struct Area(Vector2 Offset, Rect Clip, Rect? Scroller);

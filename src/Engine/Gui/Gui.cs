@@ -51,7 +51,11 @@ public static partial class Gui
         {
             foreach (Keystroke stroke in Input.TakeKeystrokes())
             {
-                s_Focused = editor.Apply(stroke, limit: 0) ? s_Focused : null;
+                if (!editor.Apply(stroke, limit: 0))
+                {
+                    s_Focused = null;
+                    break;
+                }
             }
 
             s_Caret = editor.Caret;
@@ -61,10 +65,8 @@ public static partial class Gui
         Rect written = Write(Inset(rect), editor.Text, style);
         if (s_Focused == rect)
         {
-            float share = editor.Caret == 0
-                ? 0
-                : Font.Regular.Measure(editor.Text.AsSpan(0, editor.Caret), 1) / Font.Regular.Measure(editor.Text, 1);
-            Paint(written with { X = written.X + written.Width * share, Width = CaretWidth }, style.TextColor, 0);
+            float caretX = written.X + written.Width * editor.CaretShare(Font.Regular);
+            Paint(written with { X = caretX, Width = CaretWidth }, style.TextColor, 0);
         }
 
         return editor.Text;

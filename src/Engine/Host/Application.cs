@@ -14,7 +14,7 @@ public static class Application
         typeof(Application).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
-    public static string SystemLanguage { get; set; } = "English";
+    public static string SystemLanguage => "English";
 
     /// <summary>The folder for saves and logs.</summary>
     public static string DataPath { get; set; } = "";

@@ -4,4 +4,6 @@ namespace Vesk.Engine;
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace)
 {
     public bool IsError => Level is LogLevel.Error or LogLevel.Assert or LogLevel.Exception;
+
+    public string FullText => $"{Message}\n{StackTrace}".TrimEnd();
 }

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>The finger and the keyboard. The host posts what happens; the game reads the state of the current frame.</summary>
+/// <summary>
+/// The finger and the keyboard. The host posts what happens; the game reads the state of the current frame.
+/// </summary>
 public static class Input
 {
     private static readonly Queue<Happening> s_Posted = [];
@@ -42,7 +44,8 @@ public static class Input
 
     public static void PostKey(Key key) => s_Posted.Enqueue(new Happening(Kind.Keystroke, default, new(key, null)));
 
-    public static void PostText(string text) => s_Posted.Enqueue(new Happening(Kind.Keystroke, default, new(null, text)));
+    public static void PostText(string text) =>
+        s_Posted.Enqueue(new Happening(Kind.Keystroke, default, new(null, text)));
 
     /// <summary>Whether the key went down in this frame and no text field took it.</summary>
     public static bool WasKeyPressed(Key key) =>
@@ -74,7 +77,7 @@ public static class Input
                     PointerPosition = next.Value;
                     WasPressed = next.Kind == Kind.Press && !IsHeld;
                     WasReleased = next.Kind == Kind.Release && IsHeld;
-                    IsHeld ^= WasPressed || WasReleased;
+                    IsHeld = WasPressed || (IsHeld && !WasReleased);
                     break;
             }
         }

@@ -34,7 +34,8 @@ public sealed class PointerRouter
             Rect visible = target.Node.Rect.Transformed(item.ToScreen).Intersect(item.Clip.Rect);
             if (target.IsResponsive && !visible.IsEmpty)
             {
-                reachable.AddRange(Probes(visible).Where(point => Hit(point) == target).Take(1).Select(point => (target, point)));
+                IEnumerable<Vector2> hits = Probes(visible).Where(point => Hit(point) == target);
+                reachable.AddRange(hits.Take(1).Select(point => (target, point)));
             }
         }
 

@@ -1,10 +1,15 @@
 using System.Globalization;
+using System.Text;
 
 namespace Vesk.Engine;
 
 /// <summary>One line of text and its caret, changed by keystrokes.</summary>
 internal record struct TextEditor(string Text, int Caret)
 {
+    /// <summary>How far along the written text the caret stands, from 0 to 1.</summary>
+    public readonly float CaretShare(Font font) =>
+        Caret == 0 ? 0 : font.Measure(Text.AsSpan(0, Caret), 1) / font.Measure(Text, 1);
+
     /// <summary>Applies a keystroke; false when it ends the editing. A limit of 0 means none.</summary>
     public bool Apply(Keystroke stroke, int limit)
     {
@@ -22,9 +27,9 @@ internal record struct TextEditor(string Text, int Caret)
             _ => (Text, Caret),
         };
 
-        foreach (System.Text.Rune rune in (stroke.Text ?? "").EnumerateRunes())
+        foreach (Rune rune in (stroke.Text ?? "").EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(rune) && (limit == 0 || Text.Length + rune.Utf16SequenceLength <= limit))
+            if (!Rune.IsControl(rune) && (limit == 0 || Text.Length + rune.Utf16SequenceLength <= limit))
             {
                 (Text, Caret) = (Text.Insert(Caret, rune.ToString()), Caret + rune.Utf16SequenceLength);
             }

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Runs the layout steps. The stage does so at the end of each frame and for a subtree that is activated.</summary>
+/// <summary>
+/// Runs the layout steps. The stage does so at the end of each frame and for a subtree that is activated.
+/// </summary>
 public static class Layout
 {
     /// <summary>Arranges a node and its active descendants, the innermost first, so that sizes grow outwards.</summary>

@@ -17,7 +17,8 @@ public abstract class LayoutGroup : Component, ILayoutStep, IHasContentSize
         Node.Get<ContentFitter>()?.Arrange();
         List<(Node Node, Vector2 Size)> slots = Slots();
         Vector2 size = Measure(slots);
-        Vector2 min = Node.Rect.Min + new Vector2(Padding.Left, Padding.Bottom) + (Node.Size - Padding.Total - size) * Alignment;
+        Vector2 min =
+            Node.Rect.Min + new Vector2(Padding.Left, Padding.Bottom) + (Node.Size - Padding.Total - size) * Alignment;
         Place(slots, new Rect(min, size));
     }
 

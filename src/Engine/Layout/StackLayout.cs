@@ -23,7 +23,9 @@ public sealed class StackLayout : LayoutGroup
         {
             Vector2 aligned = block.Min + (block.Size - size) * Alignment;
             Put(child, new Rect(
-                Axis == Axis.Horizontal ? aligned with { X = block.X + used } : aligned with { Y = block.Max.Y - used - size.Y },
+                Axis == Axis.Horizontal
+                    ? aligned with { X = block.X + used }
+                    : aligned with { Y = block.Max.Y - used - size.Y },
                 size));
             used += size[(int)Axis] + Spacing;
         }

@@ -1,11 +1,13 @@
 namespace Vesk.Engine;
 
 /// <summary>
-/// Shows a picture only where the same-sized texture "_Mask" has been cleared or, with "_Erase" at 1, only where it has not.
+/// Shows a picture only where the same-sized texture "_Mask" has been cleared or, with "_Erase" at 1, only where it has
+/// not.
 /// </summary>
 public sealed class MaskMaterial : Material
 {
-    // Masking at the picture's own resolution, and only after a change, leaves no fringe and costs a resting frame nothing.
+    // Masking at the picture's own resolution, and only after a change, leaves no fringe and costs a resting frame
+    // nothing.
     private Texture? m_Masked;
     private (Texture Source, Texture Mask, int Version, bool IsErase) m_MaskedFrom;
 
@@ -27,7 +29,12 @@ public sealed class MaskMaterial : Material
         var wanted = (source, mask, mask.Version, IsErase: GetFloat("_Erase") > 0);
         if (m_Masked is null || m_MaskedFrom != wanted)
         {
-            m_Masked = m_Masked is not null && m_MaskedFrom.Source == source ? m_Masked : new(source.Width, source.Height);
+            if (m_Masked is null || m_MaskedFrom.Source != source)
+            {
+                m_Masked?.Unload();
+                m_Masked = new Texture(source.Width, source.Height);
+            }
+
             m_MaskedFrom = wanted;
             Multiply(source, mask, wanted.IsErase, m_Masked);
         }

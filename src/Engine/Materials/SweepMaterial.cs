@@ -27,9 +27,9 @@ public sealed class SweepMaterial(string property, float from, float to) : Mater
             return;
         }
 
-        Matrix3x2 along = Matrix3x2.CreateRotation(float.DegreesToRadians(Heading));
-        Rect way =
-            Rect.Around(Vector2.Zero, picture.Rect.Size).Transformed(Matrix3x2.CreateRotation(-float.DegreesToRadians(Heading)));
+        float angle = float.DegreesToRadians(Heading);
+        Matrix3x2 along = Matrix3x2.CreateRotation(angle);
+        Rect way = Rect.Around(Vector2.Zero, picture.Rect.Size).Transformed(Matrix3x2.CreateRotation(-angle));
         float width = way.Width * Width;
         var band = new Rect(way.X - width + progress * (way.Width + width), way.Y, width, way.Height);
         along.Translation = picture.Rect.Center;

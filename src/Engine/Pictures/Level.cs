@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Vesk.Engine;
 
-/// <summary>A picture's pixels at one size, never changed once made. It may be made on any thread and handed to another.</summary>
+/// <summary>
+/// A picture's pixels at one size, never changed once made. It may be made on any thread and handed to another.
+/// </summary>
 internal sealed class Level : IDisposable
 {
     private readonly SKBitmap m_Bitmap;
@@ -72,7 +74,8 @@ internal sealed class Level : IDisposable
                 int right = Math.Min(x + 1, upper.Length - 1);
                 (uint a, uint b, uint c, uint d) = (upper[x], upper[right], lower[x], lower[right]);
                 uint even = (a & EveryOther) + (b & EveryOther) + (c & EveryOther) + (d & EveryOther) + Rounding;
-                uint odd = (a >> 8 & EveryOther) + (b >> 8 & EveryOther) + (c >> 8 & EveryOther) + (d >> 8 & EveryOther) + Rounding;
+                uint odd = (a >> 8 & EveryOther) + (b >> 8 & EveryOther)
+                    + (c >> 8 & EveryOther) + (d >> 8 & EveryOther) + Rounding;
                 result[i++] = (even >> 2 & EveryOther) | (odd >> 2 & EveryOther) << 8;
             }
         }
@@ -87,7 +90,8 @@ internal sealed class Level : IDisposable
         for (int i = 0; i < source.Length; i++)
         {
             Pixel pixel = isSilhouette ? new Pixel(source[i].A, source[i].A, source[i].A, source[i].A) : source[i];
-            tinted[i] = new Pixel((byte)(pixel.C0 * first), (byte)(pixel.C1 * color.G), (byte)(pixel.C2 * third), pixel.A);
+            tinted[i] =
+                new Pixel((byte)(pixel.C0 * first), (byte)(pixel.C1 * color.G), (byte)(pixel.C2 * third), pixel.A);
         }
     });
 
@@ -97,11 +101,13 @@ internal sealed class Level : IDisposable
         m_Bitmap.Dispose();
     }
 
-    private static unsafe Span<Pixel> PixelsOf(SKBitmap bitmap) => new((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
+    private static unsafe Span<Pixel> PixelsOf(SKBitmap bitmap) =>
+        new((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
 
     private static SKBitmap Filled(int width, int height, bool isOpaque, Action<Span<Pixel>> fill)
     {
-        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var bitmap = new SKBitmap(
+            width, height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         fill(PixelsOf(bitmap));
         return bitmap;
     }

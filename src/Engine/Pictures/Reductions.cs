@@ -22,7 +22,13 @@ public static class Reductions
     {
         bool isOpaque = picture.AlphaType == SKAlphaType.Opaque;
         List<Level> levels =
-            [new(picture.Width, picture.Height, isOpaque, pixels => picture.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(pixels)))];
+        [
+            new(
+                picture.Width,
+                picture.Height,
+                isOpaque,
+                pixels => picture.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(pixels))),
+        ];
         while (levels.Count <= Count)
         {
             levels.Insert(0, levels[0].Halved());
@@ -63,7 +69,8 @@ public static class Reductions
 
     private static ReadOnlySpan<byte> TakeOne(scoped ref ReadOnlySpan<byte> rest)
     {
-        if (!BinaryPrimitives.TryReadInt32LittleEndian(rest, out int length) || length < 0 || length > rest.Length - sizeof(int))
+        if (!BinaryPrimitives.TryReadInt32LittleEndian(rest, out int length)
+            || length < 0 || length > rest.Length - sizeof(int))
         {
             return [];
         }

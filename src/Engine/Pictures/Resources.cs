@@ -10,14 +10,18 @@ public static class Resources
     private static Dictionary<string, Sprite> s_Sprites = [];
     private static string? s_IndexedFolder;
 
-    /// <summary>Whether an asynchronous load decodes the pixels; a host that seldom draws has no use for them.</summary>
+    /// <summary>
+    /// Whether an asynchronous load decodes the pixels; a host that seldom draws has no use for them.
+    /// </summary>
     public static bool DecodesAhead { get; set; } = true;
 
     public static int LoadedPictureCount => TextureBudget.Count;
 
     private static string Folder => Path.Combine(Application.ContentPath, "Resources");
 
-    /// <summary>Null when there is no such picture. Cheap: pixels are decoded when they are first drawn or read.</summary>
+    /// <summary>
+    /// Null when there is no such picture. Cheap: pixels are decoded when they are first drawn or read.
+    /// </summary>
     public static Sprite? LoadSprite(string path)
     {
         if (s_IndexedFolder != Application.ContentPath)
@@ -51,14 +55,18 @@ public static class Resources
 
     internal static void Reset()
     {
+        DecodesAhead = true;
         foreach (Sprite sprite in s_Sprites.Values)
         {
             sprite.Texture.ForgetLoads();
         }
     }
 
-    private static string? Existing(string fileName) =>
-        Path.Combine(Folder, fileName) is var file && File.Exists(file) ? file : null;
+    private static string? Existing(string fileName)
+    {
+        string file = Path.Combine(Folder, fileName);
+        return File.Exists(file) ? file : null;
+    }
 
     private static Dictionary<string, Sprite> ReadIndex()
     {
@@ -71,12 +79,14 @@ public static class Resources
             var texture = new Texture(
                 facts.GetProperty("width").GetInt32(), facts.GetProperty("height").GetInt32(),
                 Path.GetFileName(path), Path.Combine(folder, path + ".png"));
-            Edges border = facts.TryGetProperty("border", out JsonElement sides) && sides.ValueKind == JsonValueKind.Array
-                ? new Edges(sides[0].GetSingle(), sides[1].GetSingle(), sides[2].GetSingle(), sides[3].GetSingle())
-                : default;
-            sprites[path] = new Sprite(texture, facts.GetProperty("pixelsPerUnit").GetSingle(), border);
+            sprites[path] = new Sprite(texture, facts.GetProperty("pixelsPerUnit").GetSingle(), BorderOf(facts));
         }
 
         return sprites;
     }
+
+    private static Edges BorderOf(JsonElement facts) =>
+        facts.TryGetProperty("border", out JsonElement sides) && sides.ValueKind == JsonValueKind.Array
+            ? new Edges(sides[0].GetSingle(), sides[1].GetSingle(), sides[2].GetSingle(), sides[3].GetSingle())
+            : default;
 }

@@ -1,7 +1,8 @@
 namespace Vesk.Engine;
 
 /// <summary>A whole texture with its density and its nine-slice border in pixels. Its pivot is its centre.</summary>
-public sealed class Sprite(Texture texture, float pixelsPerUnit = Sprite.CanvasUnitsPerWorldUnit, Edges border = default)
+public sealed class Sprite(
+    Texture texture, float pixelsPerUnit = Sprite.CanvasUnitsPerWorldUnit, Edges border = default)
 {
     internal const float CanvasUnitsPerWorldUnit = 100;
 
@@ -15,7 +16,9 @@ public sealed class Sprite(Texture texture, float pixelsPerUnit = Sprite.CanvasU
     /// <summary>Its size in canvas units.</summary>
     public Vector2 NativeSize => Size * CanvasUnitsPerWorldUnit;
 
-    /// <summary>Decodes it on a worker, as finely as its own size needs, so that its first draw stalls no frame.</summary>
+    /// <summary>
+    /// Decodes it on a worker, as finely as its own size needs, so that its first draw stalls no frame.
+    /// </summary>
     public Promise<Texture> LoadAhead() => Resources.DecodesAhead
         ? texture.LoadAhead(texture.LevelFor(TextureBudget.DisplayScale * NativeSize.X / texture.Width))
         : Workers.Await(Task.FromResult(texture));

@@ -5,10 +5,11 @@ public sealed partial class Texture
 {
     private const int SmallestSide = 8;
 
+    /// <summary>A level that is this little too small still serves.</summary>
+    private const float ScaleSlack = 1.02f;
+
     private readonly Level?[] m_Levels = new Level?[Reductions.Count + 1];
     private readonly Promise<Texture>?[] m_Loads = new Promise<Texture>?[Reductions.Count + 1];
-
-    public bool IsLoaded => Array.Exists(m_Levels, level => level is not null);
 
     /// <summary>Known once any level has been loaded.</summary>
     internal bool IsOpaque { get; private set; }
@@ -35,8 +36,11 @@ public sealed partial class Texture
     }
 
     /// <summary>The smallest level with at least one pixel for each pixel drawn at this scale.</summary>
-    internal int LevelFor(float scale) => Math.Clamp(
-        (int)MathF.Floor(MathF.Log2(MathF.Min(1.02f / scale, (float)Math.Min(Width, Height) / SmallestSide))), 0, Reductions.Count);
+    internal int LevelFor(float scale)
+    {
+        float reduction = MathF.Min(ScaleSlack / scale, (float)Math.Min(Width, Height) / SmallestSide);
+        return Math.Clamp((int)MathF.Floor(MathF.Log2(reduction)), 0, Reductions.Count);
+    }
 
     /// <summary>The part of a level that the picture covers; an odd side leaves a part of a pixel over.</summary>
     internal Vector2 Extent(int index) => new Vector2(Width, Height) / (1 << index);
@@ -69,11 +73,13 @@ public sealed partial class Texture
         int index = Array.FindIndex(m_Levels, level => level is not null);
         if (index < 0)
         {
-            for (index = wanted; index < Reductions.Count && (Width * Height >> 2 * index) > pixelBudget; index++)
+            index = wanted;
+            while (index < Reductions.Count && PixelsAt(index) > pixelBudget)
             {
+                index++;
             }
 
-            pixelBudget -= Width * Height >> 2 * index;
+            pixelBudget -= PixelsAt(index);
         }
 
         if (index != wanted)
@@ -94,22 +100,12 @@ public sealed partial class Texture
         }
 
         Promise<Texture> load = m_Loads[index] = new Promise<Texture>();
-        Task<Level?> decoding = m_File is null || HasLevelUpTo(index)
-            ? Task.FromResult<Level?>(null)
-            : Backstage.Run(() => Reductions.Read(m_File, index));
-        Workers.Await(decoding).Then(level =>
+        Promise<Level?> decoding = Workers.Await(
+            NeedsFile(index) ? Backstage.Run(() => Reductions.Read(m_File!, index)) : Task.FromResult<Level?>(null));
+        decoding.Finally(() =>
         {
             m_Loads[index] = null;
-            if (m_Levels[index] is null && Fits(level, index))
-            {
-                Adopt(index, level!);
-            }
-            else
-            {
-                level?.Dispose();
-                _ = m_File is null || HasLevelUpTo(index) ? null : LevelAt(index);
-            }
-
+            Receive(index, decoding.Value);
             load.Resolve(this);
         });
         return load;
@@ -118,10 +114,31 @@ public sealed partial class Texture
     /// <summary>Forgets the loads that a reset of the stage has orphaned.</summary>
     internal void ForgetLoads() => Array.Clear(m_Loads);
 
+    private int PixelsAt(int index) => (Width * Height) >> (2 * index);
+
+    private bool NeedsFile(int index) => m_File is not null && !HasLevelUpTo(index);
+
     private bool HasLevelUpTo(int index) => index >= 0 && (m_Levels[index] is not null || HasLevelUpTo(index - 1));
 
     private bool Fits(Level? level, int index) =>
-        level is not null && new Vector2(level.Width, level.Height) == Vector2.Round(Extent(index), MidpointRounding.ToPositiveInfinity);
+        level is not null
+        && new Vector2(level.Width, level.Height) == Vector2.Round(Extent(index), MidpointRounding.ToPositiveInfinity);
+
+    /// <summary>Takes what a worker decoded, unless it came too late; a damaged level is made another way.</summary>
+    private void Receive(int index, Level? decoded)
+    {
+        if (m_Levels[index] is null && Fits(decoded, index))
+        {
+            Adopt(index, decoded!);
+            return;
+        }
+
+        decoded?.Dispose();
+        if (NeedsFile(index))
+        {
+            LevelAt(index);
+        }
+    }
 
     private Level Make(int index)
     {
@@ -138,6 +155,7 @@ public sealed partial class Texture
                 return read!;
             }
 
+            read?.Dispose();
             if (index == 0)
             {
                 Log.Warning($"The picture {Name} cannot be read");
@@ -145,7 +163,9 @@ public sealed partial class Texture
             }
         }
 
-        return index == 0 ? new Level(Width, Height, isOpaque: false, pixels => m_Writable.CopyTo(pixels)) : LevelAt(index - 1).Halved();
+        return index == 0
+            ? new Level(Width, Height, isOpaque: false, pixels => m_Writable.CopyTo(pixels))
+            : LevelAt(index - 1).Halved();
     }
 
     private Level Adopt(int index, Level level)

@@ -18,9 +18,11 @@ public sealed partial class Texture
         m_Writable = new Pixel[width * height];
     }
 
-    internal Texture(int width, int height, string name, string file) => (Width, Height, Name, m_File) = (width, height, name, file);
+    internal Texture(int width, int height, string name, string file) =>
+        (Width, Height, Name, m_File) = (width, height, name, file);
 
-    private Texture(Tint tint) => (Width, Height, Name, m_Tint) = (tint.Source.Width, tint.Source.Height, tint.Source.Name, tint);
+    private Texture(Tint tint) =>
+        (Width, Height, Name, m_Tint) = (tint.Source.Width, tint.Source.Height, tint.Source.Name, tint);
 
     public string Name { get; set; }
     public int Width { get; }
@@ -43,11 +45,13 @@ public sealed partial class Texture
     }
 
     /// <summary>A row of pixels, counted from the bottom.</summary>
-    public ReadOnlySpan<Pixel> ReadRow(int y) => (m_Writable ?? LevelAt(0).Pixels).Slice((Height - 1 - y) * Width, Width);
+    public ReadOnlySpan<Pixel> ReadRow(int y) =>
+        (m_Writable ?? LevelAt(0).Pixels).Slice((Height - 1 - y) * Width, Width);
 
     /// <summary>A row of a texture made in memory; changes show after <see cref="Apply"/>.</summary>
     public Span<Pixel> WriteRow(int y) =>
-        (m_Writable ?? throw new InvalidOperationException($"{Name} is read-only")).AsSpan((Height - 1 - y) * Width, Width);
+        (m_Writable ?? throw new InvalidOperationException($"{Name} is read-only"))
+            .AsSpan((Height - 1 - y) * Width, Width);
 
     public void Apply()
     {

@@ -19,11 +19,15 @@ internal static class TextureBudget
     {
         s_Loaded.Add(level, (owner, index));
         s_Bytes += level.Bytes;
-        while (s_Bytes > FullSizeBytes * MathF.Max(DisplayScale * DisplayScale, LeastShare)
-            && s_Loaded.MinBy(loaded => loaded.Key.LastUsedFrame) is var oldest
-            && Clock.Frame - oldest.Key.LastUsedFrame > FramesInUse)
+        while (s_Bytes > FullSizeBytes * MathF.Max(DisplayScale * DisplayScale, LeastShare))
         {
-            oldest.Value.Owner.Unload(oldest.Value.Index);
+            Level oldest = s_Loaded.Keys.MinBy(loaded => loaded.LastUsedFrame)!;
+            if (Clock.Frame - oldest.LastUsedFrame <= FramesInUse)
+            {
+                return;
+            }
+
+            s_Loaded[oldest].Owner.Unload(s_Loaded[oldest].Index);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Vesk.Engine;
@@ -44,7 +45,7 @@ public sealed class Font
     internal float Measure(ReadOnlySpan<char> text, float size)
     {
         float width = 0;
-        foreach (System.Text.Rune rune in text.EnumerateRunes())
+        foreach (Rune rune in text.EnumerateRunes())
         {
             if (!m_Advances.TryGetValue(rune.Value, out float advance))
             {

@@ -61,7 +61,8 @@ internal static partial class RichText
                     break;
                 case "font":
                     run.Font = TextAssets.Fonts.GetValueOrDefault(value, run.Font);
-                    run.Material = TextAssets.Materials.GetValueOrDefault(Attribute(tag, "material") ?? "") ?? run.Material;
+                    run.Material =
+                        TextAssets.Materials.GetValueOrDefault(Attribute(tag, "material") ?? "") ?? run.Material;
                     break;
             }
         }

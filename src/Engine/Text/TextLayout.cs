@@ -17,11 +17,14 @@ internal sealed class TextLayout
     {
         Request = request;
         var plain = new TextRun(request.Text, request.Font, request.Size, request.Color, request.Material);
-        List<TextRun> words = [.. (request.IsRich ? RichText.Parse(request.Text, plain) : [plain]).SelectMany(SplitWords)];
+        List<TextRun> words =
+            [.. (request.IsRich ? RichText.Parse(request.Text, plain) : [plain]).SelectMany(SplitWords)];
         float scale = 1;
-        for (Place(words, scale); Overflows(request.ShrinkInto) && scale > MinShrink; Place(words, scale))
+        Place(words, scale);
+        while (Overflows(request.ShrinkInto) && scale > MinShrink)
         {
             scale *= ShrinkStep;
+            Place(words, scale);
         }
 
         Margin = Runs.Select(run => run.Size * (0.3f + (run.Material is { } m ? m.OutlineWidth + m.ShadowDrop : 0)))

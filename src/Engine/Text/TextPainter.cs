@@ -31,7 +31,8 @@ internal static class TextPainter
             {
                 int level = texture.LevelFor(scale * run.Size / texture.Height);
                 canvas.DrawImage(
-                    texture.LevelAt(level).Image, SKRect.Create(run.Origin.X, run.Origin.Y - run.Size, run.Width, run.Size),
+                    texture.LevelAt(level).Image,
+                    SKRect.Create(run.Origin.X, run.Origin.Y - run.Size, run.Width, run.Size),
                     new SKSamplingOptions(SKCubicResampler.Mitchell));
             }
         }
@@ -44,7 +45,12 @@ internal static class TextPainter
                 paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
                 paint.StrokeWidth = 2 * outline * run.Size;
                 canvas.DrawText(
-                    run.Text, run.Origin.X, run.Origin.Y + drop * run.Size, SKTextAlign.Left, run.Font.At(run.Size), paint);
+                    run.Text,
+                    run.Origin.X,
+                    run.Origin.Y + drop * run.Size,
+                    SKTextAlign.Left,
+                    run.Font.At(run.Size),
+                    paint);
             }
         }
     }

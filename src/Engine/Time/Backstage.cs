@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Vesk.Engine;
 
-/// <summary>Threads that give way to the main one, so that even on a single core their work lengthens no frame.</summary>
+/// <summary>
+/// Threads that give way to the main one, so that even on a single core their work lengthens no frame.
+/// </summary>
 public static partial class Backstage
 {
     private const int MaxThreads = 3;
@@ -30,7 +32,11 @@ public static partial class Backstage
         var thread = new Thread(() =>
         {
             // Linux ignores a thread's priority, but keeps a niceness for each.
-            _ = OperatingSystem.IsLinux() ? Nice(Niceness) : 0;
+            if (OperatingSystem.IsLinux())
+            {
+                Nice(Niceness);
+            }
+
             work();
         });
         (thread.Name, thread.IsBackground, thread.Priority) = (name, true, ThreadPriority.BelowNormal);
@@ -47,5 +53,5 @@ public static partial class Backstage
     }
 
     [LibraryImport("libc", EntryPoint = "nice")]
-    private static partial int Nice(int increment);
+    private static partial void Nice(int increment);
 }

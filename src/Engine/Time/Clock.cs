@@ -2,12 +2,16 @@ using System.Diagnostics;
 
 namespace Vesk.Engine;
 
-/// <summary>Game time, real time and the wall clock, in seconds. The host drives the first two and supplies the third.</summary>
+/// <summary>
+/// Game time, real time and the wall clock, in seconds. The host drives the first two and supplies the third.
+/// </summary>
 public static class Clock
 {
     public const float FixedStep = 0.02f;
 
-    /// <summary>Absorbs the rounding of frame times, so that a wait of a whole number of frames takes just those.</summary>
+    /// <summary>
+    /// Absorbs the rounding of frame times, so that a wait of a whole number of frames takes just those.
+    /// </summary>
     internal const double Slack = 1e-5;
 
     public static TimeProvider Wall { get; set; } = TimeProvider.System;

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>A value that arrives later, on the main thread. A callback added after it has settled runs at once.</summary>
+/// <summary>
+/// A value that arrives later, on the main thread. A callback added after it has settled runs at once.
+/// </summary>
 public sealed class Promise<T> : Wait
 {
     private readonly List<Action> m_Waiting = [];

@@ -48,9 +48,7 @@ public sealed class Routine : Wait
         for (int i = 0, count = s_Running.Count; i < count; i++)
         {
             Routine routine = s_Running[i];
-            if (!routine.m_IsDone && (routine.m_Steps.Current == EndOfFrame
-                    ? isEndOfFrame
-                    : !isEndOfFrame && routine.m_YieldFrame != Clock.Frame))
+            if (routine.IsDue(isEndOfFrame))
             {
                 routine.Resume(isWaitOver: false);
             }
@@ -60,6 +58,9 @@ public sealed class Routine : Wait
     }
 
     internal static void Reset() => s_Running.Clear();
+
+    private bool IsDue(bool isEndOfFrame) =>
+        !m_IsDone && (m_Steps.Current == EndOfFrame ? isEndOfFrame : !isEndOfFrame && m_YieldFrame != Clock.Frame);
 
     private void Resume(bool isWaitOver)
     {

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>What a resumable task yields: it is asked once a frame, and the task goes on when it stops waiting.</summary>
+/// <summary>
+/// What a resumable task yields: it is asked once a frame, and the task goes on when it stops waiting.
+/// </summary>
 public abstract class Wait
 {
     public static readonly Wait Frame = new Condition(static () => false);
@@ -13,18 +15,14 @@ public abstract class Wait
     public static Wait Seconds(float seconds)
     {
         double end = Clock.Time + seconds - Clock.Slack;
-        return While(() => Clock.Time < end);
+        return new Condition(() => Clock.Time < end);
     }
 
     public static Wait RealSeconds(float seconds)
     {
         double end = Clock.RealTime + seconds - Clock.Slack;
-        return While(() => Clock.RealTime < end);
+        return new Condition(() => Clock.RealTime < end);
     }
-
-    public static Wait While(Func<bool> condition) => new Condition(condition);
-
-    public static Wait Until(Func<bool> condition) => new Condition(() => !condition());
 
     private sealed class Condition(Func<bool> keepWaiting) : Wait
     {

@@ -8,9 +8,6 @@ public static class Workers
     private static readonly List<Task> s_Started = [];
     private static Dispatcher s_Results = new();
 
-    /// <summary>Computes a value on a pool thread; the promise settles at the start of a later frame.</summary>
-    public static Promise<T> Run<T>(Func<T> work) => Await(Task.Run(work));
-
     /// <summary>Settles the promise with the task's outcome, at the start of a later frame.</summary>
     public static Promise<T> Await<T>(Task<T> task)
     {

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>A component that hears of its node's life and of the frames. An exception in a callback is logged.</summary>
+/// <summary>
+/// A component that hears of its node's life and of the frames. An exception in a callback is logged.
+/// </summary>
 public abstract class Behaviour : Component
 {
     private bool m_HasWoken;

@@ -58,7 +58,8 @@ internal static class Scheduler
         List<Behaviour> members = roster.Members;
         for (int i = 0, count = members.Count; i < count; i++)
         {
-            if (members[i] is { IsRunning: true, HasStarted: true } member && (scope is null || member.Node.IsWithin(scope)))
+            if (members[i] is { IsRunning: true, HasStarted: true } member
+                && (scope is null || member.Node.IsWithin(scope)))
             {
                 Log.Guard(member, roster.Call);
             }

@@ -27,9 +27,10 @@ public static partial class Stage
         Pointer.Route();
 
         s_FixedTime = Math.Max(s_FixedTime, Clock.Time - MaxFixedStepsPerFrame * Clock.FixedStep);
-        for (; s_FixedTime + Clock.FixedStep <= Clock.Time + Clock.Slack; s_FixedTime += Clock.FixedStep)
+        while (s_FixedTime + Clock.FixedStep <= Clock.Time + Clock.Slack)
         {
             Scheduler.Run(Scheduler.FixedUpdate, Foreground);
+            s_FixedTime += Clock.FixedStep;
         }
 
         Scheduler.Run(Scheduler.Update, Foreground);

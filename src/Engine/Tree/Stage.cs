@@ -11,7 +11,9 @@ public static partial class Stage
     /// <summary>The scenes that can be loaded, each a function that builds its tree.</summary>
     public static List<Func<Node>> Scenes { get; } = [];
 
-    /// <summary>At the start of the next frame, replaces everything that is not kept by the scene of that index.</summary>
+    /// <summary>
+    /// At the start of the next frame, replaces everything that is not kept by the scene of that index.
+    /// </summary>
     public static void LoadScene(int index) => s_SceneToLoad = index;
 
     /// <summary>Moves a node to the top of the tree, where it outlasts scene loads.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vesk.Engine;
 
-/// <summary>Hands out copies of templates and takes them back for reuse. A reused copy keeps its components' state.</summary>
+/// <summary>
+/// Hands out copies of templates and takes them back for reuse. A reused copy keeps its components' state.
+/// </summary>
 public static class TemplatePool
 {
     private static readonly ConditionalWeakTable<Node, Stack<Node>> s_FreeByTemplate = [];
@@ -22,12 +24,7 @@ public static class TemplatePool
     public static Node Spawn(Node template, Node? parent = null)
     {
         Stack<Node> free = s_FreeByTemplate.GetOrCreateValue(template);
-        Node? copy;
-        while (free.TryPop(out copy) && copy.IsDestroyed)
-        {
-        }
-
-        copy ??= template.Clone();
+        Node copy = TakeLiving(free) ?? template.Clone();
         s_HomeOfLent.Add(copy, free);
         copy.PlaceLike(template);
         copy.Active = true;
@@ -47,5 +44,18 @@ public static class TemplatePool
             copy.SetParent(null);
             home.Push(copy);
         }
+    }
+
+    private static Node? TakeLiving(Stack<Node> free)
+    {
+        while (free.TryPop(out Node? copy))
+        {
+            if (!copy.IsDestroyed)
+            {
+                return copy;
+            }
+        }
+
+        return null;
     }
 }

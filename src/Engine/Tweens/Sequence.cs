@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Tweens, pauses and callbacks on one time line. Steps that begin together run in the order they were added.</summary>
+/// <summary>
+/// Tweens, pauses and callbacks on one time line. Steps that begin together run in the order they were added.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly List<Step> m_Steps = [];
@@ -16,7 +18,11 @@ public sealed class Sequence : Tween
     private protected override double PassTime => m_Length;
 
     /// <summary>Plays a tween after everything so far.</summary>
-    public Sequence Append(Tween tween) => Add(m_LastStart = m_Length, tween);
+    public Sequence Append(Tween tween)
+    {
+        m_LastStart = m_Length;
+        return Join(tween);
+    }
 
     /// <summary>Plays a tween together with the step appended last.</summary>
     public Sequence Join(Tween tween) => Add(m_LastStart, tween);

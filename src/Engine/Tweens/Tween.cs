@@ -13,7 +13,6 @@ public abstract class Tween
     private double m_Elapsed;
     private bool m_HasStarted;
     private bool m_IsKilled;
-    private Action? m_OnStart;
     private Action? m_OnUpdate;
     private Action? m_OnComplete;
 
@@ -40,23 +39,49 @@ public abstract class Tween
     private bool IsRealTime { get; set; }
 
     /// <summary>The ease of a single tween; the steps of a sequence keep their own.</summary>
-    public Tween Eased(Ease ease) => Set(Ease = ease);
+    public Tween Eased(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
 
     /// <summary>Gives it an identifier for <see cref="Tweens.Kill"/>, usually a string.</summary>
-    public Tween Tagged(object id) => Set(Id = id);
+    public Tween Tagged(object id)
+    {
+        Id = id;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => Set(Delay = seconds);
+    public Tween Delayed(float seconds)
+    {
+        Delay = seconds;
+        return this;
+    }
 
-    public Tween Looped(int passes, LoopKind kind = LoopKind.Restart) => Set((m_Loops, LoopKind) = (passes, kind));
+    public Tween Looped(int passes, LoopKind kind = LoopKind.Restart)
+    {
+        (m_Loops, LoopKind) = (passes, kind);
+        return this;
+    }
 
     /// <summary>Makes it ignore the time scale.</summary>
-    public Tween InRealTime() => Set(IsRealTime = true);
+    public Tween InRealTime()
+    {
+        IsRealTime = true;
+        return this;
+    }
 
-    public Tween OnStart(Action action) => Set(m_OnStart += action);
+    public Tween OnUpdate(Action action)
+    {
+        m_OnUpdate += action;
+        return this;
+    }
 
-    public Tween OnUpdate(Action action) => Set(m_OnUpdate += action);
-
-    public Tween OnComplete(Action action) => Set(m_OnComplete += action);
+    public Tween OnComplete(Action action)
+    {
+        m_OnComplete += action;
+        return this;
+    }
 
     /// <summary>Stops it where it is or, with <paramref name="complete"/>, at its end with its callbacks run.</summary>
     public void Kill(bool complete = false)
@@ -71,7 +96,11 @@ public abstract class Tween
 
     internal void Advance(bool isFirstFrameOver)
     {
-        m_Elapsed += !isFirstFrameOver ? 0 : IsRealTime ? Clock.RealDeltaTime : Clock.DeltaTime;
+        if (isFirstFrameOver)
+        {
+            m_Elapsed += IsRealTime ? Clock.RealDeltaTime : Clock.DeltaTime;
+        }
+
         PlayTo(m_Elapsed);
     }
 
@@ -83,12 +112,7 @@ public abstract class Tween
             return;
         }
 
-        if (!m_HasStarted)
-        {
-            m_HasStarted = true;
-            Log.Guard(m_OnStart);
-        }
-
+        m_HasStarted = true;
         bool isOver = time + Clock.Slack >= TotalTime;
         (int pass, double inPass) = Locate(time, isOver);
         for (; m_Pass < pass && IsAlive; m_Pass++)
@@ -151,6 +175,4 @@ public abstract class Tween
 
     private void ShowPass(int pass, double inPass) =>
         Show(LoopKind == LoopKind.BackAndForth && pass % 2 == 1 ? PassTime - inPass : inPass, pass);
-
-    private Tween Set<T>(T _) => this;
 }

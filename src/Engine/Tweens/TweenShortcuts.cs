@@ -33,7 +33,8 @@ public static class TweenShortcuts
     public static Tween TweenScale(this Node node, Vector2 to, float seconds) =>
         Tweens.Vector(() => node.Scale, value => node.Scale = value, to, seconds, node);
 
-    public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
+    public static Tween TweenScale(this Node node, float to, float seconds) =>
+        node.TweenScale(new Vector2(to), seconds);
 
     public static Tween TweenScaleX(this Node node, float to, float seconds) =>
         Tweens.Float(() => node.Scale.X, x => node.Scale = node.Scale with { X = x }, to, seconds, node);
@@ -59,5 +60,9 @@ public static class TweenShortcuts
         Tweens.Float(() => image.FillAmount, fill => image.FillAmount = fill, to, seconds, image);
 
     private static ValueTween Turn(Node node, Func<float, float> endOf, float seconds) => new(
-        node, () => new Vector2(node.Rotation, 0), value => node.Rotation = value.X, from => new(endOf(from.X), 0), seconds);
+        node,
+        () => new Vector2(node.Rotation, 0),
+        value => node.Rotation = value.X,
+        from => new(endOf(from.X), 0),
+        seconds);
 }

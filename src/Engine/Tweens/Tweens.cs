@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Makes, plays and kills tweens. They go on when their object is deactivated and end when it is destroyed.</summary>
+/// <summary>
+/// Makes, plays and kills tweens. They go on when their object is deactivated and end when it is destroyed.
+/// </summary>
 public static class Tweens
 {
     /// <summary>Bounds a chain of instant tweens that each make the next.</summary>
@@ -11,7 +13,8 @@ public static class Tweens
     public static int Count => s_Playing.Count(IsPlaying);
 
     /// <summary>A new, empty sequence with an optional identifier.</summary>
-    public static Sequence Sequence(object? id = null) => id is null ? new Sequence() : (Sequence)new Sequence().Tagged(id);
+    public static Sequence Sequence(object? id = null) =>
+        id is null ? new Sequence() : (Sequence)new Sequence().Tagged(id);
 
     /// <summary>Kills the tweens with this identifier and begins a new sequence under it.</summary>
     public static Sequence Restart(object id)
@@ -29,7 +32,8 @@ public static class Tweens
     public static Tween Float(Func<float> read, Action<float> write, float to, float seconds, IOnNode? target = null) =>
         Vector(() => new Vector2(read(), 0), value => write(value.X), new Vector2(to, 0), seconds, target);
 
-    public static Tween Vector(Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds, IOnNode? target = null) =>
+    public static Tween Vector(
+        Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds, IOnNode? target = null) =>
         new ValueTween(target, read, write, _ => to, seconds);
 
     /// <summary>Kills the tweens that have this identifier, or this node or component as their target.</summary>

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Makes its rectangle tappable. It dips while pressed and looks disabled while it is not interactable.</summary>
+/// <summary>
+/// Makes its rectangle tappable. It dips while pressed and looks disabled while it is not interactable.
+/// </summary>
 public sealed class Button : Behaviour, IPointerTarget
 {
     private const float DipSeconds = 0.07f;
@@ -16,7 +18,9 @@ public sealed class Button : Behaviour, IPointerTarget
     public float PressedScale { get; set; } = 0.94f;
     public float TapMargin { get; set; }
 
-    /// <summary>With a <see cref="DisabledSprite"/>, the image that shows it; otherwise the whole button dims.</summary>
+    /// <summary>
+    /// With a <see cref="DisabledSprite"/>, the image that shows it; otherwise the whole button dims.
+    /// </summary>
     public Image? Face { get; set; }
 
     public Sprite? DisabledSprite { get; set; }
@@ -59,9 +63,18 @@ public sealed class Button : Behaviour, IPointerTarget
     protected internal override void OnLateUpdate()
     {
         m_Dip = Math.Clamp(m_Dip + (m_IsPressed ? 1 : -1) * Clock.RealDeltaTime / DipSeconds, 0, 1);
-        if (Face is not null && DisabledSprite is not null && Interactable == (Face.Sprite == DisabledSprite))
+        if (Face is null || DisabledSprite is null)
         {
-            (Face.Sprite, m_EnabledSprite) = Interactable ? (m_EnabledSprite, null) : (DisabledSprite, Face.Sprite);
+            return;
+        }
+
+        if (Interactable && Face.Sprite == DisabledSprite)
+        {
+            Face.Sprite = m_EnabledSprite;
+        }
+        else if (!Interactable && Face.Sprite != DisabledSprite)
+        {
+            (m_EnabledSprite, Face.Sprite) = (Face.Sprite, DisabledSprite);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Sorts what is below it as one, in tree order. A canvas within another follows that one unless it overrides.</summary>
+/// <summary>
+/// Sorts what is below it as one, in tree order. A canvas within another follows that one unless it overrides.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>The camera that sees it; by default that of the canvas above, or the main one.</summary>

@@ -7,7 +7,8 @@ public sealed class CanvasScaler : Component, ILayoutStep
     {
         if (Canvas.CameraOf(Node) is { } camera)
         {
-            (Node.Size, Node.Scale, Node.Position) = (Screen.Size, new Vector2(1 / camera.PixelsPerUnit), camera.Node.Position);
+            (Node.Size, Node.Scale, Node.Position) =
+                (Screen.Size, new Vector2(1 / camera.PixelsPerUnit), camera.Node.Position);
         }
     }
 }

@@ -32,7 +32,8 @@ public sealed class Image : Drawable
         }
 
         Rect whole = PictureRect(sprite);
-        Rect shown = new(whole.Min, whole.Size.WithElement((int)FillAxis, whole.Size[(int)FillAxis] * MathF.Min(FillAmount, 1)));
+        Rect shown =
+            new(whole.Min, whole.Size.WithElement((int)FillAxis, whole.Size[(int)FillAxis] * MathF.Min(FillAmount, 1)));
         var picture = new Picture(
             sprite.Texture.Tinted(Color, IsSilhouette), whole, painter.Alpha, sprite.Border,
             sprite.NativeSize.X / sprite.Texture.Width);

@@ -34,7 +34,12 @@ public sealed class InputField : Behaviour, IPointerTarget
 
     bool IPointerTarget.IsResponsive => Interactable;
 
-    public void Focus() => (HasFocus, Text, m_LastActivity, m_FocusFrame) = (Interactable, Text, Clock.RealTime, Clock.Frame);
+    public void Focus()
+    {
+        HasFocus = Interactable;
+        m_Editor.Caret = Text.Length;
+        (m_LastActivity, m_FocusFrame) = (Clock.RealTime, Clock.Frame);
+    }
 
     void IPointerTarget.OnPress() => Focus();
 
@@ -66,8 +71,7 @@ public sealed class InputField : Behaviour, IPointerTarget
         Caret.Active = HasFocus && (Clock.RealTime - m_LastActivity) % BlinkSeconds < 0.6 * BlinkSeconds;
         if (Caret.Active)
         {
-            float share = Text == "" ? 0 : Label.Font.Measure(Text.AsSpan(0, m_Editor.Caret), 1) / Label.Font.Measure(Text, 1);
-            Caret.LocalX = Label.TextCorner.X + Label.ContentSize.X * share;
+            Caret.LocalX = Label.TextCorner.X + Label.ContentSize.X * m_Editor.CaretShare(Label.Font);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Vesk.Engine;
 
-/// <summary>Text in a rectangle. A side of the rectangle that is 0, or that a fitter sets, puts no limit on it.</summary>
+/// <summary>
+/// Text in a rectangle. A side of the rectangle that is 0, or that a fitter sets, puts no limit on it.
+/// </summary>
 public sealed class Label : Drawable, IHasContentSize
 {
     private const int RememberedLayouts = 3;
@@ -27,7 +29,8 @@ public sealed class Label : Drawable, IHasContentSize
     public Vector2 ContentSize => Laid.Size;
 
     /// <summary>The top left corner of the text in the node's space.</summary>
-    internal Vector2 TextCorner => Node.Rect.Min + (Node.Size - ContentSize) * Alignment + new Vector2(0, ContentSize.Y);
+    internal Vector2 TextCorner =>
+        Node.Rect.Min + (Node.Size - ContentSize) * Alignment + new Vector2(0, ContentSize.Y);
 
     private TextLayout Laid
     {

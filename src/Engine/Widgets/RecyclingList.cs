@@ -12,8 +12,6 @@ public sealed class RecyclingList : ScrollView
     [NotCloned]
     public IListSource? Source { get; set; }
 
-    public float Spacing { get; set; }
-
     /// <summary>Room before the first cell and after the last.</summary>
     public float Padding { get; set; }
 
@@ -44,7 +42,7 @@ public sealed class RecyclingList : ScrollView
         for (int i = 0, count = Source?.GetNumberOfCells(this) ?? 0; i < count; i++)
         {
             m_Spans.Add((end, Source!.GetCellViewSize(this, i)));
-            end += m_Spans[i].Length + (i < count - 1 ? Spacing : 0);
+            end += m_Spans[i].Length;
         }
 
         Content.AnchorMin = Content.AnchorMax = Content.Pivot = Axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
@@ -61,7 +59,7 @@ public sealed class RecyclingList : ScrollView
     public void JumpTo(int dataIndex, float listOffset = 0, float cellOffset = 0)
     {
         (float start, float length) = m_Spans[dataIndex];
-        ScrollPosition = Math.Clamp(start + cellOffset * (length + Spacing) - listOffset * Node.Size[(int)Axis], 0, MaxScroll);
+        ScrollPosition = Math.Clamp(start + cellOffset * length - listOffset * Node.Size[(int)Axis], 0, MaxScroll);
         ShowCellsInSight();
     }
 
@@ -85,7 +83,9 @@ public sealed class RecyclingList : ScrollView
         {
             if (IsInSight(index) && !m_Shown.ContainsKey(index))
             {
-                Place(m_Shown[index] = Source!.GetCellView(this, index, index), index);
+                ListCell cell = Source!.GetCellView(this, index, index);
+                m_Shown[index] = cell;
+                Place(cell, index);
             }
         }
     }
@@ -103,8 +103,11 @@ public sealed class RecyclingList : ScrollView
         Node node = cell.Node;
         node.Reanchor(Content.Pivot);
         node.Pivot = Anchor.Center;
-        node.Size = Vector2.Max(node.Size, node.Get<LayoutElement>()?.MinSize ?? default).WithElement((int)Axis, length);
-        node.AnchoredPosition = Axis == Axis.Vertical ? new Vector2(0, -start - length / 2) : new Vector2(start + length / 2, 0);
+        node.Size =
+            Vector2.Max(node.Size, node.Get<LayoutElement>()?.MinSize ?? default).WithElement((int)Axis, length);
+        node.AnchoredPosition = Axis == Axis.Vertical
+            ? new Vector2(0, -start - length / 2)
+            : new Vector2(start + length / 2, 0);
         node.Active = true;
     }
 

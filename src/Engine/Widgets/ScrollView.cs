@@ -64,7 +64,8 @@ public class ScrollView : Behaviour, IPointerTarget
 
     internal void EndDrag() => m_GripOffset = null;
 
-    internal void Roll(float notches) => (m_Velocity, m_Goal) = (0, Limited((m_Goal ?? ScrollPosition) + notches * WheelStep));
+    internal void Roll(float notches) =>
+        (m_Velocity, m_Goal) = (0, Limited((m_Goal ?? ScrollPosition) + notches * WheelStep));
 
     protected internal override void OnDeactivated()
     {

@@ -25,7 +25,19 @@ public sealed class Camera : Behaviour
     /// <summary>A screen point in the own space of a node that this camera sees.</summary>
     public Vector2 ScreenToLocal(Node node, Vector2 screen) => node.ToLocal(ScreenToWorld(screen));
 
-    protected internal override void OnWake() => Main = IsMain ? this : Main;
+    protected internal override void OnWake()
+    {
+        if (IsMain)
+        {
+            Main = this;
+        }
+    }
 
-    protected internal override void OnDestroyed() => Main = Main == this ? null : Main;
+    protected internal override void OnDestroyed()
+    {
+        if (Main == this)
+        {
+            Main = null;
+        }
+    }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vesk.Engine;
 
-/// <summary>Particles, in the world or inside a canvas. Lengths are in the node's units; deactivating clears them.</summary>
+/// <summary>
+/// Particles, in the world or inside a canvas. Lengths are in the node's units; deactivating clears them.
+/// </summary>
 public sealed class ParticleEmitter : Drawable
 {
     /// <summary>Shares of a particle's life in which it grows and in which it fades.</summary>
@@ -32,9 +34,6 @@ public sealed class ParticleEmitter : Drawable
     public Spread Size { get; set; } = 1;
     public float SizeMultiplier { get; set; } = 1;
     public Spread Speed { get; set; }
-
-    /// <summary>Degrees anticlockwise from rightwards.</summary>
-    public Spread Heading { get; set; } = new(0, 360);
 
     /// <summary>Degrees a second.</summary>
     public Spread Spin { get; set; }
@@ -91,8 +90,10 @@ public sealed class ParticleEmitter : Drawable
         }
 
         m_Particles.RemoveAll(static particle => particle.Age >= 1);
-        for (m_Owed += IsPlaying ? Rate * delta : 0; m_Owed >= 1; m_Owed--)
+        m_Owed += IsPlaying ? Rate * delta : 0;
+        while (m_Owed >= 1)
         {
+            m_Owed--;
             Emit(wake * m_Random.NextSingle());
         }
     }
@@ -118,12 +119,13 @@ public sealed class ParticleEmitter : Drawable
             return;
         }
 
-        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Heading.Draw(m_Random)));
+        (float sin, float cos) = MathF.SinCos(m_Random.NextSingle() * MathF.Tau);
         m_Particles.Add(new Particle
         {
             Sprite = Sprites[m_Random.Next(Sprites.Length)],
             Color = Colors[m_Random.Next(Colors.Length)],
-            Position = origin + (new Vector2(m_Random.NextSingle(), m_Random.NextSingle()) - Anchor.Center) * ShapeScale,
+            Position =
+                origin + (new Vector2(m_Random.NextSingle(), m_Random.NextSingle()) - Anchor.Center) * ShapeScale,
             Velocity = new Vector2(cos, sin) * Speed.Draw(m_Random),
             Size = Size.Draw(m_Random) * SizeMultiplier,
             Lifetime = Lifetime.Draw(m_Random),

@@ -15,7 +15,8 @@ public sealed class SpriteRenderer : Drawable
     {
         if (Sprite is not null)
         {
-            Material.Draw(painter, new Picture(Sprite.Texture.Tinted(Color), LocalRect, painter.Alpha, IsPrecise: true));
+            Material.Draw(
+                painter, new Picture(Sprite.Texture.Tinted(Color), LocalRect, painter.Alpha, IsPrecise: true));
         }
     }
 }

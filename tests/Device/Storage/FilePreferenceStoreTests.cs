@@ -100,6 +100,20 @@ public sealed class FilePreferenceStoreTests : StageTest
     }
 
     [Fact]
+    public void A_file_deleted_under_the_running_game_is_written_again()
+    {
+        SaveGold(1);
+        using (var store = new FilePreferenceStore(m_Folder))
+        {
+            File.Delete(SaveFile);
+            store.Set("gold", 2);
+            store.Save();
+        }
+
+        Assert.Equal(2, ReadGold());
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_is_never_saved_over()
     {
         SaveGold(1, 2);

@@ -25,7 +25,7 @@ public sealed class Workbench : IDisposable
         Log.Received += entry =>
         {
             console.WriteLine(entry.Message);
-            ErrorCount += entry.Level is LogLevel.Error or LogLevel.Exception ? 1 : 0;
+            ErrorCount += entry.IsError ? 1 : 0;
         };
 
         var placeholder = new Sprite(new Texture(1, 1));
@@ -76,7 +76,6 @@ public sealed class Workbench : IDisposable
     public void Dispose()
     {
         EditorHelper.Tools = null;
-        Resources.DecodesAhead = true;
         Stage.Reset();
         Pool.ClearAll();
     }

@@ -25,7 +25,15 @@ public sealed partial class PlayerSecret
     {
         foreach (string itemName in listItems)
         {
-            _ = IsRentByUses ? dictItemByTimesLeft.Remove(itemName) : dictItemByTime.Remove(itemName);
+            if (IsRentByUses)
+            {
+                dictItemByTimesLeft.Remove(itemName);
+            }
+            else
+            {
+                dictItemByTime.Remove(itemName);
+            }
+
             AddItemCanUse(itemName);
         }
 

@@ -104,8 +104,17 @@ public class ScreenUI : ScreenBehaviour
 
         screenShare.onShow += Show;
         screenShare.onHide += Hide;
-        screenShare.onHaveFocus += isTransition => (isTransition ? null : onHaveFocus)?.Invoke(false);
-        screenShare.onLostFocus += isTransition => (isTransition ? null : onLostFocus)?.Invoke(false);
+        screenShare.onHaveFocus += isTransition => PassOn(onHaveFocus, isTransition);
+        screenShare.onLostFocus += isTransition => PassOn(onLostFocus, isTransition);
+
+        // A transition announces its own change of focus.
+        static void PassOn(BoolEvent? change, bool isTransition)
+        {
+            if (!isTransition)
+            {
+                change?.Invoke(false);
+            }
+        }
     }
 
     public void TestShow() => Show();
