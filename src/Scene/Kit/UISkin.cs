@@ -37,7 +37,7 @@ public sealed record UISkin(string GroupName, string Palette, Inks Ink)
         OnCell = Color.Hex(0x4A4468),
         Muted = Color.Hex(0x77719A),
         Accent = Color.Hex(0x1F9C88),
-        Outline = Color.Hex(0x6F58B8),
+        Outline = Color.Hex(0x4B3A8F),
         Glyph = Color.Hex(0x6F58B8),
         Good = Color.Hex(0x1F9C88),
         Bad = Color.Hex(0xE2607A),

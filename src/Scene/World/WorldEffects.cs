@@ -13,13 +13,12 @@ public static class WorldEffects
     {
         Sprites = Art.Particles("sparkle"),
         Colors = s_Glitter,
-        ShapeScale = new Vector2(3, 6),
         Size = new Spread(2, 4.5f),
         Lifetime = new Spread(0.35f, 0.8f),
         Speed = new Spread(0.5f, 3),
         Drag = 3,
         Gravity = -2,
-    }, isTemplate: true).Node.Add<WearItemFx>();
+    }, isTemplate: true).With(new BurstShape { shape = new Vector2(3, 6) }).Node.Add<WearItemFx>();
 
     public static ParticleEmitter ShowUp() => Emitter("showUpFx", new ParticleEmitter
     {

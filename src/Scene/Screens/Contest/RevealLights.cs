@@ -8,6 +8,9 @@ public sealed class RevealLights : _BaseBehaviour
     /// <summary>Alpha a second.</summary>
     private const float BeamSpeed = 3;
 
+    /// <summary>Seconds after the verdict in which the lights come up for the bright result.</summary>
+    private const float DawnStart = 1.3f, DawnEnd = 1.9f;
+
     public Contestant player = null!;
     public Contestant opponent = null!;
     public Node versus = null!;
@@ -16,24 +19,28 @@ public sealed class RevealLights : _BaseBehaviour
     public Node proclamation = null!;
 
     private float m_FaintestBackground;
+    private float m_SinceVerdict;
 
-    protected override void OnActivated() => m_FaintestBackground = 1;
+    protected override void OnActivated() => (m_FaintestBackground, m_SinceVerdict) = (1, 0);
 
     protected override void OnLateUpdate()
     {
         Follow(player, opponent);
         Follow(opponent, player);
 
+        float verdict = MathF.Max(player.Victory, opponent.Victory);
+        m_SinceVerdict = verdict >= 1 ? m_SinceVerdict + Clock.DeltaTime : 0;
+        float dark = Math.Clamp((DawnEnd - m_SinceVerdict) / (DawnEnd - DawnStart), 0, 1);
+
         // The veil comes in with the returning background, so that the stage does not flash bright before the verdict.
         float background = Background.ingameBG.Alpha;
         m_FaintestBackground = MathF.Min(m_FaintestBackground, background);
-        veil.Alpha = VeilAlpha * (background - m_FaintestBackground);
+        veil.Alpha = VeilAlpha * dark * (background - m_FaintestBackground);
         veil.Node.Active = veil.Alpha > 0;
 
-        float verdict = MathF.Max(player.Victory, opponent.Victory);
         versus.Get<CanvasGroup>()!.Alpha = 1 - verdict;
-        finale.Get<CanvasGroup>()!.Alpha = verdict;
-        finale.Active = verdict > 0;
+        finale.Get<CanvasGroup>()!.Alpha = verdict * dark;
+        finale.Active = verdict * dark > 0;
         proclamation.Active = verdict >= 1;
     }
 

@@ -31,7 +31,7 @@ public static class RevealStage
                 .With(new PopIn()).Hidden());
 
     public static Node Score(UISkin skin, Contestant contestant, out Label score) => Group(
-        Icon("star", 68).At(-68, 2),
+        Icon("star", 68).At(-78, 2),
         score = contestant.score = Text(skin.Type.Title.In(skin.Ink.Accent) with { Size = 80 }, "0")
             .Sized(140, 100).At(38, 0));
 

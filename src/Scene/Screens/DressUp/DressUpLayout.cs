@@ -3,12 +3,11 @@ namespace Vesk.Scene;
 /// <summary>What sets the two dress-up layouts apart. Heights are measured from the bottom of the screen.</summary>
 /// <param name="TabAxis">Tabs run along the bottom with the lists at the right, or the other way round.</param>
 /// <param name="PreviewY">The centre of the preview button.</param>
-/// <param name="BuyPanelHeight">Enough to cover whatever lies along the bottom.</param>
 /// <param name="PenRest">From the bottom left corner.</param>
 /// <param name="PenToLips">The drag that brings the pen's tip to her lips.</param>
 /// <param name="FloatButtons">From the bottom left corner.</param>
 public sealed record DressUpLayout(
-    Axis TabAxis, float PreviewY, float BuyPanelHeight, Vector2 PenRest, Vector2 PenToLips, Vector2 FloatButtons)
+    Axis TabAxis, float PreviewY, Vector2 PenRest, Vector2 PenToLips, Vector2 FloatButtons)
 {
     public const float HeaderHeight = 134;
 
@@ -16,11 +15,11 @@ public sealed record DressUpLayout(
     public const float Overhang = 50;
 
     public static readonly DressUpLayout Wardrobe = new(
-        Axis.Horizontal, PreviewY: 366, BuyPanelHeight: 362,
+        Axis.Horizontal, PreviewY: 366,
         PenRest: new(500, 590), PenToLips: new(-80, 180), FloatButtons: new(96, 392));
 
     public static readonly DressUpLayout FashionShow = new(
-        Axis.Vertical, PreviewY: 586, BuyPanelHeight: 520,
+        Axis.Vertical, PreviewY: 586,
         PenRest: new(330, 780), PenToLips: new(260, 0), FloatButtons: new(96, 610));
 
     public bool HasTabsBelow => TabAxis == Axis.Horizontal;

@@ -51,8 +51,12 @@ public static class DressUpScreen
         Tappable(Picture(skin["round"]).Sized(size).Holding(
             Icon("circle", size * 0.76f).Faded(0.92f).At(0, size * 0.03f),
             icon.At(0, size * 0.04f),
-            Row(0, Text(skin.Type.Small.In(skin.Ink.Light) with { Size = 28 }, caption)).Padded(new Edges(16, 0))
-                .With(new ColorFill { Color = skin.Ink.OnCell, Radius = 19 }).CenteredOn(Anchor.Bottom, 0, -2)));
+            Nameplate(skin, caption).CenteredOn(Anchor.Bottom, 0, -2)));
+
+    /// <summary>A few words on a dark pill, which read over any scene or garment.</summary>
+    public static Node Nameplate(UISkin skin, string caption) =>
+        Row(0, Text(skin.Type.Small.In(skin.Ink.Light) with { Size = 28 }, caption)).Padded(new Edges(16, 0))
+            .With(new ColorFill { Color = skin.Ink.OnCell, Radius = 19 });
 
     /// <summary>Draws a part of a screen in front of the match's background but behind the model.</summary>
     public static T BehindTheModel<T>(this T drawable)

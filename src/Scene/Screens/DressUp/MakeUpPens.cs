@@ -8,7 +8,7 @@ public static class MakeUpPens
     public static DrawMakeUp Build(UISkin skin, DressUpLayout layout, ScreenInGame screen) => Make<DrawMakeUp>(pens =>
     [
         Icon("glow", 440).Faded(0.75f),
-        Text(skin.Type.Tag with { Size = 34 }, "Drag to paint").At(40, -215),
+        DressUpScreen.Nameplate(skin, "Drag to paint").At(40, -222),
         .. pens.listPenDraw = [.. ItemTypeName.MakeUp.Select(Pen)],
     ]).Sized(320, 460).CenteredOn(Anchor.BottomLeft, layout.PenRest.X, layout.PenRest.Y).Hidden()
         .Also(pens =>

@@ -3,14 +3,14 @@ namespace Vesk.Scene;
 /// <summary>The avatar chooser: a grid of portraits, and how far off the next one is.</summary>
 public static class AvatarPopup
 {
-    private const float Size = 178;
+    private const float Size = 224;
 
     /// <summary>The level that unlocks each portrait, in the order of their pictures.</summary>
     private static readonly int[] s_UnlockLevels = [1, 1, 1, 1, 3, 6, 10, 15, 20, 26, 33, 40];
 
     public static PopupChooseAvatar Build(UISkin skin) => Popup<PopupChooseAvatar>(skin, "AVATARS", popup =>
     [
-        Grid(4, 16, s_UnlockLevels.Select((level, index) => Choice(skin, index, level).Node)),
+        Grid(3, 24, s_UnlockLevels.Select((level, index) => Choice(skin, index, level).Node)),
 
         // On a cell, which is light in every skin: the hint's number is blue.
         popup.unlockNextObj = Column(
@@ -24,8 +24,8 @@ public static class AvatarPopup
     [
         choice.btnSelect = Tappable(Layer(
             choice.avatarImage = Picture(Art.Load($"Avatars/player-{index + 1}")).Sized(Size - 8),
-            choice.selectObj = Picture(skin["ring"]).Sized(Size).Holding(Icon("tick", 60).At(Anchor.BottomRight)))),
+            choice.selectObj = Picture(skin["ring"]).Sized(Size).Holding(Icon("tick", 68).At(Anchor.BottomRight)))),
         choice.lockObj = Icon("circle", Size - 4).Tinted(skin.Ink.Dim.WithAlpha(0.6f)).With(new Blocker())
-            .Holding(Icon("lock", 64).At(0, 14), Text(skin.Type.Tag, $"Level {level}").At(0, -44)),
+            .Holding(Icon("lock", 72).At(0, -8), Text(skin.Type.Tag, $"Level {level}").At(0, -66)),
     ]).Sized(Size).Named($"avatar{index}").Also(choice => choice.levelUnlock = level);
 }

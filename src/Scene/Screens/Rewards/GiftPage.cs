@@ -8,12 +8,14 @@ namespace Vesk.Scene;
 public static class GiftPage
 {
     private const float GiftY = 200;
-    private const float GiftSize = 480;
+
+    /// <summary>An item's icon turns soft when it is shown much larger.</summary>
+    private const float GiftSize = 360;
 
     public static ScreenMysteryGift Build(UISkin skin) => Page<ScreenMysteryGift>(screen =>
     [
         Backdrop(skin["backdrop"]),
-        Rays(skin, 1080).At(0, GiftY),
+        Rays(skin, 960).At(0, GiftY),
         LiveGold(skin, out _, out _),
         Ribbon(skin, Text(skin.Type.Ribbon, "MYSTERY GIFT")).At(0, 700),
         Gift(skin, screen).At(0, GiftY),
@@ -30,11 +32,11 @@ public static class GiftPage
             .Also(burst => (burst.BurstCount, burst.SizeMultiplier) = (60, 1.5f));
         Node medallion = Medallion(
             skin,
-            720,
+            580,
             stars,
             screen.mysteryGift = Make<MysteryGift>(gift =>
             [
-                gift.outlineImg = Silhouette(skin.Ink.Light, GiftSize + 16),
+                gift.outlineImg = Silhouette(skin.Ink.Light, GiftSize + 12),
                 gift.blackImg = Silhouette(skin.Ink.OnCell, GiftSize),
                 gift.colorImg = Picture(null).Sized(GiftSize).Also(colours => colours.FillAxis = Axis.Vertical),
             ]));

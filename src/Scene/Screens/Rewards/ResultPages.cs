@@ -11,7 +11,7 @@ public static class ResultPages
     private const float CupSize = 370;
     private const float CupX = 335;
     private const float CupY = 10;
-    private const float CaptionY = -315;
+    private const float CaptionY = -310;
     private const float PrizesY = -430;
     private const float PrizeWidth = 350;
     private const float DialY = -268;
@@ -53,7 +53,7 @@ public static class ResultPages
     private static T Result<T>(UISkin skin, Func<T, IEnumerable<Node?>> content)
         where T : ResultScreen, new() => Page<T>(screen =>
         [
-            Picture(Art.Icon("shade")).Tinted(skin.Ink.Dim).Sized(Screen.Width, 960).At(Anchor.Bottom)
+            Picture(Art.Icon("shade")).Tinted(skin.Ink.Dim).Faded(0.5f).Sized(Screen.Width, 560).At(Anchor.Bottom)
                 .Also(shade => shade.PreservesAspect = false),
             screen.mainPanel = Layer(content(screen)),
             screen.btnX2 = AdButton(skin, screen.goldAddTextX2 = Text(skin.Type.Ribbon)).AsOffer(),
@@ -62,7 +62,7 @@ public static class ResultPages
 
     private static Node Victory(UISkin skin, ScreenLevelWin screen) => Layer(
         screen.starPanel = Group(
-            screen.stareff = Icon("rays", 820).Tinted(skin.Ink.Gold),
+            screen.stareff = Icon("rays", 600).Tinted(skin.Ink.Gold),
             screen.cup = Icon("trophy", CupSize).Holding(Sparkles(skin, CupSize, CupSize, rate: 5))
                 .PoppingIn(StarBurst(skin, reach: 380))).At(-CupX, CupY),
         Banner(skin, screen, "ribbon", "YOU WIN!"));
@@ -79,7 +79,7 @@ public static class ResultPages
             .At(0, 715).PoppingIn();
 
     private static Label Caption(UISkin skin, ResultScreen screen, string text) =>
-        screen.rewardTxt = Text(skin.Type.Caption, text).At(0, CaptionY);
+        screen.rewardTxt = Text(skin.Type.Caption with { Size = 52 }, text).At(0, CaptionY);
 
     // The key's place is kept from the start, unless the game has done away with keys.
     private static Node Prizes(UISkin skin, ScreenLevelWin screen)
