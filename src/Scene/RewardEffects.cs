@@ -5,9 +5,6 @@ public static class RewardEffects
 {
     private const int ConfettiBursts = 4;
 
-    private static readonly Color[] s_ConfettiColors =
-        [Color.Hex(0xFF5FA2), Color.Hex(0xFFD766), Color.Hex(0x5FD8CE), Color.Hex(0xB58CF0), Color.White];
-
     public static Node Build(Camera uiCamera) => ScreenCanvas(
         uiCamera,
         Depth.Rewards,
@@ -23,7 +20,7 @@ public static class RewardEffects
     private static ParticleEmitter ConfettiBurst() => new Node().Add(new ParticleEmitter
     {
         Sprites = Art.Particles("confetti", "confetti", "ribbon", "star"),
-        Colors = s_ConfettiColors,
+        Colors = EffectInks.Confetti,
         BurstCount = 40,
         Lifetime = new Spread(1.3f, 2.3f),
         Size = new Spread(26, 48),

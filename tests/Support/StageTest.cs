@@ -3,6 +3,8 @@ namespace Vesk.Tests;
 /// <summary>A fresh engine with an empty stage. The test fails on any logged error that it has not taken.</summary>
 public abstract class StageTest : IDisposable
 {
+    private TempFolder? m_Folder;
+
     protected StageTest()
     {
         Phone.ForgetEarlierRun();
@@ -12,9 +14,13 @@ public abstract class StageTest : IDisposable
 
     protected List<LogEntry> Logged { get; } = [];
 
+    /// <summary>An empty folder of the test's own.</summary>
+    protected TempFolder Folder => m_Folder ??= new TempFolder();
+
     public virtual void Dispose()
     {
         Phone.ForgetEarlierRun();
+        m_Folder?.Dispose();
         GC.SuppressFinalize(this);
         Assert.Empty(TakeErrors());
     }

@@ -9,5 +9,5 @@ public sealed record ModelItem(
     IReadOnlyList<ModelPart> Parts)
 {
     /// <summary>The resource that holds a catalogue item's menu icon. Defaults have none.</summary>
-    public static string IconOf(string name) => $"RawData/_icon-{name}";
+    public static string IconOf(string name) => $"{ResourceLoader.FOLDER_SPRITE}/{RawDataConverter.IconName(name)}";
 }

@@ -11,8 +11,8 @@ public static class ModelStack
 
     private static readonly string[] s_Types =
     [
-        "Eyeshadow", "Eyes", "Eyelash", "Eyebrow", "Lipstick", "Shoes", "Top", "Bottom", "Dress",
-        "Necklace", "Bag", "Earrings", "Glasses", "Hairstyle", "Accessories",
+        ItemTypeName.Eyeshadow, ItemTypeName.Eyes, ItemTypeName.Eyelash, ItemTypeName.Eyebrow, ItemTypeName.Lipstick, ItemTypeName.Shoes, ItemTypeName.Top, ItemTypeName.Bottom, ItemTypeName.Dress,
+        ItemTypeName.Necklace, ItemTypeName.Bag, ItemTypeName.Earrings, ItemTypeName.Glasses, ItemTypeName.Hairstyle, ItemTypeName.Accessories,
     ];
 
     /// <summary>Every item type, from the body outwards.</summary>

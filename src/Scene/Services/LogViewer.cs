@@ -51,9 +51,8 @@ public sealed class LogViewer : Behaviour, ILogViewer
 
     private void TakeNewLines()
     {
-        for (List<Logs> kept = SaveLog.GetLog(); m_Lines.Count < kept.Count;)
+        foreach (Logs log in SaveLog.CopyFrom(m_Lines.Count))
         {
-            Logs log = kept[m_Lines.Count];
             string text = $"{log.condition}\n{log.stackTrace}".Trim();
             text = text.Length > MaxCharacters ? text[..MaxCharacters] + "…" : text;
             GuiStyle style = log.type switch { LogLevel.Log => s_Plain, LogLevel.Warning => s_Warning, _ => s_Error };

@@ -3,16 +3,13 @@ namespace Vesk.Scene;
 /// <summary>The particle effects around the models.</summary>
 public static class WorldEffects
 {
-    private static readonly Color[] s_Glitter = [Color.White, Color.Hex(0xFFF1B8), Color.Hex(0xFFD6EC)];
-    private static readonly Color[] s_Gold = [Color.Hex(0xFFD34E), Color.Hex(0xFFE9A0), Color.White];
-
     /// <summary>
     /// A template. The game scales its sizes by 0.05 to 0.2, the most for an item as large as its shape.
     /// </summary>
     public static WearItemFx WearBurst() => Emitter("wearItemFx", new ParticleEmitter
     {
         Sprites = Art.Particles("sparkle"),
-        Colors = s_Glitter,
+        Colors = EffectInks.Glitter,
         Size = new Spread(2, 4.5f),
         Lifetime = new Spread(0.35f, 0.8f),
         Speed = new Spread(0.5f, 3),
@@ -23,7 +20,7 @@ public static class WorldEffects
     public static ParticleEmitter ShowUp() => Emitter("showUpFx", new ParticleEmitter
     {
         Sprites = Art.Particles("sparkle", "sparkle", "dot"),
-        Colors = s_Glitter,
+        Colors = EffectInks.Glitter,
         BurstCount = 70,
         ShapeScale = new Vector2(5, 17),
         Size = new Spread(0.25f, 0.9f),
@@ -39,7 +36,7 @@ public static class WorldEffects
         var trail = new ParticleEmitter
         {
             Sprites = Art.Particles("sparkle", "star", "dot"),
-            Colors = s_Gold,
+            Colors = EffectInks.StarTrail,
             Camera = uiCamera,
             PlaysOnActivation = true,
             LeavesTrail = true,

@@ -19,8 +19,7 @@ public static class WorldScene
             listPlayerTransform = [Anchors.Player()],
             listOpponentTransform = [Anchors.Opponent()],
             defaultMat = Material.Plain,
-            tintEffectMat =
-                new SweepMaterial("_Offset", 0, 1) { Color = Color.Hex(0xFFF6DC, 0.85f), Heading = -70, Width = 0.5f },
+            tintEffectMat = new SweepMaterial("_Offset", 0, 1) { Color = EffectInks.Sweep, Heading = -70, Width = 0.5f },
         };
         BackgroundGroup background = Background();
         RawImage backdrop = Backcloth("backdrop").Add(new RawImage { Texture = UISkin.Default["backdrop"]?.Texture });

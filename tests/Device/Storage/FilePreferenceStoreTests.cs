@@ -13,23 +13,15 @@ public sealed class FilePreferenceStoreTests : StageTest
         ["one digit changed"] = bytes => [.. bytes[..^2], (byte)'7', bytes[^1]],
     };
 
-    private readonly string m_Folder = Directory.CreateTempSubdirectory("lookbook-store-").FullName;
-
     public static TheoryData<string> Damages => [.. s_Damages.Keys];
 
-    private string SaveFile => Path.Combine(m_Folder, FilePreferenceStore.FileName);
-
-    public override void Dispose()
-    {
-        Directory.Delete(m_Folder, recursive: true);
-        base.Dispose();
-    }
+    private string SaveFile => Folder.PathOf(FilePreferenceStore.FileName);
 
     [Fact]
     public void Saved_values_come_back_with_their_types()
     {
         object[] values = [-7, 0.1f, float.NaN, "12", "", "tab\tline\r\n100% %0A Zoë"];
-        using (var store = new FilePreferenceStore(m_Folder))
+        using (var store = new FilePreferenceStore(Folder.Root))
         {
             Array.ForEach([.. values, "gone"], value => store.Set($"key {value}", value));
             store.Save();
@@ -38,7 +30,7 @@ public sealed class FilePreferenceStoreTests : StageTest
             store.Set("unsaved", 1);
         }
 
-        using var again = new FilePreferenceStore(m_Folder);
+        using var again = new FilePreferenceStore(Folder.Root);
         Assert.Equal(values, values.Select(value => again.Get($"key {value}")));
         Assert.Null(again.Get("key gone") ?? again.Get("unsaved"));
     }
@@ -69,7 +61,7 @@ public sealed class FilePreferenceStoreTests : StageTest
     public void A_failure_at_any_step_leaves_the_old_state_or_the_new(bool isErasing, int step, int? gold)
     {
         SaveGold(1, 2);
-        using (var store = new FilePreferenceStore(m_Folder, new FailingDisk(step)))
+        using (var store = new FilePreferenceStore(Folder.Root, new FailingDisk(step)))
         {
             store.Set("gold", 3);
             (isErasing ? store.DeleteAll : (Action)store.Save)();
@@ -86,7 +78,7 @@ public sealed class FilePreferenceStoreTests : StageTest
     public void The_save_after_a_failed_one_catches_up(int step)
     {
         SaveGold(1, 2);
-        using (var store = new FilePreferenceStore(m_Folder, new FailingDisk(step)))
+        using (var store = new FilePreferenceStore(Folder.Root, new FailingDisk(step)))
         {
             store.Set("gold", 3);
             store.Save();
@@ -103,7 +95,7 @@ public sealed class FilePreferenceStoreTests : StageTest
     public void A_file_deleted_under_the_running_game_is_written_again()
     {
         SaveGold(1);
-        using (var store = new FilePreferenceStore(m_Folder))
+        using (var store = new FilePreferenceStore(Folder.Root))
         {
             File.Delete(SaveFile);
             store.Set("gold", 2);
@@ -117,7 +109,7 @@ public sealed class FilePreferenceStoreTests : StageTest
     public void A_file_that_cannot_be_read_is_never_saved_over()
     {
         SaveGold(1, 2);
-        using (var store = new FilePreferenceStore(m_Folder, new FailingDisk(0)))
+        using (var store = new FilePreferenceStore(Folder.Root, new FailingDisk(0)))
         {
             store.Set("gold", 3);
             store.Save();
@@ -131,7 +123,7 @@ public sealed class FilePreferenceStoreTests : StageTest
     public void Deleting_every_key_leaves_no_copy_to_come_back()
     {
         SaveGold(1, 2);
-        using (var store = new FilePreferenceStore(m_Folder))
+        using (var store = new FilePreferenceStore(Folder.Root))
         {
             store.DeleteAll();
         }
@@ -154,14 +146,14 @@ public sealed class FilePreferenceStoreTests : StageTest
     [Fact]
     public void A_second_copy_on_the_folder_is_refused()
     {
-        using var first = new FilePreferenceStore(m_Folder);
+        using var first = new FilePreferenceStore(Folder.Root);
         Assert.Contains(
-            m_Folder, Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(m_Folder)).Message);
+            Folder.Root, Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(Folder.Root)).Message);
     }
 
     private void SaveGold(params int[] amounts)
     {
-        using var store = new FilePreferenceStore(m_Folder);
+        using var store = new FilePreferenceStore(Folder.Root);
         foreach (var amount in amounts)
         {
             store.Set("gold", amount);
@@ -171,7 +163,7 @@ public sealed class FilePreferenceStoreTests : StageTest
 
     private int? ReadGold()
     {
-        using var store = new FilePreferenceStore(m_Folder);
+        using var store = new FilePreferenceStore(Folder.Root);
         return (int?)store.Get("gold");
     }
 

@@ -5,6 +5,8 @@ namespace Vesk.Tests;
 /// <summary>A copy of the shipped sheets and wardrobe tables for a test to spoil.</summary>
 public sealed class TableFixture : IDisposable
 {
+    private readonly TempFolder m_Folder = new();
+
     public TableFixture()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
@@ -23,7 +25,7 @@ public sealed class TableFixture : IDisposable
         }
     }
 
-    public string Content { get; } = Directory.CreateTempSubdirectory("lookbook-tables-").FullName;
+    public string Content => m_Folder.Root;
 
     public string FileOf(string sheet) => Path.Combine(Content, TableBuild.Folder, sheet + ".csv");
 
@@ -34,5 +36,5 @@ public sealed class TableFixture : IDisposable
         return faults.Messages;
     }
 
-    public void Dispose() => Directory.Delete(Content, recursive: true);
+    public void Dispose() => m_Folder.Dispose();
 }

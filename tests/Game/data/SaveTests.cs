@@ -2,15 +2,13 @@ namespace Vesk.Tests;
 
 public sealed class SaveTests : DataTest
 {
-    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("lookbook-save-");
     private FilePreferenceStore? m_Store;
 
-    private string SaveFile => Path.Combine(m_Folder.FullName, FilePreferenceStore.FileName);
+    private string SaveFile => Folder.PathOf(FilePreferenceStore.FileName);
 
     public override void Dispose()
     {
         m_Store?.Dispose();
-        m_Folder.Delete(recursive: true);
         base.Dispose();
     }
 
@@ -86,7 +84,7 @@ public sealed class SaveTests : DataTest
     private void Launch()
     {
         m_Store?.Dispose();
-        m_Store = new FilePreferenceStore(m_Folder.FullName);
+        m_Store = new FilePreferenceStore(Folder.Root);
         Restart(m_Store, new ServicesStarter(), new DataController { m_GameConfig = new GameConfig() });
     }
 

@@ -23,7 +23,7 @@ public sealed class ConsoleEntryTests : GameTest
 
         Assert.Equal(["ScreenMainMenu"], Player.Screens);
         Assert.Equal(0, Record.totalWins + Record.TotalLoses);
-        new KeenPlayer(Player) { IsCurious = false }.Play(1);
+        PlayOneMatch();
     }
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class ConsoleEntryTests : GameTest
     public void A_launch_flag_that_selects_no_table_still_gives_a_playable_game(string flag)
     {
         Start(flag);
-        new KeenPlayer(Player) { IsCurious = false }.Play(1);
+        PlayOneMatch();
 
         Assert.Equal(1, Record.totalWins + Record.TotalLoses);
     }
@@ -49,7 +49,7 @@ public sealed class ConsoleEntryTests : GameTest
         Press("Game/isOrletUI: True");
 
         Assert.False(GamePlay.IsPlayTutorial || UI.tutorialDarkBG.Active);
-        new KeenPlayer(Player) { IsCurious = false }.Play(1);
+        PlayOneMatch();
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public sealed class ConsoleEntryTests : GameTest
         Player.Wait(2);
 
         Assert.Contains(screen, Player.Screens);
-        new KeenPlayer(Player) { IsCurious = false }.Play(1);
+        PlayOneMatch();
     }
 
     [Fact]

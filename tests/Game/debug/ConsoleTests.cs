@@ -1,11 +1,9 @@
 namespace Vesk.Tests;
 
-public sealed class ConsoleTests : IDisposable
+public sealed class ConsoleTests : ServicesTest
 {
     private static readonly Vector2 s_Corner = new(1000, 100);
     private static readonly Vector2 s_SearchField = new(800, 250);
-
-    private readonly ServicesRig m_Rig = new();
 
     private static CheatCode Console => ModuleController.cheatCode!;
 
@@ -13,24 +11,22 @@ public sealed class ConsoleTests : IDisposable
 
     private static List<string> Labels => [.. Console.Entries.Select(entry => entry.buttonText)];
 
-    public void Dispose() => m_Rig.Dispose();
-
     [Fact]
     public void Eight_corner_taps_and_the_days_code_open_it_and_three_taps_do_from_then_on()
     {
-        m_Rig.Launch();
+        Rig.Launch();
         TapCorner(7).Tap(new Vector2(100, 1800));
         TapCorner(7);
         Assert.Equal(ShowCheatCodeState.Hide, Console.showCheatCodeState);
 
         TapCorner(1).Type(" " + AccessCode.For(Clock.UtcNow.AddDays(-1), Console.accessCodeOffset));
         Assert.Equal(ShowCheatCodeState.ShowPasswordInput, Console.showCheatCodeState);
-        Assert.DoesNotContain("btnBanner", m_Rig.Tappable);
+        Assert.DoesNotContain("btnBanner", Rig.Tappable);
 
         Erase(6).Type(AccessCode.For(Clock.UtcNow.Date, Console.accessCodeOffset) + " ").Tap("Close");
         Assert.Equal(["btnBanner"], TapCorner(2).Tappable);
         Assert.Contains("Show Reporter", TapCorner(1).Tappable);
-        Assert.Equal((1, 2), (m_Rig.Pushed("open_cheat").Count, m_Rig.Pushed("unlock_cheat").Count));
+        Assert.Equal((1, 2), (Rig.Pushed("open_cheat").Count, Rig.Pushed("unlock_cheat").Count));
     }
 
     [Theory]
@@ -51,7 +47,7 @@ public sealed class ConsoleTests : IDisposable
         Erase(4).Type(text).Tap(label);
 
         Assert.Equal((gold, level, timeScale), (Player.gold, Player.level, Clock.TimeScale));
-        Assert.Empty(m_Rig.Errors);
+        Assert.Empty(Rig.Errors);
     }
 
     [Fact]
@@ -63,7 +59,7 @@ public sealed class ConsoleTests : IDisposable
         Assert.Equal(4, Pool.Get<Game>().dailyTaskVersion);
         Assert.Equal(["Game/isHaveDailyTask: True"], Labels.Where(label => label.Contains("isHaveDailyTask")));
 
-        m_Rig.Tap("AB_20220915").Tap("AB_20220906").Relaunch();
+        Rig.Tap("AB_20220915").Tap("AB_20220906").Relaunch();
         Assert.Equal((1, false), (Pool.Get<Game>().abVersion, Pool.Get<Game>().isHaveDailyTask));
     }
 
@@ -71,14 +67,14 @@ public sealed class ConsoleTests : IDisposable
     public void A_flag_entry_flips_its_field_and_the_toggle_hides_and_restores_them_all()
     {
         Find("game").Raised.Clear();
-        m_Rig.Tap("Game/isShowItemInfo: False");
+        Rig.Tap("Game/isShowItemInfo: False");
         Assert.True(Pool.Get<Game>().isShowItemInfo);
-        Assert.Single(m_Rig.Raised, EventList.GamePlay.APPLY_AB_TEST);
+        Assert.Single(Rig.Raised, EventList.GamePlay.APPLY_AB_TEST);
 
         int count = Labels.Count;
-        Assert.Equal("Toggle Game Params: False", m_Rig.Tap("Toggle Game Params").Tappable[^1]);
-        Assert.Contains("Game/isShowItemInfo: True", m_Rig.Tap("Toggle Game Params: False").Tappable);
-        m_Rig.Tap("Close");
+        Assert.Equal("Toggle Game Params: False", Rig.Tap("Toggle Game Params").Tappable[^1]);
+        Assert.Contains("Game/isShowItemInfo: True", Rig.Tap("Toggle Game Params: False").Tappable);
+        Rig.Tap("Close");
         Console.SetCheatCodeState(ShowCheatCodeState.ShowCheatCode);
         Assert.Equal(count, Labels.Count);
     }
@@ -89,14 +85,14 @@ public sealed class ConsoleTests : IDisposable
     public void A_reset_quits_and_nothing_is_written_back_on_the_way_out(string label, bool keepsTheRest)
     {
         Find("reset").Hub.DataSecure().SetString("PlayerData", "{}");
-        m_Rig.Hub.SaveData();
-        m_Rig.Tap(label);
+        Rig.Hub.SaveData();
+        Rig.Tap(label);
         Assert.True(Application.IsQuitRequested);
         Stage.SetPaused(true);
         Stage.Quit();
 
-        Assert.False(m_Rig.Hub.DataSecure().HasKey("PlayerData"));
-        Assert.Equal(keepsTheRest, m_Rig.Hub.DataSecure().HasKey("ServiceData"));
+        Assert.False(Rig.Hub.DataSecure().HasKey("PlayerData"));
+        Assert.Equal(keepsTheRest, Rig.Hub.DataSecure().HasKey("ServiceData"));
         Assert.Equal(keepsTheRest, Preferences.HasKey("AB_20220915"));
     }
 
@@ -104,43 +100,43 @@ public sealed class ConsoleTests : IDisposable
     public void A_test_exception_is_logged_and_can_be_read_in_the_log_viewer()
     {
         Find("Create Exception").Tap("Exception").Tap("OutOfRange");
-        Assert.StartsWith("IndexOutOfRangeException", Assert.Single(m_Rig.Errors));
+        Assert.StartsWith("IndexOutOfRangeException", Assert.Single(Rig.Errors));
 
-        m_Rig.Tap(s_SearchField);
+        Rig.Tap(s_SearchField);
         Assert.Equal(["Close log"], Erase(16).Tap("Show Reporter").Tappable);
-        Assert.Equal(["btnBanner"], m_Rig.Tap("Close log").Tappable);
+        Assert.Equal(["btnBanner"], Rig.Tap("Close log").Tappable);
     }
 
     [Fact]
     public void No_ads_is_saved_whole_and_toggles_back()
     {
         Find("NoAds").Tap("Toggle NoAds");
-        ServiceData saved = m_Rig.Hub.DataSecure().GetObject<ServiceData>("ServiceData")!;
+        ServiceData saved = Rig.Hub.DataSecure().GetObject<ServiceData>("ServiceData")!;
         Assert.Equal((true, true), (saved.isNoAds, saved.isNoAdsReward));
 
-        Assert.Contains("NoAds: False", m_Rig.Tap("NoAds: True").Tappable);
-        Assert.Equal(["btnBanner"], m_Rig.Tap("Close").Tappable);
+        Assert.Contains("NoAds: False", Rig.Tap("NoAds: True").Tappable);
+        Assert.Equal(["btnBanner"], Rig.Tap("Close").Tappable);
     }
 
     [Fact]
     public void The_mediation_entry_opens_the_ad_page_above_the_console()
     {
         Assert.Equal(["btnCloseSheet"], Find("Mediation").Tap("Applovin MAX Mediation Debugger").Tappable);
-        Assert.Contains("Close", m_Rig.Tap("btnCloseSheet").Tappable);
+        Assert.Contains("Close", Rig.Tap("btnCloseSheet").Tappable);
     }
 
     private ServicesRig Find(string search)
     {
-        m_Rig.Launch();
+        Rig.Launch();
         Console.SetCheatCodeState(ShowCheatCodeState.ShowCheatCode);
-        return m_Rig.Run(0.1f).Tap(s_SearchField).Type(search);
+        return Rig.Run(0.1f).Tap(s_SearchField).Type(search);
     }
 
-    private ServicesRig TapCorner(int times) => Enumerable.Range(0, times).Aggregate(m_Rig, (rig, _) => rig.Tap(s_Corner));
+    private ServicesRig TapCorner(int times) => Enumerable.Range(0, times).Aggregate(Rig, (rig, _) => rig.Tap(s_Corner));
 
     private ServicesRig Erase(int characters)
     {
         Enumerable.Repeat(Key.Backspace, characters).ToList().ForEach(Input.PostKey);
-        return m_Rig.Run(0.1f);
+        return Rig.Run(0.1f);
     }
 }

@@ -22,7 +22,7 @@ public abstract class BakeJob(SourceRow row)
 
     protected ModelPart PartOf(BakedPicture picture)
     {
-        var centre = Figure.ToWorld(new(picture.CentreX, picture.CentreY));
-        return new ModelPart(ResourceOf(picture.Role), picture.Role, centre.X, centre.Y);
+        var center = Figure.ToWorld(new(picture.CentreX, picture.CentreY));
+        return new ModelPart(ResourceOf(picture.Role), picture.Role, center.X, center.Y);
     }
 }

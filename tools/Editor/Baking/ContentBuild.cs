@@ -93,7 +93,14 @@ public sealed class ContentBuild
     {
         var found = m_Cache.Find(alike.Key);
         var pictures = found ?? m_Cache.Store(alike.Key, alike.First().Bake());
-        Interlocked.Increment(ref found is null ? ref m_Baked : ref m_Reused);
+        if (found is null)
+        {
+            Interlocked.Increment(ref m_Baked);
+        }
+        else
+        {
+            Interlocked.Increment(ref m_Reused);
+        }
         foreach (var job in alike)
         {
             job.Pictures = pictures;

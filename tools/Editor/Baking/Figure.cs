@@ -16,13 +16,13 @@ public static class Figure
 
     public static readonly SKRect Frame = SKRect.Create(1000, 2000);
 
-    public static bool IsMakeup(string type) => type is "Lipstick" or "Eyes" or "Eyeshadow" or "Eyelash" or "Eyebrow";
+    public static bool IsMakeup(string type) => ItemTypeName.MakeUp.Contains(type);
 
     public static float DensityOf(string type, SKRect ink) => type switch
     {
-        "Glasses" or "Earrings" => FaceDensity,
-        "Hairstyle" or "Necklace" => BustDensity,
-        "Accessories" when ink.MidY < Waistline => BustDensity,
+        ItemTypeName.Glasses or ItemTypeName.Earrings => FaceDensity,
+        ItemTypeName.Hairstyle or ItemTypeName.Necklace => BustDensity,
+        ItemTypeName.Accessories when ink.MidY < Waistline => BustDensity,
         _ => IsMakeup(type) ? FaceDensity : BodyDensity,
     };
 

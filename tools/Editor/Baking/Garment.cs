@@ -6,9 +6,9 @@ namespace Vesk.Editor;
 /// <summary>An item's row, understood: a drawing of the wardrobe in its colours and print.</summary>
 public sealed partial class Garment
 {
-    private readonly KeyColours m_Colours;
+    private readonly KeyColors m_Colors;
     private readonly Drawing? m_Print;
-    private readonly KeyColours m_Inks;
+    private readonly KeyColors m_Inks;
     private readonly string m_Ground;
 
     public Garment(SourceRow row, string type, string artFolder, DrawingShelf shelf)
@@ -18,14 +18,14 @@ public sealed partial class Garment
         Name = NameForm().IsMatch(row["name"]) ? row["name"] : throw row.Fault($"'{row["name"]}' is not a name");
         var folder = Path.Combine(artFolder, "wardrobe", type.ToLowerInvariant());
         Drawing = shelf.Get(Path.Combine(folder, $"{row.Required("drawing")}.svg"), row);
-        m_Ground = row.Colour("main");
-        m_Colours = new(
-            (KeyColours.Main, m_Ground),
-            (KeyColours.Accent, row.Colour("accent")),
-            (KeyColours.Trim, row.Colour("trim")));
+        m_Ground = row.Color("main");
+        m_Colors = new(
+            (KeyColors.Main, m_Ground),
+            (KeyColors.Accent, row.Color("accent")),
+            (KeyColors.Trim, row.Color("trim")));
 
-        var ink = row.Colour("ink");
-        m_Inks = new((KeyColours.Main, ink), (KeyColours.Accent, row["ink2"].Length > 0 ? row.Colour("ink2") : ink));
+        var ink = row.Color("ink");
+        m_Inks = new((KeyColors.Main, ink), (KeyColors.Accent, row["ink2"].Length > 0 ? row.Color("ink2") : ink));
         if (row["print"].Length > 0)
         {
             m_Print = shelf.Get(Path.Combine(artFolder, "prints", $"{row["print"]}.svg"), row);
@@ -41,7 +41,7 @@ public sealed partial class Garment
 
     public Drawing Drawing { get; }
 
-    public string Inputs => $"{Type} {Variant} {Drawing.Hash} {m_Colours} {m_Print?.Hash} {m_Inks}";
+    public string Inputs => $"{Type} {Variant} {Drawing.Hash} {m_Colors} {m_Print?.Hash} {m_Inks}";
 
     /// <summary>The name, where the drawing has parts for this item alone: elsewhere it changes no pixel.</summary>
     private string Variant => Drawing.Mentions(Name) ? Name : "";
@@ -55,7 +55,7 @@ public sealed partial class Garment
         }
 
         markup.ShowVariant(Variant);
-        if (m_Print?.Open().Recolour(m_Inks) is { } print)
+        if (m_Print?.Open().Recolor(m_Inks) is { } print)
         {
             using var motif = print.Record();
             using var tile = Raster.Render(print.ViewBox, Figure.DensityOf(Type, Figure.Frame), canvas =>
@@ -66,7 +66,7 @@ public sealed partial class Garment
             markup.Print(tile, print.ViewBox.Size);
         }
 
-        return markup.Recolour(m_Colours);
+        return markup.Recolor(m_Colors);
     }
 
     [GeneratedRegex("^[A-Za-z0-9_]+$")]

@@ -19,14 +19,14 @@ public sealed class IconMaker(Sitter sitter)
     // A portrait reaches below the neck, however short the hair, and above the bust, however long.
     private const float PortraitHighestEdge = 410;
     private const float PortraitLowestEdge = 520;
-    private const float PortraitCentre = 495;
+    private const float PortraitCenter = 495;
 
-    private static readonly SKColor s_RimColour = new(0x4A, 0x18, 0x44, 0x90);
+    private static readonly SKColor s_RimColor = new(0x4A, 0x18, 0x44, 0x90);
     private static readonly SKRect s_Lips = SKRect.Create(468, 270, 64, 64);
     private static readonly SKRect s_Iris = SKRect.Create(503, 199, 58, 58);
     private static readonly SKRect s_Eye = SKRect.Create(498, 188, 68, 68);
 
-    public static bool ShowsWorn(string type) => type == "Hairstyle" || Figure.IsMakeup(type);
+    public static bool ShowsWorn(string type) => type == ItemTypeName.Hairstyle || Figure.IsMakeup(type);
 
     public string InputsFor(string type) => ShowsWorn(type) ? $"icon on {sitter.Inputs}" : "icon";
 
@@ -38,9 +38,9 @@ public sealed class IconMaker(Sitter sitter)
         void DrawWorn(SKCanvas canvas) => sitter.DrawWearing(canvas, garment.Type, item);
         return garment.Type switch
         {
-            "Hairstyle" => Portrait(chosen ?? PortraitArea(Ink.Surround(item.Draw)), DrawWorn),
-            "Lipstick" => Patch(chosen ?? s_Lips, DrawWorn),
-            "Eyes" => Patch(chosen ?? s_Iris, DrawWorn),
+            ItemTypeName.Hairstyle => Portrait(chosen ?? PortraitArea(Ink.Surround(item.Draw)), DrawWorn),
+            ItemTypeName.Lipstick => Patch(chosen ?? s_Lips, DrawWorn),
+            ItemTypeName.Eyes => Patch(chosen ?? s_Iris, DrawWorn),
             _ when Figure.IsMakeup(garment.Type) => Patch(chosen ?? s_Eye, DrawWorn),
             _ => Alone(chosen, item.Draw),
         };
@@ -49,7 +49,7 @@ public sealed class IconMaker(Sitter sitter)
     private static SKRect PortraitArea(SKRect hair)
     {
         var side = Math.Clamp(hair.Bottom, PortraitHighestEdge, PortraitLowestEdge) - hair.Top;
-        return SKRect.Create(PortraitCentre - (side / 2), hair.Top, side, side);
+        return SKRect.Create(PortraitCenter - (side / 2), hair.Top, side, side);
     }
 
     private static SKBitmap Portrait(SKRect area, Action<SKCanvas> draw) => Render(area, (canvas, square) =>
@@ -95,7 +95,7 @@ public sealed class IconMaker(Sitter sitter)
         {
             // A faint dark rim keeps white and blush cloth apart from a pale cell.
             var blur = square.Width * RimBlur;
-            using var rim = SKImageFilter.CreateDropShadow(0, 0, blur, blur, s_RimColour);
+            using var rim = SKImageFilter.CreateDropShadow(0, 0, blur, blur, s_RimColor);
             using var rimmed = new SKPaint { ImageFilter = rim };
             canvas.SaveLayer(rimmed);
             foreach (var area in closing > 0 ? halves : [whole])

@@ -27,16 +27,16 @@ public sealed partial class Markup
     /// <summary>The ids of the top-level groups, from the rear.</summary>
     public IReadOnlyList<string> Groups => [.. TopGroups(m_Root).Attributes("id").Select(id => id.Value)];
 
-    public Markup Recolour(KeyColours colours)
+    public Markup Recolor(KeyColors colors)
     {
         foreach (var attribute in m_Root.DescendantsAndSelf().Attributes().Where(each => each.Name != "d"))
         {
-            attribute.Value = colours.Apply(attribute.Value);
+            attribute.Value = colors.Apply(attribute.Value);
         }
 
         foreach (var style in m_Root.Descendants(s_Svg + "style"))
         {
-            style.Value = colours.Apply(style.Value);
+            style.Value = colors.Apply(style.Value);
         }
 
         return this;
@@ -47,7 +47,7 @@ public sealed partial class Markup
     {
         foreach (var fill in m_Root.DescendantsAndSelf().Attributes("fill"))
         {
-            if (fill.Value.Equals(KeyColours.Main, StringComparison.OrdinalIgnoreCase))
+            if (fill.Value.Equals(KeyColors.Main, StringComparison.OrdinalIgnoreCase))
             {
                 fill.Value = $"url(#{PrintId})";
             }

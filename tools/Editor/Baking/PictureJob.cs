@@ -8,12 +8,12 @@ public sealed class PictureJob : BakeJob
     private readonly string m_Resource;
     private readonly string m_Palette;
     private readonly Drawing m_Drawing;
-    private readonly KeyColours m_Colours;
+    private readonly KeyColors m_Colors;
     private readonly SKRect? m_View;
     private readonly int? m_Width;
     private readonly Finish m_Finish;
 
-    private PictureJob(SourceRow row, string palette, KeyColours colours, DrawingShelf shelf)
+    private PictureJob(SourceRow row, string palette, KeyColors colors, DrawingShelf shelf)
         : base(row)
     {
         var stem = Path.Combine(Path.GetDirectoryName(row.File)!, row.Required("drawing"));
@@ -21,30 +21,30 @@ public sealed class PictureJob : BakeJob
         m_Resource = row.Required("resource").Replace("{palette}", palette);
         m_Palette = palette;
         m_Drawing = shelf.Get(File.Exists(variant) ? variant : $"{stem}.svg", row);
-        m_Colours = colours;
+        m_Colors = colors;
         m_View = row["view"].Length == 0 ? null : Numbers.Area(row["view"]) ?? throw row.Fault("view is not x y w h");
         m_Width = row["width"].Length == 0 ? null : row.WholeNumber("width");
         m_Finish = new Finish(row.Number("corner"), Math.Min(1, row.Number("mist")));
         Border = row.FourNumbers("border");
     }
 
-    public override string Inputs => $"picture {m_Drawing.Hash} {m_Palette} {m_Colours} {m_View} {m_Width} {m_Finish}";
+    public override string Inputs => $"picture {m_Drawing.Hash} {m_Palette} {m_Colors} {m_View} {m_Width} {m_Finish}";
 
     public override float[]? Border { get; }
 
     public static IEnumerable<PictureJob> ReadTable(string table, DrawingShelf shelf, Faults faults)
     {
         var palettesFile = Path.Combine(Path.GetDirectoryName(table)!, "palettes.csv");
-        var palettes = new Dictionary<string, KeyColours> { [""] = new() };
-        faults.ReadRows(palettesFile, row => palettes.TryAdd(row.Required("palette"), ColoursOf(row))
+        var palettes = new Dictionary<string, KeyColors> { [""] = new() };
+        faults.ReadRows(palettesFile, row => palettes.TryAdd(row.Required("palette"), ColorsOf(row))
             ? row
             : throw row.Fault($"the palette '{row["palette"]}' is listed twice"));
 
         List<PictureJob> JobsOf(SourceRow row) =>
         [
             .. row["palette"].Split(' ', StringSplitOptions.RemoveEmptyEntries).DefaultIfEmpty("")
-                .Select(name => palettes.TryGetValue(name, out var colours)
-                    ? new PictureJob(row, name, colours, shelf)
+                .Select(name => palettes.TryGetValue(name, out var colors)
+                    ? new PictureJob(row, name, colors, shelf)
                     : throw row.Fault($"there is no palette '{name}' in {palettesFile}")),
         ];
         return faults.ReadRows(table, JobsOf).SelectMany(jobs => jobs);
@@ -54,7 +54,7 @@ public sealed class PictureJob : BakeJob
 
     public override IEnumerable<BakedPicture> Bake()
     {
-        var markup = m_Drawing.Open().Recolour(m_Colours);
+        var markup = m_Drawing.Open().Recolor(m_Colors);
         markup.ShowVariant(m_Palette);
         var view = m_View ?? markup.ViewBox;
         using var picture = markup.Record();
@@ -63,6 +63,6 @@ public sealed class PictureJob : BakeJob
         yield return BakedPicture.Of("whole", bitmap, view);
     }
 
-    private static KeyColours ColoursOf(SourceRow palette) =>
-        new(palette.Columns.Where(column => column.StartsWith('#')).Select(key => (key, palette.Colour(key))));
+    private static KeyColors ColorsOf(SourceRow palette) =>
+        new(palette.Columns.Where(column => column.StartsWith('#')).Select(key => (key, palette.Color(key))));
 }

@@ -14,13 +14,13 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
     ];
 
     private readonly int m_Id = row.WholeNumber("id");
-    private readonly string m_Tone = row.Colour("skin") is { Length: > 0 } tone ? tone : throw row.Fault("no skin");
+    private readonly string m_Tone = row.Color("skin") is { Length: > 0 } tone ? tone : throw row.Fault("no skin");
 
     public override string Inputs => $"skin {body.Hash} {m_Tone}";
 
     public ModelSkin Describe() => new(m_Id, m_Tone, [.. Pictures.Select(PartOf)]);
 
-    public Markup Open() => body.Open().Recolour(new KeyColours((KeyColours.Skin, m_Tone)));
+    public Markup Open() => body.Open().Recolor(new KeyColors((KeyColors.Skin, m_Tone)));
 
     public override string ResourceOf(string role) => $"Model/body-{m_Id}-{role}";
 

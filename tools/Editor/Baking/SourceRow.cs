@@ -51,7 +51,7 @@ public sealed partial class SourceRow(string file, int line, IReadOnlyDictionary
             : throw Fault($"{column} '{this[column]}' is not a number");
 
     /// <summary>A cell that holds <c>#RRGGBB</c> or nothing.</summary>
-    public string Colour(string column) => this[column].Length == 0 || ColourForm().IsMatch(this[column])
+    public string Color(string column) => this[column].Length == 0 || ColorForm().IsMatch(this[column])
         ? this[column]
         : throw Fault($"{column} '{this[column]}' is not a colour of the form #RRGGBB");
 
@@ -61,5 +61,5 @@ public sealed partial class SourceRow(string file, int line, IReadOnlyDictionary
         : Numbers.Four(this[column]) ?? throw Fault($"{column} '{this[column]}' is not four numbers");
 
     [GeneratedRegex("^#[0-9A-Fa-f]{6}$")]
-    private static partial Regex ColourForm();
+    private static partial Regex ColorForm();
 }

@@ -49,9 +49,9 @@ public sealed class BakedArt : IDisposable
     public SKRect AreaOf(ModelPart part)
     {
         var entry = m_Entries[part.Picture];
-        var centre = Figure.ToDrawing(part.X, part.Y);
+        var center = Figure.ToDrawing(part.X, part.Y);
         var half = Figure.UnitsPerWorldUnit / entry.PixelsPerUnit / 2;
-        return SKRect.Inflate(SKRect.Create(centre, SKSize.Empty), entry.Width * half, entry.Height * half);
+        return SKRect.Inflate(SKRect.Create(center, SKSize.Empty), entry.Width * half, entry.Height * half);
     }
 
     public void Draw(SKCanvas canvas, string resource, SKRect area)

@@ -15,7 +15,7 @@ public sealed record Outfit(ModelSkin Skin, ModelTemplate Template, IReadOnlyLis
         string[] unused =
         [
             ChangesPose && items.Any(item => item.ClosedHand) ? ModelPart.HandOpen : ModelPart.HandClosed,
-            !ChangesPose || items.Any(item => item.Type == "Shoes") ? ModelPart.FeetLow : ModelPart.FeetHigh,
+            !ChangesPose || items.Any(item => item.Type == ItemTypeName.Shoes) ? ModelPart.FeetLow : ModelPart.FeetHigh,
         ];
         var layers = Skin.Parts.Where(part => !unused.Contains(part.Group))
             .Select(part => (Part: part, Order: ModelStack.OrderOf(Skin, part)))
@@ -28,5 +28,5 @@ public sealed record Outfit(ModelSkin Skin, ModelTemplate Template, IReadOnlyLis
     }
 
     private bool IsFree(string slot) =>
-        !Worn.Any(item => item.Type == slot || (item.Type == "Dress" && slot is "Top" or "Bottom"));
+        !Worn.Any(item => item.Type == slot || (item.Type == ItemTypeName.Dress && slot is ItemTypeName.Top or ItemTypeName.Bottom));
 }

@@ -52,7 +52,7 @@ public sealed class SheetCatalogue(BakedArt art)
         {
             yield return new Sheet(
                 $"worn-{type.Key.ToLowerInvariant()}",
-                type.Key is "Dress" or "Bottom" ? s_Tall : s_Square,
+                type.Key is ItemTypeName.Dress or ItemTypeName.Bottom ? s_Tall : s_Square,
                 [.. type.Select((item, turn) => Model(item.Name, ViewOf(item), turn, [item]))]);
         }
 
@@ -70,21 +70,21 @@ public sealed class SheetCatalogue(BakedArt art)
         var ink = SKRect.Inflate(item.Parts.Select(art.AreaOf).Aggregate(SKRect.Union), Surround, Surround);
         return item.Type switch
         {
-            "Dress" or "Bottom" => Figure.Frame,
-            "Glasses" or "Earrings" or "Hairstyle" => SKRect.Union(ink, s_Head),
+            ItemTypeName.Dress or ItemTypeName.Bottom => Figure.Frame,
+            ItemTypeName.Glasses or ItemTypeName.Earrings or ItemTypeName.Hairstyle => SKRect.Union(ink, s_Head),
             _ => Figure.IsMakeup(item.Type) ? s_Face : ink,
         };
     }
 
     private SheetCell RandomLook(Random dice, SKRect view, int turn)
     {
-        string[] leftOut = dice.Next(2) == 0 ? ["Dress"] : ["Top", "Bottom"];
+        string[] leftOut = dice.Next(2) == 0 ? [ItemTypeName.Dress] : [ItemTypeName.Top, ItemTypeName.Bottom];
         var worn = art.Model.Items.GroupBy(item => item.Type)
             .Where(type => !leftOut.Contains(type.Key))
-            .Where(type => type.Key is not ("Glasses" or "Accessories" or "Bag") || dice.Next(2) == 0)
+            .Where(type => type.Key is not (ItemTypeName.Glasses or ItemTypeName.Accessories or ItemTypeName.Bag) || dice.Next(2) == 0)
             .Select(type => type.ElementAt(dice.Next(type.Count())))
             .ToList();
-        var named = worn.Where(item => item.Type is "Dress" or "Top" or "Bottom" or "Hairstyle");
+        var named = worn.Where(item => item.Type is ItemTypeName.Dress or ItemTypeName.Top or ItemTypeName.Bottom or ItemTypeName.Hairstyle);
         return Model(string.Join(' ', named.Select(item => item.Name)), view, turn, worn);
     }
 

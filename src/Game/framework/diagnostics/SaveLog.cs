@@ -5,8 +5,16 @@ public static class SaveLog
 {
     private static readonly List<Logs> listLogs = [];
 
-    /// <summary>The opponent search logs from its own thread: lock the list to read it.</summary>
     public static List<Logs> GetLog() => listLogs;
+
+    /// <summary>Safe to read while the opponent's search logs from its own thread.</summary>
+    public static List<Logs> CopyFrom(int index)
+    {
+        lock (listLogs)
+        {
+            return listLogs[index..];
+        }
+    }
 
     public static void AddLog(Logs log)
     {

@@ -72,7 +72,7 @@ public sealed partial class ServicesController
         try
         {
             using StreamWriter file = File.CreateText(LogFilePath);
-            string log = Json().ToJson(SaveLog.GetLog());
+            string log = Json().ToJson(SaveLog.CopyFrom(0));
             string player = Outside.Cipher.Encrypt(m_Json.ToJson(Pool.Get<PlayerSecret>()));
             string services = Outside.Cipher.Encrypt(m_Json.ToJson(Pool.Get<ServiceData>()));
             Log.Info("serviceDataEncrypt:\n" + services);

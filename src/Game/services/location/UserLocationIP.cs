@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vesk.Services;
 
 /// <summary>Looks the player's country up by network address.</summary>
-public sealed class UserLocationIP(Behaviour coroutiner, IJsonService jsoner, string requestInfoUrl) : IUserLocation
+public sealed class UserLocationIP(Behaviour runner, IJsonService jsoner, string requestInfoUrl) : IUserLocation
 {
     /// <summary>A code may stand in several regions; the first one wins.</summary>
     private static readonly (string Region, string Codes)[] COUNTRY_REGION_DB =
@@ -21,7 +21,7 @@ public sealed class UserLocationIP(Behaviour coroutiner, IJsonService jsoner, st
         ("middle east", "ae bh il iq ir jo kw lb om qa sa sy ye"),
     ];
 
-    private readonly Behaviour m_Coroutiner = coroutiner;
+    private readonly Behaviour m_Coroutiner = runner;
     private readonly IJsonService m_Jsoner = jsoner;
     private CountryInfoIP m_Info = new();
     private bool m_IsHasInfo;

@@ -1,14 +1,14 @@
 namespace Vesk.Services;
 
 /// <summary>Asks a web address for the Unix time in whole seconds, once or periodically.</summary>
-public sealed class TimeServerModule(Behaviour coroutiner, string requestUrl) : ITimeServer
+public sealed class TimeServerModule(Behaviour runner, string requestUrl) : ITimeServer
 {
     private static readonly long s_EarliestSecond = DateTimeOffset.MinValue.ToUnixTimeSeconds();
     private static readonly long s_LatestSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
     public string serverURL = requestUrl;
 
-    private readonly Behaviour m_Coroutiner = coroutiner;
+    private readonly Behaviour m_Coroutiner = runner;
     private bool m_IsHaveServerResult;
     private DateTime m_NowToLocal;
     private DateTime m_Now;

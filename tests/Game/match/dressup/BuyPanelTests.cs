@@ -67,6 +67,7 @@ public sealed class BuyPanelTests : DressUpTest
 
         Player.Wait(5);
         WatchAd("btnWatchAdsGetItem");
+        Player.Wait(1);
         Assert.Equal([dress], GamePlay.human.GetListItemWear());
         Assert.Equal(badge, dress.iconView!.miniIcon!.Node.GetBelow<Label>()!.Text);
         Assert.False(Panel.IsShow || Record.IsUnlockItemForever(dress.Name));
