@@ -9,7 +9,8 @@ public static class RewardEffects
         uiCamera,
         Depth.Rewards,
         Make<ConfettiGroup>(Enumerable.Range(0, ConfettiBursts).Select(_ => ConfettiBurst().Node)).Also(confetti =>
-            (confetti.areaX, confetti.areaY, confetti.radiusNoOverlap) = (new Vector2(-340, 340), new Vector2(200, 700), 300)),
+            (confetti.areaX, confetti.areaY, confetti.radiusNoOverlap) =
+                (new Vector2(-340, 340), new Vector2(200, 700), 300)),
         Make<EffectCoinGroup>(coins =>
         [
             coins.coinTemplate = Icon("coin", 88).Hidden(),

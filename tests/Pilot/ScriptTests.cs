@@ -9,9 +9,11 @@ public sealed class ScriptTests : GameTest
     {
         Start();
 
-        JsonElement state = JsonElement.Parse(Obey("# the settings\ntap btnSetting\nwait 1\npause\nclock 1\nresume\nstate"));
+        JsonElement state =
+            JsonElement.Parse(Obey("# the settings\ntap btnSetting\nwait 1\npause\nclock 1\nresume\nstate"));
 
-        Assert.Equal(["screens", "game", "player", "tappable", "errors"], state.EnumerateObject().Select(part => part.Name));
+        Assert.Equal(
+            ["screens", "game", "player", "tappable", "errors"], state.EnumerateObject().Select(part => part.Name));
         Assert.Equal("""["ScreenMainMenu","PopupSetting"]""", state.GetProperty("screens").GetRawText());
         Assert.Contains("/btnClose\"", state.GetProperty("tappable").GetRawText());
         Assert.DoesNotContain("btnStartNewGame", state.GetProperty("tappable").GetRawText());

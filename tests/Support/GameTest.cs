@@ -1,6 +1,8 @@
 namespace Vesk.Tests;
 
-/// <summary>The whole game in a data folder of its own, played by the pilot. The test fails on any logged error.</summary>
+/// <summary>
+/// The whole game in a data folder of its own, played by the pilot. The test fails on any logged error.
+/// </summary>
 public abstract class GameTest : IDisposable
 {
     private readonly TempFolder m_DataDir = new();

@@ -40,7 +40,7 @@ public sealed class LoopbackServer : IDisposable
 
         if (lines.Find(line => line.StartsWith(LengthHeader, StringComparison.Ordinal)) is { } header)
         {
-            var body = new char[int.Parse(header[LengthHeader.Length..])];
+            char[] body = new char[int.Parse(header[LengthHeader.Length..])];
             reader.ReadBlock(body);
             lines.Add(new string(body));
         }

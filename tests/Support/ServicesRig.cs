@@ -39,7 +39,9 @@ public sealed class ServicesRig : IDisposable
 
     public List<string> Tappable => [.. Targets().Select(target => target.Name)];
 
-    /// <summary>Starts a new run on the same saves. With <paramref name="settle"/> it runs until the ads are loaded.</summary>
+    /// <summary>
+    /// Starts a new run on the same saves. With <paramref name="settle"/> it runs until the ads are loaded.
+    /// </summary>
     public ServicesRig Launch(bool asksConsent = false, bool settle = true, BuildPins? pins = null)
     {
         Clear();
@@ -89,12 +91,15 @@ public sealed class ServicesRig : IDisposable
 
     public string PathOf(string file) => m_Folder.PathOf(file);
 
-    public List<JsonNode> Lines(string file, string kind = "event") => File.Exists(PathOf(file))
-        ? [.. File.ReadLines(PathOf(file)).Select(line => JsonNode.Parse(line)!).Where(line => (string?)line["kind"] == kind)]
-        : [];
+    public List<JsonNode> Lines(string file, string kind = "event")
+    {
+        string[] lines = File.Exists(PathOf(file)) ? File.ReadAllLines(PathOf(file)) : [];
+        return [.. lines.Select(line => JsonNode.Parse(line)!).Where(line => (string?)line["kind"] == kind)];
+    }
 
     /// <summary>The events of one name, as the social back end, which is sent all of them, received them.</summary>
-    public List<JsonNode> Pushed(string name) => Lines(SocialFile.FileName).FindAll(line => (string?)line["name"] == name);
+    public List<JsonNode> Pushed(string name) =>
+        Lines(SocialFile.FileName).FindAll(line => (string?)line["name"] == name);
 
     public void Dispose()
     {
@@ -103,7 +108,8 @@ public sealed class ServicesRig : IDisposable
     }
 
     private static IEnumerable<(string Name, Vector2 Point)> Targets() =>
-        Gui.Reachable().Concat(Stage.Pointer.Reachable().Select(hit => (hit.Target.Node.Name, Player.Flipped(hit.Point))));
+        Gui.Reachable()
+            .Concat(Stage.Pointer.Reachable().Select(hit => (hit.Target.Node.Name, Player.Flipped(hit.Point))));
 
     private void Clear()
     {
@@ -112,7 +118,8 @@ public sealed class ServicesRig : IDisposable
         Dice.Seed(1);
         Logged.Clear();
         Raised.Clear();
-        (Preferences.Store, Clock.Wall, Application.DataPath, Application.Platform) = (m_Store, Wall, m_Folder.Root, Platform);
+        (Preferences.Store, Clock.Wall, Application.DataPath, Application.Platform) =
+            (m_Store, Wall, m_Folder.Root, Platform);
     }
 
     /// <summary>A wall clock in UTC that moves, and fires its timer, only by hand.</summary>

@@ -12,7 +12,7 @@ var root = new RootCommand("Prepares Lookbook's content.")
     CodeCommand.Create(),
     ChangeFontCommand.Create(),
 };
-foreach (var command in ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()))
+foreach (Command command in ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()))
 {
     root.Add(command);
 }

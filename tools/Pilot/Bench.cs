@@ -82,7 +82,7 @@ public sealed class Bench
     {
         using var source = new Framebuffer(m_Player.Framebuffer.Width, m_Player.Framebuffer.Height);
         source.CopyFrom(m_Player.Framebuffer);
-        var copies = new double[FloorCopies];
+        double[] copies = new double[FloorCopies];
         for (int i = 0; i < copies.Length; i++)
         {
             long start = Stopwatch.GetTimestamp();

@@ -18,7 +18,8 @@ public sealed class Http(TimeSpan timeout) : IHttp
         try
         {
             using HttpResponseMessage response = await request(client).ConfigureAwait(false);
-            return new HttpReply(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false));
+            return new HttpReply(
+                await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false));
         }
         catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or UriFormatException
             or InvalidOperationException or NotSupportedException)

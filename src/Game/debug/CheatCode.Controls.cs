@@ -34,7 +34,8 @@ public sealed partial class CheatCode
         float widest = dropdown.options.Max(option => WidthOf(option + scrollbarRoom)) + ButtonPadding;
         dropdown.dropdownRect = new Rect(W / 2f, y, Math.Clamp(widest, 3 * Row, 0.45f * W), Row);
         Gui.Label(new Rect(0, y, W / 2f, Row), entry.buttonText + ": ", m_LabelTextStyle);
-        if (Gui.Button(dropdown.dropdownRect, dropdown.isShowOption ? "Close" : dropdown.selected, m_ButtonDropdownButtonStyle))
+        string caption = dropdown.isShowOption ? "Close" : dropdown.selected;
+        if (Gui.Button(dropdown.dropdownRect, caption, m_ButtonDropdownButtonStyle))
         {
             bool opens = !dropdown.isShowOption;
             m_CheatCodeParamList.ForEach(other => other.dropdownParam.isShowOption = opens && other == entry);

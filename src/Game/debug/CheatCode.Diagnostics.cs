@@ -40,7 +40,8 @@ public sealed partial class CheatCode
         AddCheatCodeButtonWithDropdown(
             "Force Crash!!!!!", entry => Outside.Handset.ForceCrash(entry.dropdownParam.selected),
             Outside.Handset.CrashKinds);
-        AddCheatCodeButtonWithDropdown("Create Exception!!!!!", RaiseTestError, Enum.GetNames<CheatCodeExceptionType>());
+        AddCheatCodeButtonWithDropdown(
+            "Create Exception!!!!!", RaiseTestError, Enum.GetNames<CheatCodeExceptionType>());
         AddCheatCodeButton(ResetPlayerText, ResetPlayer);
         AddStoredSwitch("Applovin Verbose Log: ", APPLOVIN_VERBOSE_LOGGING);
         AddEventCount("Set count inter ad", ServicesController.SHOW_FULL_AD);
@@ -99,11 +100,16 @@ public sealed partial class CheatCode
         }
     }
 
-    private void AddStoredSwitch(string prefix, string key) => AddCheatCodeButton(prefix + Preferences.GetInt(key), entry =>
+    private void AddStoredSwitch(string prefix, string key)
     {
-        Preferences.SetInt(key, Preferences.GetInt(key) == 0 ? 1 : 0);
-        entry.buttonText = prefix + Preferences.GetInt(key);
-    });
+        AddCheatCodeButton(Caption(), entry =>
+        {
+            Preferences.SetInt(key, Preferences.GetInt(key) == 0 ? 1 : 0);
+            entry.buttonText = Caption();
+        });
+
+        string Caption() => prefix + Preferences.GetInt(key);
+    }
 
     private void AddEventCount(string buttonText, string eventName)
     {

@@ -16,7 +16,8 @@ public sealed partial class CheatCode
 
     private readonly GuiStyle m_ButtonStyle = new(FontSize);
     private readonly GuiStyle m_ButtonDropdownButtonStyle = new(FontSize) { Alignment = Anchor.Left };
-    private readonly GuiStyle m_ButtonDropdownSelectedStyle = new(FontSize) { Alignment = Anchor.Left, TextColor = Color.Cyan };
+    private readonly GuiStyle m_ButtonDropdownSelectedStyle =
+        new(FontSize) { Alignment = Anchor.Left, TextColor = Color.Cyan };
     private readonly GuiStyle m_InputFieldStyle = new(FontSize) { Alignment = Anchor.Left };
     private readonly GuiStyle m_LabelTextStyle = new(FontSize) { Alignment = Anchor.Right };
     private Vector2 m_ScrollviewVector2;
@@ -74,7 +75,8 @@ public sealed partial class CheatCode
         }
 
         Gui.Label(new Rect(W - 470, Top + 20, 150, Row), "Search", m_ButtonStyle);
-        m_InputSearchString = Gui.TextField(new Rect(W - 320, Top + 20, 300, Row), m_InputSearchString, m_InputFieldStyle);
+        m_InputSearchString =
+            Gui.TextField(new Rect(W - 320, Top + 20, 300, Row), m_InputSearchString, m_InputFieldStyle);
 
         List<CheatCodeParam> shown = m_CheatCodeParamList.FindAll(
             entry => entry.buttonText.Contains(m_InputSearchString, StringComparison.OrdinalIgnoreCase));

@@ -89,7 +89,9 @@ public sealed partial class CheatCode
         }
     }
 
-    /// <summary>Hides the entries of an object's fields, or brings them back at the end; true when they now show.</summary>
+    /// <summary>
+    /// Hides the entries of an object's fields, or brings them back at the end; true when they now show.
+    /// </summary>
     public bool ToggleClassParam(string className)
     {
         if (dictionaryCheatCodeFromObject.Remove(className, out List<CheatCodeParam>? hidden) && hidden.Count > 0)
@@ -98,7 +100,8 @@ public sealed partial class CheatCode
             return true;
         }
 
-        dictionaryCheatCodeFromObject[className] = m_CheatCodeParamList.FindAll(entry => HasPrefix(entry, className + "/"));
+        dictionaryCheatCodeFromObject[className] =
+            m_CheatCodeParamList.FindAll(entry => HasPrefix(entry, className + "/"));
         m_CheatCodeParamList.RemoveAll(dictionaryCheatCodeFromObject[className].Contains);
         return false;
     }

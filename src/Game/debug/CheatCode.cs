@@ -1,6 +1,8 @@
 namespace Vesk.Debug;
 
-/// <summary>The testers' hidden console: taps in a corner and the day's code open a list of registered entries.</summary>
+/// <summary>
+/// The testers' hidden console: taps in a corner and the day's code open a list of registered entries.
+/// </summary>
 public sealed partial class CheatCode : Behaviour
 {
     private const float CornerFraction = 0.2f;

@@ -1,6 +1,8 @@
 namespace _VeskModules;
 
-/// <summary>The second, smaller root: keeps the console, the sheet download and the reminders across scene loads.</summary>
+/// <summary>
+/// The second, smaller root: keeps the console, the sheet download and the reminders across scene loads.
+/// </summary>
 public sealed class ModuleController : Behaviour
 {
     public const string LOG_ENABLED_KEY = "engineLogger.logEnabled";

@@ -7,6 +7,8 @@ public interface IHttp
 
     Task<HttpReply> PostForm(string address, IReadOnlyDictionary<string, string> fields);
 
-    /// <summary>A file inside the application's package, which only a request can reach. A failure faults the task.</summary>
+    /// <summary>
+    /// A file inside the application's package, which only a request can reach. A failure faults the task.
+    /// </summary>
     Task<byte[]> GetPackaged(string path);
 }

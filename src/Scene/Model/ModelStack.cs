@@ -11,8 +11,10 @@ public static class ModelStack
 
     private static readonly string[] s_Types =
     [
-        ItemTypeName.Eyeshadow, ItemTypeName.Eyes, ItemTypeName.Eyelash, ItemTypeName.Eyebrow, ItemTypeName.Lipstick, ItemTypeName.Shoes, ItemTypeName.Top, ItemTypeName.Bottom, ItemTypeName.Dress,
-        ItemTypeName.Necklace, ItemTypeName.Bag, ItemTypeName.Earrings, ItemTypeName.Glasses, ItemTypeName.Hairstyle, ItemTypeName.Accessories,
+        ItemTypeName.Eyeshadow, ItemTypeName.Eyes, ItemTypeName.Eyelash, ItemTypeName.Eyebrow, ItemTypeName.Lipstick,
+        ItemTypeName.Shoes, ItemTypeName.Top, ItemTypeName.Bottom, ItemTypeName.Dress,
+        ItemTypeName.Necklace, ItemTypeName.Bag, ItemTypeName.Earrings, ItemTypeName.Glasses,
+        ItemTypeName.Hairstyle, ItemTypeName.Accessories,
     ];
 
     /// <summary>Every item type, from the body outwards.</summary>
@@ -24,8 +26,8 @@ public static class ModelStack
     public static int OrderOf(ModelItem item, ModelPart part)
     {
         // Types take the odd shells, so that a shifted item lands just past the last type it overtakes.
-        var place = Math.Clamp(Array.IndexOf(s_Types, item.Type) + item.OrderShift, 0, s_Types.Length - 1);
-        var shell = (2 * place) + 1 + Math.Sign(item.OrderShift);
+        int place = Math.Clamp(Array.IndexOf(s_Types, item.Type) + item.OrderShift, 0, s_Types.Length - 1);
+        int shell = (2 * place) + 1 + Math.Sign(item.OrderShift);
         return part.Group == ModelPart.Back ? FirstBody - 1 - shell : FirstFront + shell;
     }
 }

@@ -81,7 +81,8 @@ public static class DeviceScene
             Column(
                 0,
                 toast.txtTitle = Text(skin.Type.Strong).Literal(),
-                toast.txtBody = Paragraph(skin.Type.Note, ToastTextWidth).Aligned(Anchor.Left).Literal()).Packed(Anchor.Left))
+                toast.txtBody = Paragraph(skin.Type.Note, ToastTextWidth).Aligned(Anchor.Left).Literal())
+                .Packed(Anchor.Left))
             .Wide(ToastWidth).OnSurface(skin["card"], new Edges(36, 32)).At(Anchor.Top, 0, -skin.Gap.Margin),
     ]).Filling().Hidden();
 

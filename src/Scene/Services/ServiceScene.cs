@@ -16,7 +16,9 @@ public static class ServiceScene
         Make<GoogleSheetToCSV>(),
         Make<NotificationBehaviour>()).Named(nameof(ModuleController));
 
-    /// <summary>In their order of start-up: the hub assigns the variants before the A/B controller applies one.</summary>
+    /// <summary>
+    /// In their order of start-up: the hub assigns the variants before the A/B controller applies one.
+    /// </summary>
     public static Node Controllers(BuildPins pins) => Group(
         MainScene.Controller(new ServicesController { config = pins.Config, canvasBanner = BlankBanner() }),
         MainScene.Controller(new ABTestController { pins = pins }),
@@ -39,7 +41,8 @@ public static class ServiceScene
                 Column(
                     skin.Gap.Tight,
                     consent.btnAccept = PushButton(skin.Primary, "ACCEPT"),
-                    consent.btnConsentURL = LinkButton(skin.Type.Strong.In(skin.Ink.Accent), "Privacy policy"))).At(0, -170)),
+                    consent.btnConsentURL = LinkButton(skin.Type.Strong.In(skin.Ink.Accent), "Privacy policy")))
+                .At(0, -170)),
     ]).Named(nameof(ConsentController));
 
     /// <summary>A canvas with a camera of its own, which needs nothing else of the scene.</summary>

@@ -19,7 +19,8 @@ public static class WorldScene
             listPlayerTransform = [Anchors.Player()],
             listOpponentTransform = [Anchors.Opponent()],
             defaultMat = Material.Plain,
-            tintEffectMat = new SweepMaterial("_Offset", 0, 1) { Color = EffectInks.Sweep, Heading = -70, Width = 0.5f },
+            tintEffectMat =
+                new SweepMaterial("_Offset", 0, 1) { Color = EffectInks.Sweep, Heading = -70, Width = 0.5f },
         };
         BackgroundGroup background = Background();
         RawImage backdrop = Backcloth("backdrop").Add(new RawImage { Texture = UISkin.Default["backdrop"]?.Texture });

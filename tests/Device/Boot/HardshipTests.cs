@@ -96,7 +96,8 @@ public sealed class HardshipTests : GameTest
         {
             string copy = Path.Combine(Content, Path.GetRelativePath(Application.ContentPath, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            (file.EndsWith(".png", StringComparison.Ordinal) ? copyPicture : File.Copy)(file, copy);
+            Action<string, string> transfer = Path.GetExtension(file) == ".png" ? copyPicture : File.Copy;
+            transfer(file, copy);
         }
 
         Player.Options = Player.Options with { ContentDir = Content };

@@ -5,7 +5,8 @@ public sealed class LaunchCommandTests : StageTest
     [Fact]
     public void Every_option_reaches_the_launch()
     {
-        LaunchOptions options = Read("--data-dir saves --platform ios --ab K:1 --flag a=1 --flag b=2 --seed -7 --size 270x480");
+        LaunchOptions options =
+            Read("--data-dir saves --platform ios --ab K:1 --flag a=1 --flag b=2 --seed -7 --size 270x480");
 
         Assert.Equal(["a=1", "b=2"], options.Flags);
         Assert.Equal(

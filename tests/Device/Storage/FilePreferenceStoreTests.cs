@@ -40,7 +40,7 @@ public sealed class FilePreferenceStoreTests : StageTest
     public void A_damaged_file_is_set_aside_and_the_previous_one_used(string damage)
     {
         SaveGold(1, 2);
-        var damaged = s_Damages[damage](File.ReadAllBytes(SaveFile));
+        byte[] damaged = s_Damages[damage](File.ReadAllBytes(SaveFile));
         File.WriteAllBytes(SaveFile, damaged);
         Assert.Equal(1, ReadGold());
 
@@ -64,7 +64,8 @@ public sealed class FilePreferenceStoreTests : StageTest
         using (var store = new FilePreferenceStore(Folder.Root, new FailingDisk(step)))
         {
             store.Set("gold", 3);
-            (isErasing ? store.DeleteAll : (Action)store.Save)();
+            Action write = isErasing ? store.DeleteAll : store.Save;
+            write();
         }
 
         Assert.Single(TakeErrors());
@@ -154,7 +155,7 @@ public sealed class FilePreferenceStoreTests : StageTest
     private void SaveGold(params int[] amounts)
     {
         using var store = new FilePreferenceStore(Folder.Root);
-        foreach (var amount in amounts)
+        foreach (int amount in amounts)
         {
             store.Set("gold", amount);
             store.Save();

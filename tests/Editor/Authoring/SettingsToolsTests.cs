@@ -37,7 +37,8 @@ public sealed class SettingsToolsTests : StageTest
 
         Assert.False(sheet.LoadData());
         Assert.Throws<ContentException>(() => SettingsTools.ImportEventSheet(Folder.Root, "link", new Proxy(reply)));
-        Assert.Equal([before, before], new[] { sheet, ServicesConfig.Load().adjustEventConfig }.Select(AssetJson.Write));
+        Assert.Equal(
+            [before, before], new[] { sheet, ServicesConfig.Load().adjustEventConfig }.Select(AssetJson.Write));
         Assert.Equal(reply != "[]", TakeErrors().Contains("Download Error"));
     }
 

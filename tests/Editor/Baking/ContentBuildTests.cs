@@ -24,7 +24,7 @@ public sealed class ContentBuildTests : IDisposable
 
         m_Content.Write("art/prints/halves.svg", $"""{SvgTag} viewBox="0 0 40 40"/>""");
         Assert.Equal(1, m_Content.Build().Baked);
-        using var striped = m_Content.Picture("RawData/STRIPED-0");
+        using SKBitmap striped = m_Content.Picture("RawData/STRIPED-0");
         Assert.Equal(SKColors.White, striped.GetPixel(10, 10));
 
         m_Content.Write(Dresses, ItemHeading + "RENAMED,shift,#00AAFF,#102030");
@@ -32,7 +32,9 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal(0, m_Content.Build().Baked);
         Assert.Equal(
             [
-                "Resources/RawData/RENAMED-0.png", "Resources/RawData/RENAMED-0.reduced", "Resources/RawData/RENAMED-1.png",
+                "Resources/RawData/RENAMED-0.png",
+                "Resources/RawData/RENAMED-0.reduced",
+                "Resources/RawData/RENAMED-1.png",
                 "Resources/RawData/_icon-RENAMED.png", "Resources/RawData/_icon-RENAMED.reduced",
                 "Resources/model.json", "Resources/pictures.json", "StreamingAssets/coin.png", "settings/game.json",
             ],
@@ -46,16 +48,16 @@ public sealed class ContentBuildTests : IDisposable
     {
         Assert.Empty(m_Content.Build().Faults);
 
-        var item = m_Content.Model.Items[0];
+        ModelItem item = m_Content.Model.Items[0];
         Assert.Equal(("PLAIN", "Dress", true, 2), (item.Name, item.Type, item.ClosedHand, item.OrderShift));
         Assert.Equal([new("RawData/PLAIN-0", "front", 2, 4), new("RawData/PLAIN-1", "back", -3.8f, 8.6f)], item.Parts);
 
-        using var plain = m_Content.Picture("RawData/PLAIN-0");
+        using SKBitmap plain = m_Content.Picture("RawData/PLAIN-0");
         Assert.Equal((250, 500), (plain.Width, plain.Height));
         Assert.Equal(SKColor.Parse("#00AAFF"), plain.GetPixel(0, 0));
         Assert.Equal(SKColor.Parse("#102030"), plain.GetPixel(10, 490));
 
-        using var striped = m_Content.Picture("RawData/STRIPED-0");
+        using SKBitmap striped = m_Content.Picture("RawData/STRIPED-0");
         Assert.Equal(
             [SKColors.Red, SKColors.White, SKColors.Red, SKColor.Parse("#102030")],
             [striped.GetPixel(12, 9), striped.GetPixel(37, 9), striped.GetPixel(62, 9), striped.GetPixel(10, 490)]);
@@ -70,7 +72,7 @@ public sealed class ContentBuildTests : IDisposable
             """);
         m_Content.Build();
 
-        using var icon = m_Content.Picture(ModelItem.IconOf("STUDS"));
+        using SKBitmap icon = m_Content.Picture(ModelItem.IconOf("STUDS"));
         Assert.Equal([255, 0, 255], new[] { 70, 128, 186 }.Select(x => (int)icon.GetPixel(x, 20).Alpha));
     }
 
@@ -79,8 +81,8 @@ public sealed class ContentBuildTests : IDisposable
     {
         m_Content.Build();
 
-        using var day = m_Content.Picture("Things/coin-day");
-        using var night = m_Content.Picture("Things/coin-night");
+        using SKBitmap day = m_Content.Picture("Things/coin-day");
+        using SKBitmap night = m_Content.Picture("Things/coin-night");
         Assert.Equal(
             [SKColors.Yellow, SKColors.Yellow, SKColors.White, SKColors.Blue],
             [day.GetPixel(0, 0), day.GetPixel(39, 19), night.GetPixel(0, 0), night.GetPixel(39, 19)]);
@@ -95,8 +97,8 @@ public sealed class ContentBuildTests : IDisposable
         m_Content.Write(Pictures, PictureHeading + "card,coin,night,0 0 20 20,40,,8,1");
         m_Content.Build();
 
-        using var card = m_Content.Picture("card");
-        var misted = card.GetPixel(25, 10);
+        using SKBitmap card = m_Content.Picture("card");
+        SKColor misted = card.GetPixel(25, 10);
         Assert.InRange(misted.Blue - misted.Red, 1, 20);
         Assert.Equal([255, 0, 0], [misted.Alpha, card.GetPixel(0, 0).Alpha, (int)card.GetPixel(25, 30).Alpha]);
     }
@@ -112,7 +114,7 @@ public sealed class ContentBuildTests : IDisposable
             """);
         m_Content.Build();
 
-        using var coin = m_Content.Picture("Things/coin-day");
+        using SKBitmap coin = m_Content.Picture("Things/coin-day");
         Assert.InRange(coin.GetPixel(20, 10).Alpha, 49, 53);
     }
 
@@ -133,7 +135,7 @@ public sealed class ContentBuildTests : IDisposable
     {
         m_Content.Write(file, text);
 
-        var fault = Assert.Single(m_Content.Build().Faults);
+        string fault = Assert.Single(m_Content.Build().Faults);
         Assert.Contains($"{place}: error", fault);
         Assert.Contains(problem, fault);
     }

@@ -26,7 +26,7 @@ public sealed class SheetImportTests : StageTest
         Assert.Empty(Import(SheetName));
         Assert.Equal("Rarity,number_use (per ad),note\nepic,2,\"one,\nor 'two'\"\n", SheetText);
 
-        var sent = await m_Proxy.Request;
+        string sent = await m_Proxy.Request;
         Assert.StartsWith("POST /sheet ", sent);
         Assert.Contains("Content-Type: application/json\n", sent);
         Assert.EndsWith(
@@ -43,7 +43,7 @@ public sealed class SheetImportTests : StageTest
     [InlineData(200, """[["rarity","number_use"],["epic","two"]]""", "row 2: 'two' is no value")]
     public void A_bad_reply_is_reported_and_keeps_the_sheet(int status, string reply, string problem)
     {
-        var before = SheetText;
+        string before = SheetText;
         m_Proxy.AnswerOnce(status, reply);
         Assert.Contains(Import(SheetName), fault => fault.Contains(problem));
         Assert.Equal(before, SheetText);

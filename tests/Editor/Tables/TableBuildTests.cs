@@ -47,7 +47,7 @@ public sealed class TableBuildTests : IDisposable
     public void A_fault_is_reported_with_its_sheet_and_row(
         string sheet, string pattern, string replacement, string problem)
     {
-        var file = m_Tables.FileOf(sheet);
+        string file = m_Tables.FileOf(sheet);
         File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), pattern, replacement));
         Assert.Contains(
             m_Tables.FindFaults(),

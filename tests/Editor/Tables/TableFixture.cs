@@ -15,10 +15,11 @@ public sealed class TableFixture : IDisposable
             root = root.Parent!;
         }
 
-        foreach (var folder in new[] { TableBuild.Folder, "art/wardrobe" })
+        foreach (string folder in new[] { TableBuild.Folder, "art/wardrobe" })
         {
             Directory.CreateDirectory(Path.Combine(Content, folder));
-            foreach (var file in new DirectoryInfo(Path.Combine(root.FullName, "content", folder)).GetFiles("*.csv"))
+            var source = new DirectoryInfo(Path.Combine(root.FullName, "content", folder));
+            foreach (FileInfo file in source.GetFiles("*.csv"))
             {
                 file.CopyTo(Path.Combine(Content, folder, file.Name));
             }

@@ -71,7 +71,8 @@ public sealed class TreeTests : StageTest
     public void A_clone_points_at_its_own_parts_and_still_at_what_lies_outside()
     {
         (Node outside, Node inside) = (new Node("outside"), new Node("inside"));
-        Probe original = new Node("template", inside).Add(new Probe { Friends = [inside, outside], Notify = m_Calls.Add });
+        Probe original =
+            new Node("template", inside).Add(new Probe { Friends = [inside, outside], Notify = m_Calls.Add });
 
         Probe copy = original.Node.Clone().Get<Probe>()!;
 
@@ -117,14 +118,21 @@ public sealed class TreeTests : StageTest
     public void Anchors_pivots_and_layouts_place_nodes()
     {
         var corner =
-            new Node { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.TopRight, Size = new(20, 10) };
+            new Node
+            {
+                AnchorMin = Anchor.TopRight,
+                AnchorMax = Anchor.TopRight,
+                Pivot = Anchor.TopRight,
+                Size = new(20, 10),
+            };
         var filler = new Node();
         Node parent = Staged(new Node("parent", corner, filler) { Size = new(200, 100), Scale = new(2), LocalX = 5 });
         filler.Stretch(new Edges(10, 20, 30, 0));
         Assert.Equal(new Vector2(205, 100), corner.Position);
         Assert.Equal(new Rect(-90, -50, 160, 80), filler.Rect.Moved(filler.LocalPosition));
 
-        Node[] cells = [new() { Size = new(30, 10) }, new() { Active = false, Size = new(99) }, new() { Size = new(50, 20) }];
+        Node[] cells =
+            [new() { Size = new(30, 10) }, new() { Active = false, Size = new(99) }, new() { Size = new(50, 20) }];
         var row = new Node("row", cells);
         row.Add(new StackLayout { Spacing = 10, Padding = 5 });
         row.Add<ContentFitter>();
@@ -132,7 +140,8 @@ public sealed class TreeTests : StageTest
         Assert.Equal((new Vector2(100, 30), -30f, 20f), (row.Size, cells[0].LocalX, cells[2].LocalX));
     }
 
-    private Probe Probed(string name) => new Node(name).Add(new Probe { Notify = call => m_Calls.Add($"{name} {call}") });
+    private Probe Probed(string name) =>
+        new Node(name).Add(new Probe { Notify = call => m_Calls.Add($"{name} {call}") });
 
     private sealed class Probe : Behaviour
     {

@@ -92,5 +92,6 @@ public sealed class TweenTests : StageTest
         Assert.Equal(346.5, m_Node.Rotation, 0.01);
     }
 
-    private Tween Noted(string name, float seconds) => Tweens.Float(0, 1, seconds, _ => { }).OnComplete(() => m_Calls.Add(name));
+    private Tween Noted(string name, float seconds) =>
+        Tweens.Float(0, 1, seconds, _ => { }).OnComplete(() => m_Calls.Add(name));
 }

@@ -36,7 +36,8 @@ public sealed class WidgetTests : StageTest
     public void A_press_that_moves_scrolls_instead_of_tapping_and_the_wheel_scrolls_sideways_too()
     {
         ScrollView row =
-            Scroller(Axis.Horizontal, Row(0, Noted("first").Sized(900, 200), Group().Sized(2000, 200))).Sized(1000, 200);
+            Scroller(Axis.Horizontal, Row(0, Noted("first").Sized(900, 200), Group().Sized(2000, 200)))
+                .Sized(1000, 200);
         m_Canvas.Holding(row);
 
         Gesture(s_Middle, s_Middle - new Vector2(PointerRouter.DragThreshold - 1, 0));
@@ -96,7 +97,8 @@ public sealed class WidgetTests : StageTest
         Vector2 plain = SizeOf(Text(s_Plain, "gold coins"));
 
         Assert.Equal(
-            plain, SizeOf(Text(s_Plain, "<color=\"blue\">gold</color> <font=\"none\" material=\"none\">coins</font></b>")));
+            plain,
+            SizeOf(Text(s_Plain, "<color=\"blue\">gold</color> <font=\"none\" material=\"none\">coins</font></b>")));
         Assert.Equal(2 * plain.X, SizeOf(Text(s_Plain, "<size=80>gold coins")).X, 0.01);
         Assert.True(SizeOf(Text(s_Plain, "<b>gold coins</b>")).X > plain.X);
         Assert.True(SizeOf(Text(s_Plain, "<i>gold coins</i>").Literal()).X > plain.X);
@@ -114,7 +116,8 @@ public sealed class WidgetTests : StageTest
         m_Canvas.Holding(
             Fill(Color.Green).Sized(100).Lifted(1),
             Fill(Color.Black).Filling(),
-            Group(Fill(Color.White).Sized(400)).Sized(200).At(0, 400).With(new Clip()).With(new CanvasGroup { Alpha = 0.5f }),
+            Group(Fill(Color.White).Sized(400)).Sized(200).At(0, 400)
+                .With(new Clip()).With(new CanvasGroup { Alpha = 0.5f }),
             Picture(new Sprite(white)).Sized(400).At(0, -400).Also(image => image.FillAmount = 0.5f),
             Picture(new Sprite(white)).Sized(100).At(400, 0).Also(image => image.Material = painting));
         using var frame = new Framebuffer(108, 192);
@@ -144,7 +147,8 @@ public sealed class WidgetTests : StageTest
         Run(2 * Player.FrameSeconds);
     }
 
-    private Button Noted(string name) => Tappable(Group().Sized(200)).Also(button => button.Clicked += () => m_Taps.Add(name));
+    private Button Noted(string name) =>
+        Tappable(Group().Sized(200)).Also(button => button.Clicked += () => m_Taps.Add(name));
 
     private sealed class Numbers(ListCell template) : IListSource
     {

@@ -24,7 +24,7 @@ public sealed class SaveTests : DataTest
         Stage.Quit();
 
         Launch();
-        var json = $$$"""
+        string json = $$$"""
             {"lastTickPlayTime":0,"startTickPlayTime":{{{Clock.Now.Ticks}}},"lastVersion":"{{{Application.Version}}}",
             "session":2,"isRateUs":false,"isNoAds":false,"gold":120,"level":1,"levelTracking":1,"levelFirstTime":0,
             "countPlayLevel":0,"selectAvatar":1,"isChangeName":false,"playerName":"Zoë <3","isOpenChest":false,
@@ -46,7 +46,7 @@ public sealed class SaveTests : DataTest
     [Fact]
     public void Missing_members_keep_their_defaults_and_unknown_ones_are_ignored()
     {
-        var record = new JsonModule().FromJson<PlayerSecret>("""{"gold":3,"hat":1,"TotalLoses":9}""")!;
+        PlayerSecret record = new JsonModule().FromJson<PlayerSecret>("""{"gold":3,"hat":1,"TotalLoses":9}""")!;
         Assert.Equal((3, 1, "You", 0), (record.gold, record.level, record.playerName, record.TotalLoses));
     }
 

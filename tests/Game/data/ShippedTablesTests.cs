@@ -14,7 +14,7 @@ public sealed class ShippedTablesTests : DataTest
     [Fact]
     public void The_current_flags_select_the_version_and_equal_versions_are_one_table()
     {
-        var first = m_Config.ListDataItem;
+        ListDataItem first = m_Config.ListDataItem;
         Pool.Set(new Game { dataLevelVersion = 8, levelDifficultyVersion = 5 });
         Assert.Same(first, m_Config.ListDataItem);
         Assert.Equal("LevelDifficulty-5", m_Config.LevelDifficultyData.name);
@@ -32,8 +32,8 @@ public sealed class ShippedTablesTests : DataTest
         Pool.Set(new Game { dataLevelVersion = 8, levelDifficultyVersion = version, rankUpVersion = 5 });
         for (; Record.level <= OpeningLevels; Record.AddLevel())
         {
-            var level = m_Config.LevelDifficultyData.GetLevelPointData(Record.level);
-            var score = ItemTypeName.All.Except(["Top", "Bottom"]).Sum(type => m_Config.ListDataItem
+            LevelPointData level = m_Config.LevelDifficultyData.GetLevelPointData(Record.level);
+            int? score = ItemTypeName.All.Except(["Top", "Bottom"]).Sum(type => m_Config.ListDataItem
                 .GetListItemByCategory(type, level.theme)
                 .Where(item => IsFree(item) && (!hasRanks || m_Config.rankUp.IsItemUnlock(item)))
                 .Max(item => (int?)item.GetScore(level.theme, level.time)));
@@ -68,8 +68,8 @@ public sealed class ShippedTablesTests : DataTest
     [Fact]
     public void A_table_opponent_always_has_a_garment_and_shoes()
     {
-        var catalogue = m_Config.ListDataItem;
-        var looks =
+        ListDataItem catalogue = m_Config.ListDataItem;
+        IEnumerable<List<DataItem>> looks =
             from theme in s_Themes
             from score in Enumerable.Range(1, 200)
             select m_Config.botDifficultyConfig.GetRandomBotItems(theme, score % 6 + 1, 100, score, catalogue);

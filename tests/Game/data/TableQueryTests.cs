@@ -13,14 +13,14 @@ public sealed class TableQueryTests : DataTest
     {
         Record.difficult = difficult;
         var table = new LevelDifficultConfig();
-        var draws = Enumerable.Range(0, 100).Select(_ => (Band: table.GetPointBot(score, out var isWin), isWin));
+        var draws = Enumerable.Range(0, 100).Select(_ => (Band: table.GetPointBot(score, out bool isWin), isWin));
         Assert.Equal((low, high), draws.First(draw => draw.isWin == wins).Band);
     }
 
     [Fact]
     public void Levels_past_the_fixed_ones_loop_and_always_come_out_the_same()
     {
-        var table =
+        LevelDifficulty table =
             Import(new LevelDifficulty(), "level,theme,time,difficulty,point,seed\n1, Glam ,Random,1,20,9\n,,,2\n,,,3");
         table.ListDifficultyDatas =
         [
@@ -38,10 +38,10 @@ public sealed class TableQueryTests : DataTest
 
         Assert.Equal(
             ("glam", table.RandomTime(1)), (table.GetLevelPointData(1).theme, table.GetLevelPointData(1).time));
-        foreach (var (level, step) in new[] { (2, 2), (3, 3), (4, 2), (2, 2) })
+        foreach ((int level, int step) in new[] { (2, 2), (3, 3), (4, 2), (2, 2) })
         {
-            var draw = new Random(level + 9).NextDouble();
-            var row = table.GetLevelPointData(level);
+            double draw = new Random(level + 9).NextDouble();
+            LevelPointData row = table.GetLevelPointData(level);
             Assert.Equal(
                 ($"{(ThemeStat)(draw * 4)}", $"{(ThemeTime)(draw * 3)}", step * 100 + (int)(draw * 50), step),
                 (row.theme, row.time, row.point, row.difficulty));
@@ -51,7 +51,7 @@ public sealed class TableQueryTests : DataTest
     [Fact]
     public void The_gold_sheet_is_sorted_into_pay_chests_and_odds()
     {
-        var table = Import(new GoldBalanceConfig(), """
+        GoldBalanceConfig table = Import(new GoldBalanceConfig(), """
             type,goldMin,goldMax,percent
             Win,1,2
             Win,20,30
@@ -76,7 +76,7 @@ public sealed class TableQueryTests : DataTest
     public void The_ladder_answers_for_the_players_level(
         int level, string? current, string? titled, string? before, string? next, string rarities)
     {
-        var table = Import(
+        RankUpConfig table = Import(
             new RankUpConfig(),
             "rank,levelUnlock,type,rarity\nA,1,\"Dress, Top\",Common\n,3,Top,Rare\n,5,\"Top,Eyes\",All\nB,5");
         table.RefactorDataAfterLoad();
@@ -93,7 +93,7 @@ public sealed class TableQueryTests : DataTest
     [Fact]
     public void The_map_finds_its_stops_around_the_levels_won()
     {
-        var table = Import(
+        WorldMapConfig table = Import(
             new WorldMapConfig(),
             "name,type,milestone,itemSets\nParis,City,0\nGold,Item,2\nRome,City,4,\"B\r\n\r\nA\"");
         var (paris, gift, rome) = (table.listData[0], table.listData[1], table.listData[2]);
@@ -114,12 +114,12 @@ public sealed class TableQueryTests : DataTest
     [Fact]
     public void From_the_third_day_a_hard_task_of_another_kind_joins_two_easy_ones()
     {
-        var table = Import(new DailyTaskConfig(), "codeName,count,isDisable\nA,1\nB,1\nC,1\nOff,1,x");
+        DailyTaskConfig table = Import(new DailyTaskConfig(), "codeName,count,isDisable\nA,1\nB,1\nC,1\nOff,1,x");
         GoogleSheetUtility.ParseCSVToConfigAsset(
             Sheet("codeName,count,isDisable\nA,9\nB,9\nC,9\nOff,9,x"), table, null, table.poolHard);
         Assert.All(Enumerable.Range(1, 30), day =>
         {
-            var tasks = table.GetDailyTask(day);
+            List<DailyTaskData> tasks = table.GetDailyTask(day);
             Assert.Equal([1, 1, day < 3 ? 1 : 9], tasks.Select(task => task.count));
             Assert.Equal(["A", "B", "C"], tasks.Select(task => task.codeName).Order());
             Assert.Equal(tasks, table.GetDailyTask(day));
@@ -129,13 +129,13 @@ public sealed class TableQueryTests : DataTest
     [Fact]
     public void Requirements_are_drawn_by_weight_and_scored_by_name()
     {
-        var themes = Import(
+        ThemeRequirementConfig themes = Import(
             new ThemeRequirementConfig(),
             "theme,requirement,randomRatio\nbeach,jolly,9\nglam,comfort,0\nGlam,Jolly & steady,1");
-        var items = Import(new ListItemRequirement(), "id,comfort,jolly,steady\nHAT,3,3,1");
+        ListItemRequirement items = Import(new ListItemRequirement(), "id,comfort,jolly,steady\nHAT,3,3,1");
         themes.RefactorDataAfterLoad();
         items.RefactorDataAfterLoad();
-        var hat = items.GetItemRequirement("HAT")!;
+        ListItemRequirement.ItemRequirement hat = items.GetItemRequirement("HAT")!;
         Assert.Equal(("comfort.jolly", 4), (hat.requirements, hat.GetScore(themes.GetRandomThemeRequirement("GLAM"))));
         Assert.Null(items.GetItemRequirement("BAG"));
     }

@@ -103,14 +103,17 @@ public sealed class ConsoleEntryTests : GameTest
         Assert.Equal(90, Game.timeAdsUnlockItem);
 
         Press("Purchase All Rarity", "rARE");
-        Assert.All(Config.ListDataItem.GetListItemByRarity("Rare"), item => Assert.True(Record.IsUnlockItemForever(item.name)));
+        Assert.All(
+            Config.ListDataItem.GetListItemByRarity("Rare"),
+            item => Assert.True(Record.IsUnlockItemForever(item.name)));
         Assert.False(Record.IsUnlockAll());
         Press("Purchase All Item");
         Assert.True(Record.IsUnlockAll());
 
         Press("Set World Map Milestone", "300");
         Assert.Equal(
-            (300, 301, Config.WorldMapConfig.ListDataCity[^1].name), (Record.worldMapLevel, Record.level, Record.worldMapCity));
+            (300, 301, Config.WorldMapConfig.ListDataCity[^1].name),
+            (Record.worldMapLevel, Record.level, Record.worldMapCity));
     }
 
     [Theory]

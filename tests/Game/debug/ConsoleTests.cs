@@ -41,7 +41,8 @@ public sealed class ConsoleTests : ServicesTest
     [InlineData("Time Scale", "-1", 0, 1, 1)]
     [InlineData("Time Scale", "NaN", 0, 1, 1)]
     [InlineData("Time Scale", "1e30", 0, 1, 1)]
-    public void An_input_takes_only_a_number_that_makes_sense(string label, string text, int gold, int level, float timeScale)
+    public void An_input_takes_only_a_number_that_makes_sense(
+        string label, string text, int gold, int level, float timeScale)
     {
         Find(label).Tap(new Vector2(400, 420));
         Erase(4).Type(text).Tap(label);
@@ -132,7 +133,8 @@ public sealed class ConsoleTests : ServicesTest
         return Rig.Run(0.1f).Tap(s_SearchField).Type(search);
     }
 
-    private ServicesRig TapCorner(int times) => Enumerable.Range(0, times).Aggregate(Rig, (rig, _) => rig.Tap(s_Corner));
+    private ServicesRig TapCorner(int times) =>
+        Enumerable.Range(0, times).Aggregate(Rig, (rig, _) => rig.Tap(s_Corner));
 
     private ServicesRig Erase(int characters)
     {

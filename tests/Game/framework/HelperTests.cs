@@ -78,6 +78,7 @@ public sealed class HelperTests : StageTest
             (Font.Regular, Font.Heavy, Font.Strong, Font.Heavy);
         tool.ChangeFont();
 
-        Assert.Equal((Font.Strong, after, -15f, true), (label.Font, label.FontMaterial, label.WordSpacing, tool.IsDestroyed));
+        Assert.Equal(
+            (Font.Strong, after, -15f, true), (label.Font, label.FontMaterial, label.WordSpacing, tool.IsDestroyed));
     }
 }

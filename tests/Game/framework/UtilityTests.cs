@@ -23,7 +23,8 @@ public sealed class UtilityTests
     {
         string[] items = ["a", "bb", "c"];
         var random = new RandomPro(1);
-        var drawn = Enumerable.Range(0, 50).Select(_ => random.SampleWhere(items, item => item.Length == 1));
+        IEnumerable<string?> drawn =
+            Enumerable.Range(0, 50).Select(_ => random.SampleWhere(items, item => item.Length == 1));
         Assert.Equal(["a", "c"], drawn.Distinct().Order());
         Assert.Null(random.SampleWhere(items, _ => false));
         Assert.Equal(["a", "bb", "c"], items);

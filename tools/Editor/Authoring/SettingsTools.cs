@@ -22,7 +22,7 @@ public static partial class SettingsTools
     public static void ImportEventSheet(string content, string link, IEditorTools tools)
     {
         string file = FileOf(content, EventSheet);
-        var sheet = AssetJson.Read<AdjustAnalyticEventConfig>(File.ReadAllText(file))!;
+        AdjustAnalyticEventConfig sheet = AssetJson.Read<AdjustAnalyticEventConfig>(File.ReadAllText(file))!;
         sheet.adjustEventConfigUrl = link;
         EditorHelper.Tools = tools;
         try

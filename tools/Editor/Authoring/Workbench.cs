@@ -9,14 +9,14 @@ public sealed class Workbench : IDisposable
 {
     public Workbench(string baked, int version, TextWriter console)
     {
-        var manifest = Path.Combine(baked, OutputFolder.Resources, ModelArt.FileName);
+        string manifest = Path.Combine(baked, OutputFolder.Resources, ModelArt.FileName);
         if (!File.Exists(manifest))
         {
             throw new ContentException(manifest, "is missing; run 'build' first");
         }
 
         var art = ModelArt.Parse(File.ReadAllText(manifest));
-        var template = art.Templates.FirstOrDefault(template => template.Version == version)
+        ModelTemplate template = art.Templates.FirstOrDefault(template => template.Version == version)
             ?? throw new ContentException(manifest, $"has no template {version}");
         Stage.Reset();
         Application.Platform = PlatformKind.Editor;
@@ -66,9 +66,9 @@ public sealed class Workbench : IDisposable
     /// <summary>Logs each slot with its items in order, a star marking those on show.</summary>
     public void LogSlots()
     {
-        foreach (var slot in Model.ListAllType)
+        foreach (ItemType slot in Model.ListAllType)
         {
-            var items = slot.GetItems().Select(item => (item.IsWear ? "*" : "") + item.Name);
+            IEnumerable<string> items = slot.GetItems().Select(item => (item.IsWear ? "*" : "") + item.Name);
             Log.Info($"{slot.Name}: {string.Join(' ', items)}");
         }
     }

@@ -15,7 +15,7 @@ public static class AtomicFile
     private static void Replace(string file, Action<string> fill)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        var draft = $"{file}.{Guid.NewGuid():N}.tmp";
+        string draft = $"{file}.{Guid.NewGuid():N}.tmp";
         fill(draft);
         File.Move(draft, file, overwrite: true);
     }

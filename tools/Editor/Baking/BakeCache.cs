@@ -17,7 +17,7 @@ public sealed class BakeCache(string folder)
 
     public IReadOnlyList<BakedPicture>? Find(string key)
     {
-        var pictures = File.Exists(ListOf(key))
+        BakedPicture[]? pictures = File.Exists(ListOf(key))
             ? JsonSerializer.Deserialize<BakedPicture[]>(File.ReadAllBytes(ListOf(key)))
             : null;
         return pictures?.All(picture => File.Exists(FileOf(key, picture))) == true ? pictures : null;
@@ -26,7 +26,7 @@ public sealed class BakeCache(string folder)
     public IReadOnlyList<BakedPicture> Store(string key, IEnumerable<BakedPicture> pictures)
     {
         var stored = new List<BakedPicture>();
-        foreach (var picture in pictures)
+        foreach (BakedPicture picture in pictures)
         {
             AtomicFile.Write(FileOf(key, picture), picture.Png);
             if (picture.HasReductions)

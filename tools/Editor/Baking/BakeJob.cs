@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vesk.Scene;
 
 namespace Vesk.Editor;
@@ -22,7 +23,7 @@ public abstract class BakeJob(SourceRow row)
 
     protected ModelPart PartOf(BakedPicture picture)
     {
-        var center = Figure.ToWorld(new(picture.CentreX, picture.CentreY));
+        SKPoint center = Figure.ToWorld(new(picture.CentreX, picture.CentreY));
         return new ModelPart(ResourceOf(picture.Role), picture.Role, center.X, center.Y);
     }
 }

@@ -19,8 +19,8 @@ public sealed record BakedPicture(string Role, int Width, int Height, float Pixe
 
     public static BakedPicture Of(string role, SKBitmap bitmap, SKRect area)
     {
-        var pixelsPerUnit = MathF.Round(Figure.UnitsPerWorldUnit * bitmap.Width / area.Width, 3);
-        using var marked = Raster.MarkedOpaqueIfSo(bitmap);
+        float pixelsPerUnit = MathF.Round(Figure.UnitsPerWorldUnit * bitmap.Width / area.Width, 3);
+        using SKBitmap marked = Raster.MarkedOpaqueIfSo(bitmap);
         return new(role, bitmap.Width, bitmap.Height, pixelsPerUnit, area.MidX, area.MidY)
         {
             Png = Raster.Encode(marked),

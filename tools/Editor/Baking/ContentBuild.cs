@@ -37,7 +37,7 @@ public sealed class ContentBuild
 
     private void CopySettings()
     {
-        foreach (var file in FilesUnder(Path.Combine(m_Content, OutputFolder.Settings), "*"))
+        foreach (string file in FilesUnder(Path.Combine(m_Content, OutputFolder.Settings), "*"))
         {
             m_Output.Write(Path.GetRelativePath(m_Content, file), File.ReadAllBytes(file));
         }
@@ -52,7 +52,7 @@ public sealed class ContentBuild
 
         var tables = new TableBuild(m_Content, m_Faults);
         tables.Run(ModelSources.ReadWardrobe(Path.Combine(m_Content, "art")));
-        foreach (var (name, json) in tables.Assets)
+        foreach ((string name, string json) in tables.Assets)
         {
             m_Output.Write(EditorTools.PathOf(name), Encoding.UTF8.GetBytes(json));
         }
@@ -60,7 +60,7 @@ public sealed class ContentBuild
 
     private void BakeArt()
     {
-        var art = Path.Combine(m_Content, "art");
+        string art = Path.Combine(m_Content, "art");
         var shelf = new DrawingShelf();
         var model = new ModelSources(art, shelf, m_Faults);
         List<BakeJob> jobs =
@@ -76,10 +76,10 @@ public sealed class ContentBuild
             alike => m_Faults.Guard(() => Bake(alike)));
 
         var index = new PictureIndex(m_Output);
-        foreach (var job in jobs)
+        foreach (BakeJob job in jobs)
         {
-            var key = BakeCache.KeyOf(job);
-            foreach (var picture in job.Pictures)
+            string key = BakeCache.KeyOf(job);
+            foreach (BakedPicture picture in job.Pictures)
             {
                 m_Faults.Guard(() => index.Add(job, picture, m_Cache.FileOf(key, picture)));
             }
@@ -91,8 +91,8 @@ public sealed class ContentBuild
 
     private void Bake(IGrouping<string, BakeJob> alike)
     {
-        var found = m_Cache.Find(alike.Key);
-        var pictures = found ?? m_Cache.Store(alike.Key, alike.First().Bake());
+        IReadOnlyList<BakedPicture>? found = m_Cache.Find(alike.Key);
+        IReadOnlyList<BakedPicture> pictures = found ?? m_Cache.Store(alike.Key, alike.First().Bake());
         if (found is null)
         {
             Interlocked.Increment(ref m_Baked);
@@ -101,7 +101,7 @@ public sealed class ContentBuild
         {
             Interlocked.Increment(ref m_Reused);
         }
-        foreach (var job in alike)
+        foreach (BakeJob job in alike)
         {
             job.Pictures = pictures;
         }

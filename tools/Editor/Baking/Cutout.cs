@@ -11,16 +11,16 @@ public sealed record Cutout(SKBitmap Bitmap, SKRect Area) : IDisposable
     /// <summary>The inked areas left and right of the widest clear column, or the whole where there is none.</summary>
     public SKRect[] Halves()
     {
-        var pixels = Raster.Pixels(Bitmap);
-        var width = Bitmap.Width;
-        var isInked = new bool[width];
-        for (var index = 0; index < pixels.Length; index++)
+        Span<uint> pixels = Raster.Pixels(Bitmap);
+        int width = Bitmap.Width;
+        bool[] isInked = new bool[width];
+        for (int index = 0; index < pixels.Length; index++)
         {
             isInked[index % width] |= pixels[index] != 0;
         }
 
-        var (gapEnd, gapWidth, run) = (0, 0, 0);
-        for (var x = 0; x < width; x++)
+        (int gapEnd, int gapWidth, int run) = (0, 0, 0);
+        for (int x = 0; x < width; x++)
         {
             run = isInked[x] ? 0 : run + 1;
             (gapEnd, gapWidth) = run > gapWidth ? (x + 1, run) : (gapEnd, gapWidth);

@@ -7,7 +7,7 @@ public sealed class DrawingShelf
 
     public Drawing Get(string file, SourceRow namedBy)
     {
-        if (!m_Drawings.TryGetValue(file, out var drawing))
+        if (!m_Drawings.TryGetValue(file, out Drawing? drawing))
         {
             drawing = File.Exists(file) ? new Drawing(file) : throw namedBy.Fault($"there is no drawing {file}");
             m_Drawings.Add(file, drawing);

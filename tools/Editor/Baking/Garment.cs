@@ -16,7 +16,7 @@ public sealed partial class Garment
         Row = row;
         Type = type;
         Name = NameForm().IsMatch(row["name"]) ? row["name"] : throw row.Fault($"'{row["name"]}' is not a name");
-        var folder = Path.Combine(artFolder, "wardrobe", type.ToLowerInvariant());
+        string folder = Path.Combine(artFolder, "wardrobe", type.ToLowerInvariant());
         Drawing = shelf.Get(Path.Combine(folder, $"{row.Required("drawing")}.svg"), row);
         m_Ground = row.Color("main");
         m_Colors = new(
@@ -24,7 +24,7 @@ public sealed partial class Garment
             (KeyColors.Accent, row.Color("accent")),
             (KeyColors.Trim, row.Color("trim")));
 
-        var ink = row.Color("ink");
+        string ink = row.Color("ink");
         m_Inks = new((KeyColors.Main, ink), (KeyColors.Accent, row["ink2"].Length > 0 ? row.Color("ink2") : ink));
         if (row["print"].Length > 0)
         {
@@ -48,7 +48,7 @@ public sealed partial class Garment
 
     public Markup Open()
     {
-        var markup = Drawing.Open();
+        Markup markup = Drawing.Open();
         if (markup.ViewBox != Figure.Frame)
         {
             throw new ContentException(Drawing.File, "the viewBox is not the figure's");
@@ -57,8 +57,8 @@ public sealed partial class Garment
         markup.ShowVariant(Variant);
         if (m_Print?.Open().Recolor(m_Inks) is { } print)
         {
-            using var motif = print.Record();
-            using var tile = Raster.Render(print.ViewBox, Figure.DensityOf(Type, Figure.Frame), canvas =>
+            using SKPicture motif = print.Record();
+            using SKBitmap tile = Raster.Render(print.ViewBox, Figure.DensityOf(Type, Figure.Frame), canvas =>
             {
                 canvas.Clear(SKColor.Parse(m_Ground));
                 canvas.DrawPicture(motif);

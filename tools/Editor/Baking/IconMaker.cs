@@ -48,7 +48,7 @@ public sealed class IconMaker(Sitter sitter)
 
     private static SKRect PortraitArea(SKRect hair)
     {
-        var side = Math.Clamp(hair.Bottom, PortraitHighestEdge, PortraitLowestEdge) - hair.Top;
+        float side = Math.Clamp(hair.Bottom, PortraitHighestEdge, PortraitLowestEdge) - hair.Top;
         return SKRect.Create(PortraitCenter - (side / 2), hair.Top, side, side);
     }
 
@@ -84,21 +84,21 @@ public sealed class IconMaker(Sitter sitter)
     /// </summary>
     private static SKBitmap Alone(SKRect? chosen, Action<SKCanvas> draw)
     {
-        var all = Ink.Surround(draw);
-        var within = chosen ?? all;
-        var isCutShort = all.Bottom - within.Bottom > within.Height * FadeLength;
-        using var ink = Ink.Cut(draw, within, Pixels / Math.Max(1, Math.Max(within.Width, within.Height)));
-        var halves = ink?.Halves() ?? [Figure.Frame];
-        var whole = ink?.Area ?? Figure.Frame;
-        var closing = Math.Max(0, halves[^1].Left - halves[0].Right - (whole.Height * PairGap));
+        SKRect all = Ink.Surround(draw);
+        SKRect within = chosen ?? all;
+        bool isCutShort = all.Bottom - within.Bottom > within.Height * FadeLength;
+        using Cutout? ink = Ink.Cut(draw, within, Pixels / Math.Max(1, Math.Max(within.Width, within.Height)));
+        SKRect[] halves = ink?.Halves() ?? [Figure.Frame];
+        SKRect whole = ink?.Area ?? Figure.Frame;
+        float closing = Math.Max(0, halves[^1].Left - halves[0].Right - (whole.Height * PairGap));
         return Render(whole with { Right = whole.Right - closing }, (canvas, square) =>
         {
             // A faint dark rim keeps white and blush cloth apart from a pale cell.
-            var blur = square.Width * RimBlur;
+            float blur = square.Width * RimBlur;
             using var rim = SKImageFilter.CreateDropShadow(0, 0, blur, blur, s_RimColor);
             using var rimmed = new SKPaint { ImageFilter = rim };
             canvas.SaveLayer(rimmed);
-            foreach (var area in closing > 0 ? halves : [whole])
+            foreach (SKRect area in closing > 0 ? halves : [whole])
             {
                 canvas.Save();
                 canvas.ClipRect(area);
@@ -118,12 +118,12 @@ public sealed class IconMaker(Sitter sitter)
     /// <summary>Draws the square around an area, which it hands to the drawing.</summary>
     private static SKBitmap Render(SKRect area, Action<SKCanvas, SKRect> draw)
     {
-        var side = Math.Max(area.Width, area.Height);
+        float side = Math.Max(area.Width, area.Height);
         var square = SKRect.Create(area.MidX - (side / 2), area.MidY - (side / 2), side, side);
         var frame = SKRect.Inflate(square, side * Margin, side * Margin);
 
         // Drawn at twice the size and halved, so that prints and fine lines do not break up.
-        using var large = Raster.Render(frame, 2 * Pixels / frame.Width, canvas => draw(canvas, square));
+        using SKBitmap large = Raster.Render(frame, 2 * Pixels / frame.Width, canvas => draw(canvas, square));
         return large.Resize(new SKSizeI(Pixels, Pixels), new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

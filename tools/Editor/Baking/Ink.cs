@@ -16,8 +16,8 @@ public static class Ink
     /// <summary>An area that holds all the ink, with a little to spare; empty when there is none.</summary>
     public static SKRect Surround(Action<SKCanvas> draw)
     {
-        using var probe = Raster.Render(Figure.Frame, ProbeDensity, draw);
-        var ink = Trim(probe);
+        using SKBitmap probe = Raster.Render(Figure.Frame, ProbeDensity, draw);
+        SKRectI ink = Trim(probe);
         return ink.IsEmpty
             ? SKRect.Empty
             : SKRect.Intersect(SKRect.Inflate(Scale(ink, 1 / ProbeDensity), ProbeMargin, ProbeMargin), Figure.Frame);
@@ -27,8 +27,8 @@ public static class Ink
     public static Cutout? Cut(Action<SKCanvas> draw, SKRect within, float density)
     {
         var grid = SKRectI.Ceiling(Scale(within, density), outwards: true);
-        using var whole = Raster.Render(Scale(grid, 1 / density), density, draw);
-        var ink = Trim(whole);
+        using SKBitmap whole = Raster.Render(Scale(grid, 1 / density), density, draw);
+        SKRectI ink = Trim(whole);
         if (ink.IsEmpty)
         {
             return null;
@@ -43,13 +43,13 @@ public static class Ink
     /// <summary>Clears the faintest pixels and gives the bounds of the rest.</summary>
     private static SKRectI Trim(SKBitmap bitmap)
     {
-        var pixels = Raster.Pixels(bitmap);
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var bounds = SKRectI.Empty;
-        for (var y = 0; y < height; y++)
+        Span<uint> pixels = Raster.Pixels(bitmap);
+        (int width, int height) = (bitmap.Width, bitmap.Height);
+        SKRectI bounds = SKRectI.Empty;
+        for (int y = 0; y < height; y++)
         {
-            var row = pixels.Slice(y * width, width);
-            for (var rest = row; rest.IndexOfAnyInRange(1u, Faintest - 1) is >= 0 and var x; rest = rest[x..])
+            Span<uint> row = pixels.Slice(y * width, width);
+            for (Span<uint> rest = row; rest.IndexOfAnyInRange(1u, Faintest - 1) is >= 0 and var x; rest = rest[x..])
             {
                 rest[x] = 0;
             }

@@ -16,7 +16,7 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
     private const string SkinShadow = "#701E16";
 
     private readonly bool m_ClosesHand = garment.Drawing.Attribute("data-hand") == "closed";
-    private readonly int m_OrderShift = int.TryParse(garment.Drawing.Attribute("data-order") ?? "0", out var shift)
+    private readonly int m_OrderShift = int.TryParse(garment.Drawing.Attribute("data-order") ?? "0", out int shift)
         ? shift
         : throw new ContentException(garment.Drawing.File, "data-order is not a whole number");
 
@@ -37,7 +37,7 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
 
     public override IEnumerable<BakedPicture> Bake()
     {
-        var markup = garment.Open();
+        Markup markup = garment.Open();
         if (!markup.Groups.Contains(ModelPart.Front))
         {
             throw Fault("there is no top-level group 'front'");
@@ -52,9 +52,9 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
 
         if (icons is not null)
         {
-            var differsUnworn = !IconMaker.ShowsWorn(garment.Type) && markup.Hide(NeedsWearer);
-            using var unworn = differsUnworn ? new ItemSides(markup) : null;
-            using var icon = icons.Make(garment, unworn ?? sides);
+            bool differsUnworn = !IconMaker.ShowsWorn(garment.Type) && markup.Hide(NeedsWearer);
+            using ItemSides? unworn = differsUnworn ? new ItemSides(markup) : null;
+            using SKBitmap icon = icons.Make(garment, unworn ?? sides);
             yield return BakedPicture.Of(IconRole, icon, IconMaker.NaturalArea);
         }
     }
@@ -65,8 +65,8 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
 
     private BakedPicture? BakeSide(string side, Action<SKCanvas> draw)
     {
-        var surround = Ink.Surround(draw);
-        using var cutout = Ink.Cut(draw, surround, Figure.DensityOf(garment.Type, surround));
+        SKRect surround = Ink.Surround(draw);
+        using Cutout? cutout = Ink.Cut(draw, surround, Figure.DensityOf(garment.Type, surround));
         if (icons is not null && Figure.IsMakeup(garment.Type) && cutout?.Coverage <= LeastMakeupCoverage)
         {
             throw Fault($"makeup must ink more than {LeastMakeupCoverage:P0} of its bounds, not {cutout.Coverage:P1}");

@@ -15,7 +15,7 @@ public sealed partial class KeyColors
     /// <summary>A key whose colour is empty stays as it is.</summary>
     public KeyColors(params IEnumerable<(string Key, string Color)> pairs)
     {
-        foreach (var (key, color) in pairs.Where(pair => pair.Color.Length > 0))
+        foreach ((string key, string color) in pairs.Where(pair => pair.Color.Length > 0))
         {
             m_Colors[key] = color;
         }

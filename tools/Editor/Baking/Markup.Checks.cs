@@ -16,7 +16,7 @@ public sealed partial class Markup
         }
 
         var ids = m_Root.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
-        foreach (var attribute in m_Root.Descendants().Attributes())
+        foreach (XAttribute attribute in m_Root.Descendants().Attributes())
         {
             if (attribute.Name == "d" && !PathData().IsMatch(attribute.Value))
             {

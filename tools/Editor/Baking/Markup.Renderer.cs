@@ -15,10 +15,10 @@ public sealed partial class Markup
         // Blurring in linear light, the standard's default, is slower and bands in dark shadows.
         m_Root.SetAttributeValue("color-interpolation-filters", "sRGB");
 
-        var fadedUnderFilter = m_Root.Descendants()
+        IEnumerable<XElement> fadedUnderFilter = m_Root.Descendants()
             .Where(element => element.Attribute("opacity") is not null)
             .Where(element => element.Ancestors().Attributes("filter").Any());
-        foreach (var element in fadedUnderFilter.ToList())
+        foreach (XElement element in fadedUnderFilter.ToList())
         {
             MoveOpacityToPaints(element);
         }
@@ -27,17 +27,17 @@ public sealed partial class Markup
     /// <summary>The renderer ignores <c>opacity</c> inside a filtered group, but not the opacity of paints.</summary>
     private static void MoveOpacityToPaints(XElement element)
     {
-        var opacity = Share(element.Attribute("opacity"));
+        float opacity = Share(element.Attribute("opacity"));
         element.SetAttributeValue("opacity", null);
-        foreach (var name in s_PaintOpacities)
+        foreach (string name in s_PaintOpacities)
         {
             element.SetAttributeValue(name, Share(element.AncestorsAndSelf().Attributes(name).FirstOrDefault()));
-            foreach (var attribute in element.DescendantsAndSelf().Attributes(name))
+            foreach (XAttribute attribute in element.DescendantsAndSelf().Attributes(name))
             {
                 attribute.SetValue(Share(attribute) * opacity);
             }
         }
     }
 
-    private static float Share(XAttribute? attribute) => float.TryParse(attribute?.Value, out var share) ? share : 1;
+    private static float Share(XAttribute? attribute) => float.TryParse(attribute?.Value, out float share) ? share : 1;
 }

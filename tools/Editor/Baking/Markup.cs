@@ -29,12 +29,12 @@ public sealed partial class Markup
 
     public Markup Recolor(KeyColors colors)
     {
-        foreach (var attribute in m_Root.DescendantsAndSelf().Attributes().Where(each => each.Name != "d"))
+        foreach (XAttribute attribute in m_Root.DescendantsAndSelf().Attributes().Where(each => each.Name != "d"))
         {
             attribute.Value = colors.Apply(attribute.Value);
         }
 
-        foreach (var style in m_Root.Descendants(s_Svg + "style"))
+        foreach (XElement style in m_Root.Descendants(s_Svg + "style"))
         {
             style.Value = colors.Apply(style.Value);
         }
@@ -45,7 +45,7 @@ public sealed partial class Markup
     /// <summary>Repeats a tile over whatever is filled with the main key. Comes before recolouring.</summary>
     public Markup Print(SKBitmap tile, SKSize size)
     {
-        foreach (var fill in m_Root.DescendantsAndSelf().Attributes("fill"))
+        foreach (XAttribute fill in m_Root.DescendantsAndSelf().Attributes("fill"))
         {
             if (fill.Value.Equals(KeyColors.Main, StringComparison.OrdinalIgnoreCase))
             {
@@ -90,7 +90,7 @@ public sealed partial class Markup
 
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(ViewBox);
+        SKCanvas canvas = recorder.BeginRecording(ViewBox);
         canvas.Translate(ViewBox.Left, ViewBox.Top);
         canvas.DrawPicture(Load(svg, root));
         return recorder.EndRecording();

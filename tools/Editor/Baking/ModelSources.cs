@@ -17,11 +17,12 @@ public sealed class ModelSources
         m_Defaults = faults.ReadRows(InModel("defaults.csv"), row =>
             (row.WholeNumber("template"), AddDefault(new Garment(row, TypeOf(row), artFolder, shelf))));
 
-        var face = m_Defaults.Select(entry => entry.Job.Garment).Where(garment => Figure.IsMakeup(garment.Type));
+        IEnumerable<Garment> face =
+            m_Defaults.Select(entry => entry.Job.Garment).Where(garment => Figure.IsMakeup(garment.Type));
         var icons = new IconMaker(new Sitter(m_Skins.FirstOrDefault(), [.. face.DistinctBy(garment => garment.Type)]));
-        foreach (var type in ModelStack.Types)
+        foreach (string type in ModelStack.Types)
         {
-            var table = TableOf(type, artFolder);
+            string table = TableOf(type, artFolder);
             m_Items.AddRange(faults.ReadRows(table, row => Add(new(new Garment(row, type, artFolder, shelf), icons))));
         }
     }
@@ -55,7 +56,7 @@ public sealed class ModelSources
 
     /// <summary>Templates may share a default by repeating its row.</summary>
     private ItemJob AddDefault(Garment garment) =>
-        m_ByName.TryGetValue(garment.Name, out var shared) && shared.Garment.Inputs == garment.Inputs
+        m_ByName.TryGetValue(garment.Name, out ItemJob? shared) && shared.Garment.Inputs == garment.Inputs
             ? shared
             : Add(new ItemJob(garment, icons: null));
 

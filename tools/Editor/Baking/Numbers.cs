@@ -7,8 +7,8 @@ public static class Numbers
 {
     public static float[]? Four(string text)
     {
-        var numbers = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(word => float.TryParse(word, out var number) ? number : float.NaN)
+        float[] numbers = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, out float number) ? number : float.NaN)
             .ToArray();
         return numbers.Length == 4 && numbers.All(float.IsFinite) ? numbers : null;
     }

@@ -13,7 +13,7 @@ public sealed class OutputFolder(string root)
 
     public void Write(string path, byte[] bytes)
     {
-        var file = Keep(path);
+        string file = Keep(path);
         if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
         {
             AtomicFile.Write(file, bytes);
@@ -25,7 +25,7 @@ public sealed class OutputFolder(string root)
 
     public void Copy(string path, string source)
     {
-        var (from, to) = (new FileInfo(source), new FileInfo(Keep(path)));
+        (FileInfo from, FileInfo to) = (new FileInfo(source), new FileInfo(Keep(path)));
         if (!to.Exists || to.Length != from.Length || to.LastWriteTimeUtc != from.LastWriteTimeUtc)
         {
             AtomicFile.Copy(source, to.FullName);
@@ -35,11 +35,11 @@ public sealed class OutputFolder(string root)
     /// <summary>Looks only in the build's own folders, so that a mistaken root loses nothing else.</summary>
     public void RemoveStale()
     {
-        var files = new[] { Resources, StreamingAssets, Settings }
+        IEnumerable<string> files = new[] { Resources, StreamingAssets, Settings }
             .Select(folder => Path.GetFullPath(Path.Combine(root, folder)))
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
-        foreach (var file in files.Except(m_Current))
+        foreach (string file in files.Except(m_Current))
         {
             File.Delete(file);
         }
@@ -47,7 +47,7 @@ public sealed class OutputFolder(string root)
 
     private string Keep(string path)
     {
-        var file = Path.GetFullPath(Path.Combine(root, path));
+        string file = Path.GetFullPath(Path.Combine(root, path));
         m_Current.Add(file);
         return file;
     }

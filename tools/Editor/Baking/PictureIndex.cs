@@ -9,7 +9,7 @@ public sealed class PictureIndex(OutputFolder output)
 
     public void Add(BakeJob job, BakedPicture picture, string file)
     {
-        var resource = job.ResourceOf(picture.Role);
+        string resource = job.ResourceOf(picture.Role);
         if (resource.Split('/', '\\').Any(segment => segment is "" or "." or ".."))
         {
             throw job.Row.Fault($"'{resource}' is not a resource's name");
@@ -29,7 +29,9 @@ public sealed class PictureIndex(OutputFolder output)
         output.Copy($"{OutputFolder.Resources}/{resource}.png", file);
         if (picture.HasReductions)
         {
-            output.Copy($"{OutputFolder.Resources}/{resource}{Reductions.Extension}", Path.ChangeExtension(file, Reductions.Extension));
+            output.Copy(
+                $"{OutputFolder.Resources}/{resource}{Reductions.Extension}",
+                Path.ChangeExtension(file, Reductions.Extension));
         }
 
         m_Entries.Add(resource, new PictureEntry(picture.Width, picture.Height, picture.PixelsPerUnit, job.Border));

@@ -16,8 +16,8 @@ public sealed class PictureJob : BakeJob
     private PictureJob(SourceRow row, string palette, KeyColors colors, DrawingShelf shelf)
         : base(row)
     {
-        var stem = Path.Combine(Path.GetDirectoryName(row.File)!, row.Required("drawing"));
-        var variant = $"{stem}@{palette}.svg";
+        string stem = Path.Combine(Path.GetDirectoryName(row.File)!, row.Required("drawing"));
+        string variant = $"{stem}@{palette}.svg";
         m_Resource = row.Required("resource").Replace("{palette}", palette);
         m_Palette = palette;
         m_Drawing = shelf.Get(File.Exists(variant) ? variant : $"{stem}.svg", row);
@@ -34,7 +34,7 @@ public sealed class PictureJob : BakeJob
 
     public static IEnumerable<PictureJob> ReadTable(string table, DrawingShelf shelf, Faults faults)
     {
-        var palettesFile = Path.Combine(Path.GetDirectoryName(table)!, "palettes.csv");
+        string palettesFile = Path.Combine(Path.GetDirectoryName(table)!, "palettes.csv");
         var palettes = new Dictionary<string, KeyColors> { [""] = new() };
         faults.ReadRows(palettesFile, row => palettes.TryAdd(row.Required("palette"), ColorsOf(row))
             ? row
@@ -43,7 +43,7 @@ public sealed class PictureJob : BakeJob
         List<PictureJob> JobsOf(SourceRow row) =>
         [
             .. row["palette"].Split(' ', StringSplitOptions.RemoveEmptyEntries).DefaultIfEmpty("")
-                .Select(name => palettes.TryGetValue(name, out var colors)
+                .Select(name => palettes.TryGetValue(name, out KeyColors? colors)
                     ? new PictureJob(row, name, colors, shelf)
                     : throw row.Fault($"there is no palette '{name}' in {palettesFile}")),
         ];
@@ -54,11 +54,11 @@ public sealed class PictureJob : BakeJob
 
     public override IEnumerable<BakedPicture> Bake()
     {
-        var markup = m_Drawing.Open().Recolor(m_Colors);
+        Markup markup = m_Drawing.Open().Recolor(m_Colors);
         markup.ShowVariant(m_Palette);
-        var view = m_View ?? markup.ViewBox;
-        using var picture = markup.Record();
-        using var bitmap = Raster.Render(view, m_Width / view.Width ?? 1, canvas => canvas.DrawPicture(picture));
+        SKRect view = m_View ?? markup.ViewBox;
+        using SKPicture picture = markup.Record();
+        using SKBitmap bitmap = Raster.Render(view, m_Width / view.Width ?? 1, canvas => canvas.DrawPicture(picture));
         m_Finish.Apply(bitmap);
         yield return BakedPicture.Of("whole", bitmap, view);
     }

@@ -12,8 +12,8 @@ public static class Raster
     /// <summary>An area of a drawing at so many pixels a unit.</summary>
     public static SKBitmap Render(SKRect area, float density, Action<SKCanvas> draw)
     {
-        var width = Math.Max(1, (int)MathF.Round(area.Width * density));
-        var height = Math.Max(1, (int)MathF.Round(area.Height * density));
+        int width = Math.Max(1, (int)MathF.Round(area.Width * density));
+        int height = Math.Max(1, (int)MathF.Round(area.Height * density));
         var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -23,19 +23,22 @@ public static class Raster
         return bitmap;
     }
 
-    /// <summary>A view of the same pixels. The game copies a picture that says it is opaque instead of blending it.</summary>
+    /// <summary>
+    /// A view of the same pixels. The game copies a picture that says it is opaque instead of blending it.
+    /// </summary>
     public static SKBitmap MarkedOpaqueIfSo(SKBitmap bitmap)
     {
-        var isOpaque = !Pixels(bitmap).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        bool isOpaque = !Pixels(bitmap).ContainsAnyInRange(0u, 0xFEFFFFFFu);
         var marked = new SKBitmap();
-        marked.InstallPixels(isOpaque ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info, bitmap.GetPixels());
+        marked.InstallPixels(
+            isOpaque ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info, bitmap.GetPixels());
         return marked;
     }
 
     public static byte[] Encode(SKBitmap bitmap)
     {
-        using var pixels = bitmap.PeekPixels();
-        using var data = pixels.Encode(s_Png) ?? throw new InvalidOperationException("The picture has no pixels.");
+        using SKPixmap pixels = bitmap.PeekPixels();
+        using SKData data = pixels.Encode(s_Png) ?? throw new InvalidOperationException("The picture has no pixels.");
         return data.ToArray();
     }
 

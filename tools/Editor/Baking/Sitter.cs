@@ -18,18 +18,18 @@ public sealed class Sitter(SkinJob? skin, IReadOnlyList<Garment> face)
     public void DrawWearing(SKCanvas canvas, string type, ItemSides item)
     {
         item.DrawBack(canvas);
-        foreach (var part in m_Body.Value)
+        foreach (SKPicture part in m_Body.Value)
         {
             canvas.DrawPicture(part);
         }
 
-        foreach (var slot in ModelStack.Types)
+        foreach (string slot in ModelStack.Types)
         {
             if (slot == type)
             {
                 item.DrawFront(canvas);
             }
-            else if (m_Face.Value.TryGetValue(slot, out var part))
+            else if (m_Face.Value.TryGetValue(slot, out SKPicture? part))
             {
                 canvas.DrawPicture(part);
             }

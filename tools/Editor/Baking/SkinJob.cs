@@ -26,18 +26,18 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
 
     public override IEnumerable<BakedPicture> Bake()
     {
-        var markup = Open();
+        Markup markup = Open();
         if (s_Groups.Except(markup.Groups).FirstOrDefault() is { } missing)
         {
             throw new ContentException(body.File, $"there is no top-level group '{missing}'");
         }
 
-        foreach (var group in markup.Groups.Intersect(s_Groups))
+        foreach (string group in markup.Groups.Intersect(s_Groups))
         {
-            using var picture = markup.Record(group);
+            using SKPicture picture = markup.Record(group);
             void Draw(SKCanvas canvas) => canvas.DrawPicture(picture);
-            var density = group == ModelPart.Head ? Figure.FaceDensity : Figure.BodyDensity;
-            using var cutout = Ink.Cut(Draw, Ink.Surround(Draw), density)
+            float density = group == ModelPart.Head ? Figure.FaceDensity : Figure.BodyDensity;
+            using Cutout cutout = Ink.Cut(Draw, Ink.Surround(Draw), density)
                 ?? throw new ContentException(body.File, $"the group '{group}' draws nothing");
             yield return BakedPicture.Of(group, cutout.Bitmap, cutout.Area);
         }

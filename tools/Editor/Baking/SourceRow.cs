@@ -24,7 +24,7 @@ public sealed partial class SourceRow(string file, int line, IReadOnlyDictionary
             return [];
         }
 
-        var heading = lines[0].Cells;
+        string[] heading = lines[0].Cells;
         if (heading.Distinct().Count() < heading.Length)
         {
             throw new ContentException(file, "two columns have the same heading", lines[0].Number);
@@ -39,14 +39,14 @@ public sealed partial class SourceRow(string file, int line, IReadOnlyDictionary
 
     public string Required(string column) => this[column] is { Length: > 0 } text ? text : throw Fault($"no {column}");
 
-    public int WholeNumber(string column) => int.TryParse(this[column], out var number) && number >= 0
+    public int WholeNumber(string column) => int.TryParse(this[column], out int number) && number >= 0
         ? number
         : throw Fault($"{column} '{this[column]}' is not a whole number");
 
     /// <summary>A cell that holds a number or nothing, which counts as 0.</summary>
     public float Number(string column) => this[column].Length == 0
         ? 0
-        : float.TryParse(this[column], out var number)
+        : float.TryParse(this[column], out float number)
             ? number
             : throw Fault($"{column} '{this[column]}' is not a number");
 

@@ -13,11 +13,11 @@ public static class BuildCommand
         };
         command.SetAction(line =>
         {
-            var report = ContentBuild.Run(
+            BuildReport report = ContentBuild.Run(
                 line.GetRequiredValue(FolderOptions.Content),
                 line.GetRequiredValue(FolderOptions.Output),
                 line.GetRequiredValue(FolderOptions.Cache));
-            foreach (var fault in report.Faults)
+            foreach (string fault in report.Faults)
             {
                 Console.Error.WriteLine(fault);
             }

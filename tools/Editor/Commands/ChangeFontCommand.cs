@@ -3,7 +3,9 @@ using Vesk.Scene;
 
 namespace Vesk.Editor;
 
-/// <summary><c>change-font</c>: the screens are built afresh from their skin, so it prints the labels it changes.</summary>
+/// <summary>
+/// <c>change-font</c>: the screens are built afresh from their skin, so it prints the labels it changes.
+/// </summary>
 public static class ChangeFontCommand
 {
     private static readonly Dictionary<string, Font> s_Fonts = new()
@@ -31,7 +33,10 @@ public static class ChangeFontCommand
         SortingLayers.Define(Depth.Layers);
         Node screens = SkinScene.Build(UISkin.Default, new Node().Add<Camera>()).Node;
         List<FontMaterial> materials =
-            [.. screens.GetAllBelow<Label>(includeInactive: true).Select(label => label.FontMaterial).OfType<FontMaterial>()];
+        [
+            .. screens.GetAllBelow<Label>(includeInactive: true)
+                .Select(label => label.FontMaterial).OfType<FontMaterial>(),
+        ];
         ChangeFontRichText tool = screens.Add(new ChangeFontRichText
         {
             curNorFont = Font.Regular,

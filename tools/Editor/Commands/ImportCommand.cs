@@ -32,7 +32,7 @@ public static class ImportCommand
                 return Report([$"Set {TokenVariable} to the proxy's token."]);
             }
 
-            if (!Uri.TryCreate(line.GetValue(proxy), UriKind.Absolute, out var address)
+            if (!Uri.TryCreate(line.GetValue(proxy), UriKind.Absolute, out Uri? address)
                 || address.Scheme is not ("http" or "https"))
             {
                 return Report(["--proxy takes an http or https address."]);
@@ -57,7 +57,7 @@ public static class ImportCommand
 
     private static int Report(IReadOnlyList<string> faults)
     {
-        foreach (var fault in faults)
+        foreach (string fault in faults)
         {
             Console.Error.WriteLine(fault);
         }

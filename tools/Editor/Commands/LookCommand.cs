@@ -31,9 +31,9 @@ public static class LookCommand
             using var art = new BakedArt(line.GetRequiredValue(FolderOptions.Output));
             var worn = (line.GetValue(items) ?? []).Select(art.Item).ToList();
             var outfit = new Outfit(art.Skin(line.GetValue(skin)), art.Template(line.GetValue(template)), worn);
-            var box = line.GetRequiredValue(view);
+            float[] box = line.GetRequiredValue(view);
             var area = SKRect.Create(box[0], box[1], box[2], box[3]);
-            using var picture = Raster.Render(area, LongSide / Math.Max(area.Width, area.Height), canvas =>
+            using SKBitmap picture = Raster.Render(area, LongSide / Math.Max(area.Width, area.Height), canvas =>
             {
                 canvas.Clear(Sheet.Ground);
                 outfit.Draw(canvas, art);

@@ -36,7 +36,7 @@ public static class ModelCommands
     private static void AssignSets(Human model, ListDataItem catalogue)
     {
         var sets = catalogue.listItemSet.ToDictionary(set => set.tag, set => new DataItemSet { name = set.tag });
-        foreach (var item in model.ListAllItem)
+        foreach (Item item in model.ListAllItem)
         {
             item.itemSet = sets.GetValueOrDefault(catalogue.DictData.GetValueOrDefault(item.Name)?.setTag ?? "");
         }

@@ -20,8 +20,8 @@ public static class SheetsCommand
         command.SetAction(line =>
         {
             using var art = new BakedArt(line.GetRequiredValue(FolderOptions.Output));
-            var sheets = new SheetCatalogue(art).Matching(line.GetValue(only) ?? "");
-            foreach (var file in sheets.SelectMany(sheet => sheet.Write(line.GetRequiredValue(folder))))
+            IEnumerable<Sheet> sheets = new SheetCatalogue(art).Matching(line.GetValue(only) ?? "");
+            foreach (string file in sheets.SelectMany(sheet => sheet.Write(line.GetRequiredValue(folder))))
             {
                 Console.WriteLine(file);
             }

@@ -16,7 +16,7 @@ public static class TableCommands
             {
                 EditorHelper.Tools = new EditorTools(
                     new Uri(ImportCommand.DefaultProxy), token: "", line.GetRequiredValue(FolderOptions.Output));
-                foreach (var catalogue in bench.Tables.listVersionDataItem.Distinct())
+                foreach (ListDataItem catalogue in bench.Tables.listVersionDataItem.Distinct())
                 {
                     catalogue.human = bench.Model;
                     catalogue.RemoveNullItem();

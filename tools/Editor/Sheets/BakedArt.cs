@@ -22,7 +22,7 @@ public sealed class BakedArt : IDisposable
         Model = File.Exists(m_ModelFile)
             ? ModelArt.Parse(File.ReadAllText(m_ModelFile))
             : throw new ContentException(m_ModelFile, "the content is not built yet");
-        var index = File.ReadAllText(Path.Combine(root, OutputFolder.Resources, PictureEntry.IndexFile));
+        string index = File.ReadAllText(Path.Combine(root, OutputFolder.Resources, PictureEntry.IndexFile));
         m_Entries = JsonSerializer.Deserialize<Dictionary<string, PictureEntry>>(index, JsonSerializerOptions.Web)!;
     }
 
@@ -48,9 +48,9 @@ public sealed class BakedArt : IDisposable
     /// <summary>The area of the drawing that a part covers.</summary>
     public SKRect AreaOf(ModelPart part)
     {
-        var entry = m_Entries[part.Picture];
-        var center = Figure.ToDrawing(part.X, part.Y);
-        var half = Figure.UnitsPerWorldUnit / entry.PixelsPerUnit / 2;
+        PictureEntry entry = m_Entries[part.Picture];
+        SKPoint center = Figure.ToDrawing(part.X, part.Y);
+        float half = Figure.UnitsPerWorldUnit / entry.PixelsPerUnit / 2;
         return SKRect.Inflate(SKRect.Create(center, SKSize.Empty), entry.Width * half, entry.Height * half);
     }
 
@@ -62,13 +62,13 @@ public sealed class BakedArt : IDisposable
         }
 
         // The figure is in every cell and is kept; the whole wardrobe would take gigabytes.
-        using var passing = resource.StartsWith("Model/", StringComparison.Ordinal) ? null : Load(resource);
+        using SKImage? passing = resource.StartsWith("Model/", StringComparison.Ordinal) ? null : Load(resource);
         canvas.DrawImage(passing ?? m_Figure.GetOrAdd(resource, Load), area, s_Smooth);
     }
 
     public void Dispose()
     {
-        foreach (var image in m_Figure.Values)
+        foreach (SKImage image in m_Figure.Values)
         {
             image.Dispose();
         }

@@ -6,7 +6,9 @@ namespace Vesk.Editor;
 /// <summary>The model wearing some items, with a template's defaults in the other slots.</summary>
 public sealed record Outfit(ModelSkin Skin, ModelTemplate Template, IReadOnlyList<ModelItem> Worn)
 {
-    /// <summary>Whether bags close her hand and bare feet stand flat, as they do in only a few builds of the game.</summary>
+    /// <summary>
+    /// Whether bags close her hand and bare feet stand flat, as they do in only a few builds of the game.
+    /// </summary>
     public bool ChangesPose { get; init; }
 
     public void Draw(SKCanvas canvas, BakedArt art)
@@ -17,16 +19,17 @@ public sealed record Outfit(ModelSkin Skin, ModelTemplate Template, IReadOnlyLis
             ChangesPose && items.Any(item => item.ClosedHand) ? ModelPart.HandOpen : ModelPart.HandClosed,
             !ChangesPose || items.Any(item => item.Type == ItemTypeName.Shoes) ? ModelPart.FeetLow : ModelPart.FeetHigh,
         ];
-        var layers = Skin.Parts.Where(part => !unused.Contains(part.Group))
+        IEnumerable<(ModelPart Part, int Order)> layers = Skin.Parts.Where(part => !unused.Contains(part.Group))
             .Select(part => (Part: part, Order: ModelStack.OrderOf(Skin, part)))
             .Concat(items.SelectMany(
                 item => item.Parts, (item, part) => (Part: part, Order: ModelStack.OrderOf(item, part))));
-        foreach (var (part, _) in layers.OrderBy(layer => layer.Order))
+        foreach ((ModelPart part, _) in layers.OrderBy(layer => layer.Order))
         {
             art.Draw(canvas, part.Picture, art.AreaOf(part));
         }
     }
 
     private bool IsFree(string slot) =>
-        !Worn.Any(item => item.Type == slot || (item.Type == ItemTypeName.Dress && slot is ItemTypeName.Top or ItemTypeName.Bottom));
+        !Worn.Any(item => item.Type == slot
+            || (item.Type == ItemTypeName.Dress && slot is ItemTypeName.Top or ItemTypeName.Bottom));
 }

@@ -32,12 +32,12 @@ public sealed record Sheet(string Name, SKSizeI CellSize, IReadOnlyList<SheetCel
 
     private void WritePage(string file, SheetCell[] cells)
     {
-        var rows = (cells.Length + Columns - 1) / Columns;
+        int rows = (cells.Length + Columns - 1) / Columns;
         var area = SKRect.Create(Math.Min(Columns, cells.Length) * Pitch.Width, rows * Pitch.Height);
-        using var page = Raster.Render(area, 1, canvas =>
+        using SKBitmap page = Raster.Render(area, 1, canvas =>
         {
             canvas.Clear(SKColors.White);
-            foreach (var (index, cell) in cells.Index())
+            foreach ((int index, SheetCell cell) in cells.Index())
             {
                 var corner = new SKPoint(index % Columns * Pitch.Width, index / Columns * Pitch.Height);
                 var box = SKRect.Create(corner, CellSize);

@@ -48,7 +48,7 @@ public sealed class SheetCatalogue(BakedArt art)
 
     private IEnumerable<Sheet> Dressed()
     {
-        foreach (var type in art.Model.Items.GroupBy(item => item.Type))
+        foreach (IGrouping<string, ModelItem> type in art.Model.Items.GroupBy(item => item.Type))
         {
             yield return new Sheet(
                 $"worn-{type.Key.ToLowerInvariant()}",
@@ -81,16 +81,20 @@ public sealed class SheetCatalogue(BakedArt art)
         string[] leftOut = dice.Next(2) == 0 ? [ItemTypeName.Dress] : [ItemTypeName.Top, ItemTypeName.Bottom];
         var worn = art.Model.Items.GroupBy(item => item.Type)
             .Where(type => !leftOut.Contains(type.Key))
-            .Where(type => type.Key is not (ItemTypeName.Glasses or ItemTypeName.Accessories or ItemTypeName.Bag) || dice.Next(2) == 0)
+            .Where(type => type.Key is not (ItemTypeName.Glasses or ItemTypeName.Accessories or ItemTypeName.Bag)
+                || dice.Next(2) == 0)
             .Select(type => type.ElementAt(dice.Next(type.Count())))
             .ToList();
-        var named = worn.Where(item => item.Type is ItemTypeName.Dress or ItemTypeName.Top or ItemTypeName.Bottom or ItemTypeName.Hairstyle);
+        IEnumerable<ModelItem> named = worn.Where(item =>
+            item.Type is ItemTypeName.Dress or ItemTypeName.Top or ItemTypeName.Bottom or ItemTypeName.Hairstyle);
         return Model(string.Join(' ', named.Select(item => item.Name)), view, turn, worn);
     }
 
     private SheetCell Model(string label, SKRect view, int turn, IReadOnlyList<ModelItem> worn)
     {
-        var template = art.Model.Templates.Count > 0 ? InTurn(art.Model.Templates, turn) : new ModelTemplate(0, []);
+        ModelTemplate template = art.Model.Templates.Count > 0
+            ? InTurn(art.Model.Templates, turn)
+            : new ModelTemplate(0, []);
         var outfit = new Outfit(InTurn(art.Model.Skins, turn), template, worn) { ChangesPose = turn % 6 == 5 };
         return new SheetCell(label, view, canvas => outfit.Draw(canvas, art));
     }

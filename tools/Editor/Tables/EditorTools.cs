@@ -15,7 +15,7 @@ public sealed class EditorTools(Uri proxy, string token, string output) : IEdito
 
     public async Task<string> Send(HttpRequestMessage request)
     {
-        using var reply = await s_Http.SendAsync(request).ConfigureAwait(false);
+        using HttpResponseMessage reply = await s_Http.SendAsync(request).ConfigureAwait(false);
         return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false);
     }
 

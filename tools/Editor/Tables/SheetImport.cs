@@ -18,8 +18,8 @@ public static class SheetImport
             throw new ContentException(build.FileOf("versions"), $"no table uses a sheet named {sheet}");
         }
 
-        var file = build.FileOf(sheet);
-        var text = TableSheet.ToCsv(Download(link, tools, error => new ContentException(file, error)));
+        string file = build.FileOf(sheet);
+        string text = TableSheet.ToCsv(Download(link, tools, error => new ContentException(file, error)));
         build.Substitute(sheet, text);
         build.Run(ModelSources.ReadWardrobe(Path.Combine(content, "art")));
         if (build.Unreadable.Contains(sheet))
@@ -37,7 +37,7 @@ public static class SheetImport
     private static List<List<string>> Download(string link, IEditorTools tools, Func<string, Exception> fault)
     {
         List<List<string>>? rows = null;
-        var error = "the download stopped";
+        string error = "the download stopped";
         var node = new Node(nameof(GoogleSheetToCSV));
         node.SetParent(Stage.Root);
         EditorHelper.Tools = tools;

@@ -27,8 +27,8 @@ public sealed class TableBuild
     /// <param name="wardrobe">The type of each item that the model can wear, by name.</param>
     public void Run(IReadOnlyDictionary<string, string> wardrobe)
     {
-        var kinds = new TableImports(wardrobe, m_Faults).Kinds;
-        var rows = m_Faults.ReadRows(FileOf("versions"), row => kinds.Any(kind => kind.Name == row["table"])
+        IReadOnlyList<TableKind> kinds = new TableImports(wardrobe, m_Faults).Kinds;
+        List<SourceRow> rows = m_Faults.ReadRows(FileOf("versions"), row => kinds.Any(kind => kind.Name == row["table"])
             ? row
             : throw row.Fault($"'{row["table"]}' is not a table"));
         var index =
@@ -43,14 +43,14 @@ public sealed class TableBuild
     private string[] Build(TableKind kind, List<SourceRow> rows)
     {
         var assets = new SortedDictionary<int, string>();
-        foreach (var row in rows)
+        foreach (SourceRow row in rows)
         {
             m_Faults.Guard(() =>
             {
-                var versions = row.Required("versions").Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                var name = $"{kind.Name}-{versions[0]}";
+                string[] versions = row.Required("versions").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                string name = $"{kind.Name}-{versions[0]}";
                 bool Claim(string text) =>
-                    int.TryParse(text, out var version) && version >= kind.FirstVersion && assets.TryAdd(version, name);
+                    int.TryParse(text, out int version) && version >= kind.FirstVersion && assets.TryAdd(version, name);
                 if (!versions.All(Claim))
                 {
                     throw row.Fault($"versions are numbers from {kind.FirstVersion} up, each given once");
@@ -60,8 +60,8 @@ public sealed class TableBuild
             });
         }
 
-        var last = assets.Keys.Append(kind.LastVersion).Max();
-        foreach (var version in Enumerable.Range(kind.FirstVersion, last - kind.FirstVersion + 1).Except(assets.Keys))
+        int last = assets.Keys.Append(kind.LastVersion).Max();
+        foreach (int version in Enumerable.Range(kind.FirstVersion, last - kind.FirstVersion + 1).Except(assets.Keys))
         {
             m_Faults.Add(new ContentException(FileOf("versions"), $"no row for version {version} of {kind.Name}"));
         }
@@ -73,11 +73,11 @@ public sealed class TableBuild
     {
         m_Faults.Guard(() =>
         {
-            var sheets = row["sheets"].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            TableSheet[] sheets = row["sheets"].Split(' ', StringSplitOptions.RemoveEmptyEntries)
                 .Select(layers => layers.Split('+').Select(sheet => Read(sheet, row)))
                 .Select(layers => layers.Aggregate((sheet, changes) => sheet.Amend(changes)))
                 .ToArray();
-            var asset = sheets.Length == kind.SheetCount
+            BaseConfig asset = sheets.Length == kind.SheetCount
                 ? kind.Import(sheets)
                 : throw row.Fault($"{kind.Name} is made of {kind.SheetCount} sheets");
             asset.name = name;

@@ -15,14 +15,14 @@ public sealed partial class TableImports
             .Select(item => item.GetScore(theme, ""))
             .Append(0)
             .Max();
-        var leftOff = Math.Min(Best(ItemTypeName.Dress), Best(ItemTypeName.Top) + Best(ItemTypeName.Bottom));
+        int leftOff = Math.Min(Best(ItemTypeName.Dress), Best(ItemTypeName.Top) + Best(ItemTypeName.Bottom));
         return ItemTypeName.All.Sum(Best) - leftOff;
     }
 
     private ListDataItem Catalogue(TableSheet[] sheets)
     {
         var table = new ListDataItem();
-        var rows = Fill(table, sheets[0], () => table.listData)
+        TableRows<DataItem> rows = Fill(table, sheets[0], () => table.listData)
             .Each(
                 row => BonusForm.IsMatch(row.bonusSet ?? ""), row => $"the bonus '{row.bonusSet}' is not a percentage");
         table.listData.FindAll(row => !BonusForm.IsMatch(row.bonusSet ?? "")).ForEach(row => row.bonusSet = "");
@@ -35,24 +35,24 @@ public sealed partial class TableImports
             .Known(row => row.category, [.. s_Themes, ""], "a theme")
             .Each(row => row.price >= 0, _ => "the price is negative")
             .Each(
-                row => wardrobe.TryGetValue(row.name ?? "", out var type) && type == row.type,
+                row => wardrobe.TryGetValue(row.name ?? "", out string? type) && type == row.type,
                 row => $"the wardrobe has no {row.type} named {row.name}");
-        foreach (var theme in s_Themes)
+        foreach (string theme in s_Themes)
         {
-            var least = table.GetMinScore(theme);
+            int least = table.GetMinScore(theme);
             rows.Whole(GetFreeScore(table, theme) >= least, $"free items cannot score {least} for {theme}");
         }
 
-        foreach (var type in ItemTypeName.All)
+        foreach (string type in ItemTypeName.All)
         {
             rows.Some(row => row.type == type && row.price == 0, $"a free {type}");
-            foreach (var rarity in ItemRarity.All)
+            foreach (string rarity in ItemRarity.All)
             {
                 rows.Some(row => row.type == type && row.rarity == rarity, $"any {rarity} {type}");
             }
         }
 
-        foreach (var name in wardrobe.Keys.Except(table.listData.Select(row => row.name)))
+        foreach (string name in wardrobe.Keys.Except(table.listData.Select(row => row.name)))
         {
             rows.Whole(false, $"no row for the wardrobe's {name}");
         }
@@ -63,10 +63,11 @@ public sealed partial class TableImports
     private ListItemRequirement ItemRequirements(TableSheet[] sheets)
     {
         var table = new ListItemRequirement();
-        var rows = Fill(table, sheets[0], () => table.listData).Unique(row => row.id);
+        TableRows<ListItemRequirement.ItemRequirement> rows =
+            Fill(table, sheets[0], () => table.listData).Unique(row => row.id);
         table.RefactorDataAfterLoad();
-        var items = m_Catalogues.SelectMany(catalogue => catalogue.listData, (_, item) => item.name);
-        foreach (var name in items.Except(table.listData.Select(row => row.id)))
+        IEnumerable<string> items = m_Catalogues.SelectMany(catalogue => catalogue.listData, (_, item) => item.name);
+        foreach (string name in items.Except(table.listData.Select(row => row.id)))
         {
             rows.Whole(false, $"no row for the item {name}");
         }
@@ -77,7 +78,7 @@ public sealed partial class TableImports
     private ThemeRequirementConfig ThemeRequirements(TableSheet[] sheets)
     {
         var table = new ThemeRequirementConfig();
-        var rows = Fill(table, sheets[0], () => table.listData);
+        TableRows<ThemeRequirement> rows = Fill(table, sheets[0], () => table.listData);
         table.RefactorDataAfterLoad();
         rows.Known(row => row.theme, s_Themes, "a theme")
             .Known(row => row.listRequirement, ListItemRequirement.ItemRequirement.Names, "a requirement")
@@ -89,7 +90,7 @@ public sealed partial class TableImports
     private DataItemOnlyWatchAds AdOnlyItems(TableSheet[] sheets)
     {
         var table = new DataItemOnlyWatchAds();
-        var rows = Fill(table, sheets[0], () => table.lstData);
+        TableRows<DataItemOnlyWatchAds.DataItem> rows = Fill(table, sheets[0], () => table.lstData);
         table.GetLstNameData();
         rows.Known(row => row.item, ItemsAmong(table.lstNameItem), "in the catalogue");
         return table;

@@ -15,8 +15,8 @@ public sealed partial class TableImports
     private LevelDifficulty Levels(TableSheet[] sheets)
     {
         var table = new LevelDifficulty();
-        var levels = Fill(table, sheets[0], () => table.ListLevelDifficultyDatas);
-        var ranges = Fill(table, sheets[1], () => table.ListDifficultyDatas);
+        TableRows<LevelDifficultyData> levels = Fill(table, sheets[0], () => table.ListLevelDifficultyDatas);
+        TableRows<DifficultyData> ranges = Fill(table, sheets[1], () => table.ListDifficultyDatas);
         table.RefactorDataAfterLoad();
         levels.Each(row => s_Difficulties.Contains(row.difficulty), row => $"there is no difficulty {row.difficulty}");
         levels.Where(row => row.time.Length > 0)
@@ -24,8 +24,9 @@ public sealed partial class TableImports
             .InOrder((before, row) => row.level == before.level + 1, "the level does not follow the row before")
             .Known(row => row.theme, s_Themes, "a theme")
             .Known(row => row.time, [.. s_Times, LevelDifficulty.RandomTimeName], "a part of the day");
-        var loop = levels.Where(row => row.time.Length == 0).Some(_ => true, "the levels after the last, with no time");
-        foreach (var theme in s_Themes)
+        TableRows<LevelDifficultyData> loop =
+            levels.Where(row => row.time.Length == 0).Some(_ => true, "the levels after the last, with no time");
+        foreach (string theme in s_Themes)
         {
             loop.Each(
                 row => table.ListDifficultyDatas.Exists(range => range.Category == theme
@@ -40,7 +41,7 @@ public sealed partial class TableImports
     private ListBotConfig Bots(TableSheet[] sheets)
     {
         var table = new ListBotConfig();
-        var cells = sheets[0].CopyCells()[1..];
+        List<List<string>> cells = sheets[0].CopyCells()[1..];
         table.SetNames(cells);
         if (table.males.Count == 0)
         {
@@ -56,11 +57,11 @@ public sealed partial class TableImports
     private T BotRanks<T>(T table, TableSheet[] sheets)
         where T : BotDifficultyConfig
     {
-        var ranks = Fill(table, sheets[0], () => table.listBotRankData)
+        TableRows<BotRankData> ranks = Fill(table, sheets[0], () => table.listBotRankData)
             .Unique(row => row.name)
             .Known(row => row.costumeSet, ItemRarity.All, "a rarity")
             .Known(row => [row.accessory, row.makeup], [.. ItemRarity.All, BotRankData.None], "a rarity or X");
-        foreach (var theme in s_Themes)
+        foreach (string theme in s_Themes)
         {
             // The second is for when the player wears the first.
             ranks.Each(
@@ -68,8 +69,9 @@ public sealed partial class TableImports
                 row => $"the catalogue has fewer than two {row.costumeSet} sets with a garment for {theme}");
         }
 
-        var rows = Fill(table, sheets[1], () => table.listBotRankByDifficulty);
-        foreach (var cell in new Func<BotRankByDifficulty, string>[] { row => row.userLose, row => row.userWin })
+        TableRows<BotRankByDifficulty> rows = Fill(table, sheets[1], () => table.listBotRankByDifficulty);
+        Func<BotRankByDifficulty, string>[] cells = [row => row.userLose, row => row.userWin];
+        foreach (Func<BotRankByDifficulty, string> cell in cells)
         {
             List<(string Rank, int Threshold)> Lines(BotRankByDifficulty row) =>
                 BotRankByDifficulty.ReadLines(cell(row));
@@ -84,7 +86,7 @@ public sealed partial class TableImports
 
     private BotAIConfig BotPoints(TableSheet[] sheets)
     {
-        var table = BotRanks(new BotAIConfig(), sheets);
+        BotAIConfig table = BotRanks(new BotAIConfig(), sheets);
         Fill(table, sheets[2], () => table.listBotRankByPoint)
             .Known(row => row.rankName.Trim(), RankNames(table), "a rank")
             .InOrder(

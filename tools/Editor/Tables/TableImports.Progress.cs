@@ -12,7 +12,7 @@ public sealed partial class TableImports
     private RankUpConfig Ranks(TableSheet[] sheets)
     {
         var table = new RankUpConfig();
-        var rows = Fill(table, sheets[0], () => table.listData);
+        TableRows<RankUpData> rows = Fill(table, sheets[0], () => table.listData);
         table.RefactorDataAfterLoad();
         rows.Some(row => row.levelUnlock == 1 && row.rank.Length > 0, "a rank at level 1")
             .InOrder((before, row) => before.levelUnlock <= row.levelUnlock, "the level is below the row before")
@@ -20,7 +20,7 @@ public sealed partial class TableImports
             .Known(row => row.listType, ItemTypeName.All, "an item type")
             .Where(row => row.listType.Count > 0)
             .Known(row => row.rarity, [.. ItemRarity.All, RankUpData.AllRarities], "a rarity");
-        foreach (var type in ItemTypeName.All)
+        foreach (string type in ItemTypeName.All)
         {
             var locked = ItemRarity.All.Where(rarity => !table.IsItemUnlock(type, rarity, int.MaxValue)).ToList();
             rows.Whole(locked.Count == 0, $"no row unlocks {type} in {string.Join(", ", locked)}");
@@ -32,9 +32,9 @@ public sealed partial class TableImports
     private WorldMapConfig WorldMap(TableSheet[] sheets)
     {
         var table = new WorldMapConfig();
-        var rows = Fill(table, sheets[0], () => table.listData);
+        TableRows<DataWorldMap> rows = Fill(table, sheets[0], () => table.listData);
         table.RefactorDataAfterLoad();
-        var tags = InEveryCatalogue(
+        IEnumerable<string> tags = InEveryCatalogue(
             catalogue => catalogue.listItemSet.Select(set => set.tag),
             table.listData.SelectMany(row => row.GetSetTags()));
         rows.Some(row => row is { type: DataWorldMap.CityType, milestone: 0 }, "a city at milestone 0")
@@ -61,12 +61,13 @@ public sealed partial class TableImports
             [.. pool.Where(row => !row.isDisable).Select(row => row.codeName)];
 
         var table = new DailyTaskConfig();
-        var easy = Check(Fill(table, sheets[0], () => table.poolEasy));
-        var hard = Check(Fill(table, sheets[1], () => table.poolHard));
+        TableRows<DailyTaskData> easy = Check(Fill(table, sheets[0], () => table.poolEasy));
+        TableRows<DailyTaskData> hard = Check(Fill(table, sheets[1], () => table.poolHard));
         table.RefactorDataAfterLoad();
 
         // A day's easy tasks rule out at most one hard kind each.
-        var (easyKinds, hardKinds) = (Enabled(table.poolEasy), Enabled(table.poolHard).Distinct().ToList());
+        List<string> easyKinds = Enabled(table.poolEasy);
+        List<string> hardKinds = [.. Enabled(table.poolHard).Distinct()];
         easy.Whole(easyKinds.Count >= DailyTaskConfig.TasksPerDay, "too few enabled tasks to fill a day");
         hard.Whole(
             hardKinds.Count >= DailyTaskConfig.TasksPerDay || hardKinds.Except(easyKinds).Any(),
@@ -77,7 +78,7 @@ public sealed partial class TableImports
     private GoldBalanceConfig GoldBalance(TableSheet[] sheets)
     {
         var table = new GoldBalanceConfig();
-        var rows = Fill(table, sheets[0], () => table.ListGoldBalanceDatas);
+        TableRows<GoldBalanceData> rows = Fill(table, sheets[0], () => table.ListGoldBalanceDatas);
         table.RefactorDataAfterLoad();
         rows.Each(row => row.percent >= 0, _ => "the percent is negative")
             .Whole(

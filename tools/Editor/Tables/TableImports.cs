@@ -41,8 +41,8 @@ public sealed partial class TableImports(IReadOnlyDictionary<string, string> war
     /// <summary>Imports a sheet into the list that <paramref name="list"/> reads from the asset.</summary>
     private TableRows<T> Fill<T>(BaseConfig asset, TableSheet sheet, Func<List<T>> list)
     {
-        var cells = sheet.CopyCells();
-        var isLoaded = false;
+        List<List<string>> cells = sheet.CopyCells();
+        bool isLoaded = false;
         try
         {
             GoogleSheetUtility.ParseCSVToConfigAsset(cells, asset, result => isLoaded = result, list());
@@ -60,7 +60,7 @@ public sealed partial class TableImports(IReadOnlyDictionary<string, string> war
         // The import drops blank rows, so a record's place in the list is not its place in the sheet.
         var isMapped =
             sheet.Header.Select(cell => GoogleSheetUtility.FindColumnField(typeof(T), cell) is not null).ToList();
-        var kept = cells.Index()
+        IEnumerable<int> kept = cells.Index()
             .Where(row => row.Item.Zip(isMapped).Any(cell => cell.Second && !string.IsNullOrWhiteSpace(cell.First)))
             .Select(row => row.Index);
         return list().Count > 0

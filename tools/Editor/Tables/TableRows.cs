@@ -8,7 +8,7 @@ public sealed class TableRows<T>(TableSheet sheet, List<(int Index, T Item)> row
     /// <summary>Reports each row for which <paramref name="need"/> does not hold.</summary>
     public TableRows<T> Each(Func<T, bool> need, Func<T, string> problem)
     {
-        foreach (var (index, item) in rows.Where(row => !need(row.Item)))
+        foreach ((int index, T item) in rows.Where(row => !need(row.Item)))
         {
             faults.Add(sheet.Fault(index, problem(item)));
         }
@@ -36,9 +36,12 @@ public sealed class TableRows<T>(TableSheet sheet, List<(int Index, T Item)> row
     /// <summary>Reports each row that does not follow from the one before it.</summary>
     public TableRows<T> InOrder(Func<T, T, bool> follows, string problem)
     {
-        foreach (var (_, row) in rows.Zip(rows.Skip(1)).Where(pair => !follows(pair.First.Item, pair.Second.Item)))
+        for (int i = 1; i < rows.Count; i++)
         {
-            faults.Add(sheet.Fault(row.Index, problem));
+            if (!follows(rows[i - 1].Item, rows[i].Item))
+            {
+                faults.Add(sheet.Fault(rows[i].Index, problem));
+            }
         }
 
         return this;

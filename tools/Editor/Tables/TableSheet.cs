@@ -41,17 +41,17 @@ public sealed class TableSheet
             throw changes.Fault($"row 1: the header must start like that of {File} and use only its columns");
         }
 
-        foreach (var (index, change) in changes.m_Cells.Skip(1).Index())
+        foreach ((int index, List<string>? change) in changes.m_Cells.Skip(1).Index())
         {
-            var target = m_Cells.FindIndex(1, row => row[0] == change[0]);
+            int target = m_Cells.FindIndex(1, row => row[0] == change[0]);
             if (target < 0)
             {
                 throw changes.Fault(index, $"{File} has no row {change[0]}");
             }
 
-            var cells = amended.m_Cells[target];
+            List<string> cells = amended.m_Cells[target];
             cells.AddRange(Enumerable.Repeat("", Math.Max(0, Header.Count - cells.Count)));
-            foreach (var (column, cell) in columns.Zip(change))
+            foreach ((int column, string cell) in columns.Zip(change))
             {
                 cells[column] = cell;
             }

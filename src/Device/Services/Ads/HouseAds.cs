@@ -15,7 +15,7 @@ public sealed class HouseAds : IAdMediation
     public HouseAds(DeviceSettings.AdSettings settings, Timers timers, DeviceFaces faces, Overlays overlays)
     {
         (m_Settings, m_Timers, m_Overlays) = (settings, timers, overlays);
-        var player = faces.ad.Node.Add(new AdPlayer(faces.ad, overlays));
+        AdPlayer player = faces.ad.Node.Add(new AdPlayer(faces.ad, overlays));
         Banner = new HouseBanner(settings, timers, faces.banner, Trace);
         Interstitial = new HouseFullScreenAds(isRewarded: false, settings, timers, player, Trace);
         Rewarded = new HouseFullScreenAds(isRewarded: true, settings, timers, player, Trace);
@@ -33,7 +33,9 @@ public sealed class HouseAds : IAdMediation
 
     public IFullScreenAds Rewarded { get; }
 
-    /// <summary>True at the given rate. A certain outcome draws nothing, so the ads leave a seeded game's dice alone.</summary>
+    /// <summary>
+    /// True at the given rate. A certain outcome draws nothing, so the ads leave a seeded game's dice alone.
+    /// </summary>
     public static bool Happens(float rate) => rate >= 1 || (rate > 0 && Dice.Range(0f, 1f) < rate);
 
     public void SetSdkKey(string key) => m_Key = key;

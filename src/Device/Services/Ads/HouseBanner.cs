@@ -49,7 +49,8 @@ public sealed class HouseBanner : IBannerAds
 
     public void Hide(string unitId) => SetWanted(false);
 
-    public override string ToString() => $"{m_UnitId}\n{(m_Face.Node.Active ? "showing" : "hidden")}, {m_Impressions} shown";
+    public override string ToString() =>
+        $"{m_UnitId}\n{(m_Face.Node.Active ? "showing" : "hidden")}, {m_Impressions} shown";
 
     private void SetWanted(bool isWanted)
     {

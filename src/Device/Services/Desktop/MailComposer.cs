@@ -2,7 +2,9 @@ using MimeKit;
 
 namespace Vesk.Device;
 
-/// <summary>Writes the mail as a draft file and hands it to the system; without a mail program it shows where it is.</summary>
+/// <summary>
+/// Writes the mail as a draft file and hands it to the system; without a mail program it shows where it is.
+/// </summary>
 public sealed class MailComposer(IDesktop? desktop, Action<string, string> tell) : IMailComposer
 {
     public const string FileName = "support.eml";
@@ -42,7 +44,12 @@ public sealed class MailComposer(IDesktop? desktop, Action<string, string> tell)
             Log.Warning("The mail goes without its attachment: " + failure.Message);
         }
 
-        var mail = new MimeMessage { Subject = subject, Body = content.ToMessageBody(), Date = Clock.Wall.GetLocalNow() };
+        var mail = new MimeMessage
+        {
+            Subject = subject,
+            Body = content.ToMessageBody(),
+            Date = Clock.Wall.GetLocalNow(),
+        };
         if (MailboxAddress.TryParse(recipient, out MailboxAddress? address))
         {
             mail.To.Add(address);

@@ -1,6 +1,8 @@
 namespace Vesk.Device;
 
-/// <summary>Attribution that goes no further than a file in the data folder. It holds events until it is ready.</summary>
+/// <summary>
+/// Attribution that goes no further than a file in the data folder. It holds events until it is ready.
+/// </summary>
 public sealed class AttributionFile(DeviceSettings.EventSettings settings, Timers timers) : IAttribution
 {
     public const string FileName = "events-attribution.jsonl";

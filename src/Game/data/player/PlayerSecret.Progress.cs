@@ -9,7 +9,8 @@ public sealed partial class PlayerSecret
 
     /// <summary>
     /// Records a reward before its animation, to be saved together with whatever earned it. The pending gold is the sum
-    /// of all such promises, and only <see cref="CreditGold"/> lowers it, so each is paid once, now or at the next start.
+    /// of all such promises, and only <see cref="CreditGold"/> lowers it, so each is paid once, now or at the next
+    /// start.
     /// </summary>
     public void PromiseGold(int gold) => pendingAddGold += gold;
 

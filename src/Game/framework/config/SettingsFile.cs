@@ -12,5 +12,6 @@ public static class SettingsFile
     }
 
     public static T Read<T>(string name)
-        where T : class => Find<T>(name) ?? throw new FileNotFoundException($"The settings file {name}.json is missing");
+        where T : class =>
+            Find<T>(name) ?? throw new FileNotFoundException($"The settings file {name}.json is missing");
 }

@@ -32,7 +32,9 @@ public sealed class ConfettiGroup : _BaseBehaviour, IGroup
         var used = new List<Vector2>();
         foreach (ParticleEmitter burst in Bursts)
         {
-            used.Add(burst.Node.LocalPosition = DrawPoint(used));
+            Vector2 point = DrawPoint(used);
+            used.Add(point);
+            burst.Node.LocalPosition = point;
             burst.Play();
             yield return Wait.Seconds(BurstGap);
         }

@@ -41,7 +41,9 @@ public sealed class EffectUI : Behaviour
         }
     }
 
-    /// <summary>Stops the object's transitions, or a hide still running would deactivate what has been shown again.</summary>
+    /// <summary>
+    /// Stops the object's transitions, or a hide still running would deactivate what has been shown again.
+    /// </summary>
     public static void Cancel(Node obj) => obj.GetAll<EffectUI>().ForEach(effect => Tweens.Kill(effect.EffectID));
 
     public void TestEffect() => DoShowHide(Node, action == ActionType.SHOW, null);

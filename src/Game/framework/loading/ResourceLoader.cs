@@ -1,6 +1,8 @@
 namespace Vesk.Framework;
 
-/// <summary>Loads item pictures and backgrounds without stalling a frame, and keeps the last few released ones a while.</summary>
+/// <summary>
+/// Loads item pictures and backgrounds without stalling a frame, and keeps the last few released ones a while.
+/// </summary>
 public sealed class ResourceLoader : _BaseBehaviour
 {
     public const string FOLDER_SPRITE = "RawData";
@@ -18,7 +20,8 @@ public sealed class ResourceLoader : _BaseBehaviour
     public readonly List<string> listWaitUnload = [];
 
     public Promise<Sprite?> RequestSprite(string? fileName) =>
-        LoadAsset(FOLDER_SPRITE, fileName, dictSpriteItem, sprite => sprite).Then(_ => listWaitUnload.Remove(fileName!));
+        LoadAsset(FOLDER_SPRITE, fileName, dictSpriteItem, sprite => sprite)
+            .Then(_ => listWaitUnload.Remove(fileName!));
 
     public Promise<Texture?> RequestBackground(string? fileName, string folder = FOLDER_BACKGROUND) =>
         LoadAsset(folder, fileName, dictTextureBG, sprite => sprite?.Texture);
@@ -67,7 +70,8 @@ public sealed class ResourceLoader : _BaseBehaviour
         Log.Info("ResourceLoader texture bg: " + dictTextureBG.Count);
     }
 
-    private static Promise<T?> LoadAsset<T>(string folder, string? fileName, Dictionary<string, T?> cache, Func<Sprite?, T?> pick)
+    private static Promise<T?> LoadAsset<T>(
+        string folder, string? fileName, Dictionary<string, T?> cache, Func<Sprite?, T?> pick)
         where T : class
     {
         var promise = new Promise<T?>();
@@ -81,7 +85,8 @@ public sealed class ResourceLoader : _BaseBehaviour
         }
         else
         {
-            Resources.LoadSpriteAsync($"{folder}/{fileName}").Then(sprite => promise.Resolve(cache[fileName] = pick(sprite)));
+            Resources.LoadSpriteAsync($"{folder}/{fileName}")
+                .Then(sprite => promise.Resolve(cache[fileName] = pick(sprite)));
         }
 
         return promise;

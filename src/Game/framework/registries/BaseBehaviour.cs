@@ -19,7 +19,10 @@ public abstract class BaseBehaviour : Behaviour
 
     public T? SingleGetChild<T>(bool includeInactive = false)
         where T : class => Recall(
-        GetChildDictionary, typeof(T), (Node, includeInactive), static from => from.Node.GetBelow<T>(from.includeInactive));
+        GetChildDictionary,
+        typeof(T),
+        (Node, includeInactive),
+        static from => from.Node.GetBelow<T>(from.includeInactive));
 
     public T SingleCreateIfNotExist<T>(Func<T> createFunc, string? customName = null) =>
         Recall(CreateIfNotExistDictionary, KeyOf<T>(customName), createFunc, static create => create());

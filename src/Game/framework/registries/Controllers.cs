@@ -16,7 +16,9 @@ public static class Controllers
         m_Dict[typeof(T)] = controller;
     }
 
-    /// <summary>Null before the root has registered the controller, which no game code runs early enough to see.</summary>
+    /// <summary>
+    /// Null before the root has registered the controller, which no game code runs early enough to see.
+    /// </summary>
     public static T Get<T>()
         where T : class => (m_Dict.GetValueOrDefault(typeof(T)) as T)!;
 

@@ -6,7 +6,9 @@ public static class Pool
     private static readonly Dictionary<Type, object> m_Dict = [];
     private static readonly Dictionary<Type, Func<object>> m_DictCreate = [];
 
-    /// <summary>The stored instance. A record is made on first request; a component that nobody registered is null.</summary>
+    /// <summary>
+    /// The stored instance. A record is made on first request; a component that nobody registered is null.
+    /// </summary>
     public static T Get<T>()
         where T : class, new()
     {
@@ -19,7 +21,8 @@ public static class Pool
     }
 
     public static T? GetCreate<T>()
-        where T : class, new() => m_DictCreate.TryGetValue(typeof(T), out Func<object>? create) ? create() as T : new T();
+        where T : class, new() =>
+            m_DictCreate.TryGetValue(typeof(T), out Func<object>? create) ? create() as T : new T();
 
     public static void Set<T>(T? t)
         where T : class => Set(typeof(T), t);

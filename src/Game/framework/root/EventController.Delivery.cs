@@ -12,7 +12,8 @@ public sealed partial class EventController
     private IEventQuitApp[]? m_QuitAppEvents;
     private IEventLateUpdate[]? m_LateUpdateEvents;
 
-    public static void RaiseEvent(string gameEvent, EventParam param = default) => Live?.RaiseEventLocal(gameEvent, param);
+    public static void RaiseEvent(string gameEvent, EventParam param = default) =>
+        Live?.RaiseEventLocal(gameEvent, param);
 
     public static void RaiseEventDelay(float timeDelay, string gameEvent, EventParam param = default)
     {
@@ -26,7 +27,9 @@ public sealed partial class EventController
     }
 
     public void RaiseEventLocal(string gameEvent, EventParam param) => Forward(
-        m_Listeners, (gameEvent, param), static (listener, raised) => listener.OnEventRaise(raised.gameEvent, raised.param));
+        m_Listeners,
+        (gameEvent, param),
+        static (listener, raised) => listener.OnEventRaise(raised.gameEvent, raised.param));
 
     public T[] GetEventArray<T>()
         where T : class, IEventBehaviour
@@ -43,7 +46,8 @@ public sealed partial class EventController
 
     public void GetListFromObject<T>(Node parentT, List<T> list)
         where T : class, IEventBehaviour =>
-        list.AddRange(TwoLevelsBelow(parentT).Select(node => node.Get<T>()).OfType<T>().Where(found => found.IsActive()));
+        list.AddRange(
+            TwoLevelsBelow(parentT).Select(node => node.Get<T>()).OfType<T>().Where(found => found.IsActive()));
 
     protected override void OnUpdate() =>
         Forward(m_UpdateEvents, Clock.DeltaTime, static (behaviour, delta) => behaviour.BehaviourUpdate(delta));

@@ -1,6 +1,8 @@
 namespace Vesk.Framework;
 
-/// <summary>The scene root: it registers the controllers and groups, carries their lifecycle and delivers events.</summary>
+/// <summary>
+/// The scene root: it registers the controllers and groups, carries their lifecycle and delivers events.
+/// </summary>
 public sealed partial class EventController : Behaviour
 {
     private const int FrameRate = 60;
@@ -108,11 +110,13 @@ public sealed partial class EventController : Behaviour
         List<StaticObjectsContainer> containers = Stage.FindAll<StaticObjectsContainer>();
         if (s_StaticObjects is { IsDestroyed: false })
         {
-            containers.FindAll(container => container != s_StaticObjects).ForEach(container => container.Node.Destroy());
+            containers.FindAll(container => container != s_StaticObjects)
+                .ForEach(container => container.Node.Destroy());
         }
-        else if ((s_StaticObjects = containers.FirstOrDefault()) is not null)
+        else if (containers is [var first, ..])
         {
-            Stage.Keep(s_StaticObjects.Node);
+            s_StaticObjects = first;
+            Stage.Keep(first.Node);
         }
     }
 

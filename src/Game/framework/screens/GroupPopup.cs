@@ -3,7 +3,8 @@ namespace Vesk.Framework;
 /// <summary>The popup registry of one skin.</summary>
 public sealed class GroupPopup : BaseBehaviour, IGroup
 {
-    public List<BasePopup> ListPopup => SingleCreateIfNotExist(() => Node.GetAllBelow<BasePopup>(includeInactive: true));
+    public List<BasePopup> ListPopup =>
+        SingleCreateIfNotExist(() => Node.GetAllBelow<BasePopup>(includeInactive: true));
 
     public PopupConfirm PopupConfirm => Pool.Get<PopupConfirm>();
     public PopupNotification PopupNotification => Pool.Get<PopupNotification>();

@@ -42,8 +42,13 @@ public class ScreenUI : ScreenBehaviour
 
     public override void SetEvent(Button? button, Action? action)
     {
-        bool hidesItself = button is not null && listButtonHideOnClick.Contains(button);
-        base.SetEvent(button, hidesItself ? (() => button!.Node.Active = false) + action : action);
+        if (button is not null && listButtonHideOnClick.Contains(button))
+        {
+            Action hideButton = () => button.Node.Active = false;
+            action = hideButton + action;
+        }
+
+        base.SetEvent(button, action);
     }
 
     public virtual void LocateScreen()

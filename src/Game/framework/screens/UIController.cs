@@ -37,7 +37,8 @@ public sealed class UIController : _BaseBehaviour, IController, IEventListener, 
                 UI.ShowScreen(UI.ScreenFreeItemRotation);
                 break;
             case EventList.GamePlay.CHECK_SHOW_RATE_US
-                when Application.Platform is PlatformKind.Android or PlatformKind.Editor && PlayerData.IsCanShowRateUs():
+                when Application.Platform is PlatformKind.Android or PlatformKind.Editor
+                    && PlayerData.IsCanShowRateUs():
                 UI.Popup.PopupRateUs.Show();
                 break;
             case EventList.GamePlay.APPLY_AB_TEST:
@@ -72,7 +73,8 @@ public sealed class UIController : _BaseBehaviour, IController, IEventListener, 
     {
     }
 
-    public void SetUIAB() => SetGroupUI(Game.isFashion3 ? "UIGroupFashion3" : Game.isOrletUI ? "UIGroupOrlet" : "UIGroup");
+    public void SetUIAB() =>
+        SetGroupUI(Game.isFashion3 ? "UIGroupFashion3" : Game.isOrletUI ? "UIGroupOrlet" : "UIGroup");
 
     public void SetGroupUI(string groupName)
     {

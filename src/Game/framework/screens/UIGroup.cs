@@ -97,7 +97,8 @@ public sealed partial class UIGroup : _BaseBehaviour, IGroup
 
     public Sprite? GetPlayerSprite() => Popup.PopupChooseAvatar.GetPlayerSprite();
 
-    // On waking, not on starting: the first screens are shown before this object starts, and need their place in the order.
+    // On waking, not on starting: the first screens are shown before this object starts, and need their place in the
+    // order.
     protected override void OnWake()
     {
         foreach (ScreenUI screen in ListScreen)

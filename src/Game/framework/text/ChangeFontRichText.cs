@@ -31,7 +31,8 @@ public sealed class ChangeFontRichText : Behaviour
         }
 
         lstTMP =
-            Node.GetAllBelow<Label>(includeInactive: true).FindAll(label => label.Font != norFont && label.Font != outlineFont);
+            Node.GetAllBelow<Label>(includeInactive: true)
+                .FindAll(label => label.Font != norFont && label.Font != outlineFont);
         foreach (Label label in lstTMP)
         {
             bool isOutline = label.Font == curOutlineFont;

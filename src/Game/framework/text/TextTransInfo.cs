@@ -17,5 +17,6 @@ public sealed class TextTransInfo(Label? textTrans, List<LocalizeContent> listCo
     }
 
     public void Localize() => textTrans?.Text = string.Concat(
-        listContent.Select(piece => piece.isLocalize ? LocalizationWrapper.GetTranslation(piece.content) : piece.content));
+        listContent.Select(
+            piece => piece.isLocalize ? LocalizationWrapper.GetTranslation(piece.content) : piece.content));
 }

@@ -37,7 +37,8 @@ public sealed partial class Human
             : move;
     }
 
-    public void SaveLastStateHuman() => (m_scale, m_transformX, m_transformY) = (Node.Scale.X, Node.LocalX, Node.LocalY);
+    public void SaveLastStateHuman() =>
+        (m_scale, m_transformX, m_transformY) = (Node.Scale.X, Node.LocalX, Node.LocalY);
 
     public void LoadLastStateHuman() =>
         (Node.Scale, Node.LocalPosition) = (new Vector2(m_scale), new Vector2(m_transformX, m_transformY));

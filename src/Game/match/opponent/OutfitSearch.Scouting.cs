@@ -19,7 +19,8 @@ public sealed partial class OutfitSearch
 
     private void Scout()
     {
-        m_SetRacks = m_Racks.Select((rack, i) => rack.Items.Any(item => item.Row.bonusSetValue > 0) ? 1L << i : 0).Sum();
+        m_SetRacks =
+            m_Racks.Select((rack, i) => rack.Items.Any(item => item.Row.bonusSetValue > 0) ? 1L << i : 0).Sum();
         m_IsScouting = true;
         for (m_Hope = 0; m_Hope <= (HasSetBonus ? HighestHope : 0); m_Hope++)
         {

@@ -112,9 +112,15 @@ public sealed partial class OutfitSearch
     /// <summary>
     /// The fallback is the lowest score that reaches the window if it must win, else the highest not above it.
     /// </summary>
-    private bool IsCanBackup(int score) => !MustWin ? m_BackupScore < score && score <= Window.y
-        : m_BackupScore < Window.x ? m_BackupScore < score
-        : Window.x <= score && score < m_BackupScore;
+    private bool IsCanBackup(int score)
+    {
+        if (!MustWin)
+        {
+            return m_BackupScore < score && score <= Window.y;
+        }
+
+        return m_BackupScore < Window.x ? m_BackupScore < score : Window.x <= score && score < m_BackupScore;
+    }
 
     private void KeepIfBest(int score)
     {

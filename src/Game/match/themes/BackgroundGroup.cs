@@ -29,7 +29,13 @@ public sealed class BackgroundGroup : _BaseBehaviour, IGroup
     {
         Promise<Texture?> request = m_Awaited = Loader.RequestBackground(fileName, folder);
         ingameBG.Enabled = true;
-        request.Then(texture => ingameBG.Texture = request == m_Awaited ? texture : ingameBG.Texture);
+        request.Then(texture =>
+        {
+            if (request == m_Awaited)
+            {
+                ingameBG.Texture = texture;
+            }
+        });
     }
 
     public void UnloadIngameBG(string? themeStat, string? themeTime)

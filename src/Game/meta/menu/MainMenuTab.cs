@@ -19,11 +19,7 @@ public sealed class MainMenuTab : _BaseBehaviour
 
     public string TWEEN_TOOLTIP => $"TOOLTIP{Node.Id}";
 
-    public void SetEvent(Action action)
-    {
-        button?.ClearListeners();
-        button?.Clicked += action;
-    }
+    public void SetEvent(Action action) => button?.SetListener(action);
 
     public void SetStateActive(bool isActive)
     {

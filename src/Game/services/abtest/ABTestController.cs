@@ -73,7 +73,7 @@ public sealed class ABTestController : _BaseBehaviour, IController, IEventListen
     private void Announce()
     {
         pins?.SetFlags(Game);
-        EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST, default);
+        EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST);
     }
 
     private void ForceTest(ABTestConfig test)

@@ -13,7 +13,9 @@ public sealed class BuildPins
 
     public string? TestKey { get; private set; }
 
-    /// <summary>Reads KEY:INDEX and each NAME=VALUE. A <see cref="FormatException"/> says in one line what is wrong.</summary>
+    /// <summary>
+    /// Reads KEY:INDEX and each NAME=VALUE. A <see cref="FormatException"/> says in one line what is wrong.
+    /// </summary>
     public static BuildPins Parse(string? test, IEnumerable<string> flags)
     {
         var pins = new BuildPins(ServicesConfig.Load());

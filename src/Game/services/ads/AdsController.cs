@@ -29,7 +29,7 @@ public sealed class AdsController : _BaseBehaviour, IController, IEventListener,
             case EventList.GamePlay.END_LEVEL_ADS:
                 Services.ShowFullAdsWithTime(
                     Game.timeDelayFullAds, param.sender as string,
-                    () => EventController.RaiseEvent(EventList.GamePlay.MAIN_MENU, default));
+                    () => EventController.RaiseEvent(EventList.GamePlay.MAIN_MENU));
                 break;
             case EventList.Service.INIT_AD_DONE:
                 UpdateWhiteBannerSize();

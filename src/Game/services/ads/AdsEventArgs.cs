@@ -1,6 +1,8 @@
 namespace Vesk.Services;
 
-/// <summary>The result of loading or showing an ad. A reward is earned only by a success that was not skipped.</summary>
+/// <summary>
+/// The result of loading or showing an ad. A reward is earned only by a success that was not skipped.
+/// </summary>
 public sealed class AdsEventArgs(bool isSuccess, string message, bool isSkip = true) : EventArgs
 {
     public static readonly AdsEventArgs FAIL = new(false, "");

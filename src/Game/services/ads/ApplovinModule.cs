@@ -1,6 +1,8 @@
 namespace Vesk.Services;
 
-/// <summary>The ad module of a device: turns the ad network's callbacks into results, reloads and revenue events.</summary>
+/// <summary>
+/// The ad module of a device: turns the ad network's callbacks into results, reloads and revenue events.
+/// </summary>
 public sealed partial class ApplovinModule : IAdsService
 {
     public const string APPLOVIN_VERBOSE_LOGGING = "APPLOVIN_VERBOSE_LOGGING";
@@ -113,7 +115,8 @@ public sealed partial class ApplovinModule : IAdsService
 
     public bool IsLoaded(AdsEnum adsType) => m_IsInit && adsType switch
     {
-        AdsEnum.INTERSTITIAL => m_Sdk.Interstitial.IsReady(m_Config.interstitialID) && Outside.Handset.IsNetworkReachable,
+        AdsEnum.INTERSTITIAL =>
+            m_Sdk.Interstitial.IsReady(m_Config.interstitialID) && Outside.Handset.IsNetworkReachable,
         AdsEnum.REWARD => m_Sdk.Rewarded.IsReady(m_Config.rewardID) && Outside.Handset.IsNetworkReachable,
         _ => IsBanner(adsType),
     };

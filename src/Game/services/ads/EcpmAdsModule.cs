@@ -1,6 +1,8 @@
 namespace Vesk.Services;
 
-/// <summary>Stands before several ad services, loads them from the best paying down, and shows the best loaded one.</summary>
+/// <summary>
+/// Stands before several ad services, loads them from the best paying down, and shows the best loaded one.
+/// </summary>
 public sealed class EcpmAdsModule(Behaviour loadRunner, IAdsService defaultAds, List<IAdsService> listEcpmAds)
     : IAdsService
 {

@@ -4,7 +4,9 @@ namespace Vesk.Services;
 
 public sealed partial class AdjustAnalyticEventConfig
 {
-    /// <summary>For authors: takes the rows of the online sheet. False, and no change, after a failed download.</summary>
+    /// <summary>
+    /// For authors: takes the rows of the online sheet. False, and no change, after a failed download.
+    /// </summary>
     public bool LoadData()
     {
         if (Download() is not [List<string> header, .. List<List<string>> rows])

@@ -27,7 +27,9 @@ public sealed partial class AdjustAnalyticEventConfig : BaseConfig
 
     /// <summary>The events whose entry for the running platform meets a condition.</summary>
     public List<string> GetListEvent(Func<PlatformParam, bool> condition) =>
-        [.. listData.Where(row => condition(Application.IsAndroid ? row.android : row.iOS)).Select(row => row.gameEvent)];
+    [
+        .. listData.Where(row => condition(Application.IsAndroid ? row.android : row.iOS)).Select(row => row.gameEvent),
+    ];
 
     public List<int> GetListValueEvent(string prefix, string end)
     {
@@ -50,7 +52,8 @@ public sealed partial class AdjustAnalyticEventConfig : BaseConfig
     public Dictionary<RevAdType, List<int>> GetListMilestone()
     {
         Dictionary<RevAdType, List<int>> milestones = [];
-        foreach (RevAdType type in new[] { RevAdType.INTER, RevAdType.BANNER, RevAdType.REWARD, RevAdType.INTER_N_REWARD })
+        RevAdType[] types = [RevAdType.INTER, RevAdType.BANNER, RevAdType.REWARD, RevAdType.INTER_N_REWARD];
+        foreach (RevAdType type in types)
         {
             milestones[type] = GetListValueEvent(ServiceData.GetPrefixEvent(type), "");
             Log.Warning($"{type}:{string.Join(',', milestones[type])}");

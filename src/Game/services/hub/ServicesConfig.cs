@@ -63,7 +63,9 @@ public sealed class ServicesConfig
         return remoteConfigs;
     }
 
-    /// <summary>Sorts in place, best paying first. The exchange sort is what fixes the order of equal entries.</summary>
+    /// <summary>
+    /// Sorts in place, best paying first. The exchange sort is what fixes the order of equal entries.
+    /// </summary>
     public EcpmAdConfig[] GetEcpmAdsWaterfall()
     {
         if (EcpmAdsWaterfall.Length > 0)

@@ -8,7 +8,9 @@ public sealed partial class ServicesController
     /// <summary>From this count on, shown ads are no longer reported under a numbered event.</summary>
     private const int NumberedAdsLimit = 100;
 
-    /// <summary>Real seconds since start-up at which the interstitial cooldown last began; negative for never.</summary>
+    /// <summary>
+    /// Real seconds since start-up at which the interstitial cooldown last began; negative for never.
+    /// </summary>
     public float lastFullAdsTime = -1;
 
     private bool IsInterstitialOff => config.IsNoAds || Bound().m_ServiceData.isNoAds;
@@ -65,7 +67,8 @@ public sealed partial class ServicesController
         }
     }
 
-    public void ShowFullAds(string? position, Action? closeCallback) => ShowFullAds(closeCallback, null, null, position);
+    public void ShowFullAds(string? position, Action? closeCallback) =>
+        ShowFullAds(closeCallback, null, null, position);
 
     public void ShowFullAds(Action? closeCallback, Action? canShowCallback, Action? cantShowCallback, string? position)
     {
@@ -93,7 +96,9 @@ public sealed partial class ServicesController
     public void ShowFullAdsWithTime(float timeCondition, string? position, Action? closeCallback) =>
         ShowFullAdsWithTime(timeCondition, closeCallback, null, position);
 
-    /// <summary>Answers whether an interstitial was attempted; <paramref name="closeCallback"/> runs either way.</summary>
+    /// <summary>
+    /// Answers whether an interstitial was attempted; <paramref name="closeCallback"/> runs either way.
+    /// </summary>
     public bool ShowFullAdsWithTime(
         float timeCondition, Action? closeCallback, Action? canShowCallback = null, string? position = null)
     {

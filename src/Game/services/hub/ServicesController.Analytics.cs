@@ -2,7 +2,9 @@ namespace Vesk.Services;
 
 public sealed partial class ServicesController
 {
-    /// <summary>Told the name of every pushed event. Unless someone sets it, it reports every tenth ad's revenue.</summary>
+    /// <summary>
+    /// Told the name of every pushed event. Unless someone sets it, it reports every tenth ad's revenue.
+    /// </summary>
     public Action<string>? onPushEvent;
 
     private readonly List<IAnalyticEvent> m_ListAnalytics = [];
@@ -25,7 +27,8 @@ public sealed partial class ServicesController
         }
     }
 
-    public void PushEvent(TrackingEvent.AnalyticEvent evt) => PushEvent(evt.Name, null, evt.GetValue(), evt.GetParams());
+    public void PushEvent(TrackingEvent.AnalyticEvent evt) =>
+        PushEvent(evt.Name, null, evt.GetValue(), evt.GetParams());
 
     public void PushEvent(string eventName, float value = 1, Dictionary<string, object>? param = null) =>
         PushEvent(eventName, null, value, param);
@@ -43,7 +46,8 @@ public sealed partial class ServicesController
             param["position"] = position;
         }
 
-        foreach ((string key, object custom) in m_ServiceData.dictCustomParams?.GetValueOrDefault(eventName)?.Invoke() ?? [])
+        Func<Dictionary<string, object>>? getCustom = m_ServiceData.dictCustomParams?.GetValueOrDefault(eventName);
+        foreach ((string key, object custom) in getCustom?.Invoke() ?? [])
         {
             param[key] = custom;
         }

@@ -31,7 +31,9 @@ public sealed partial class ServicesController
         }
     }
 
-    /// <summary>The height of a strip behind the banner, in the units of a canvas. The safe area is the whole screen.</summary>
+    /// <summary>
+    /// The height of a strip behind the banner, in the units of a canvas. The safe area is the whole screen.
+    /// </summary>
     public float GetBannerHeight(Node canvasScaler)
     {
         (float height, float scale) = (Ads().GetBannerHeight(), canvasScaler.Scale.Y);

@@ -50,7 +50,8 @@ public sealed partial class ServicesController
     {
         if (eventName is SHOW_FULL_AD or SHOW_REWARD_AD)
         {
-            PushEventMilestoneAd(eventName == SHOW_FULL_AD ? RevAdType.INTER : RevAdType.REWARD, GetEventCount(eventName));
+            PushEventMilestoneAd(
+                eventName == SHOW_FULL_AD ? RevAdType.INTER : RevAdType.REWARD, GetEventCount(eventName));
             PushEventMilestoneAd(RevAdType.INTER_N_REWARD, ShownAdCount);
         }
     }

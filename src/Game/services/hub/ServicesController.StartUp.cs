@@ -96,7 +96,7 @@ public sealed partial class ServicesController
         if (Application.IsEditor)
         {
             m_Ads = new AdsMock(config.IsEditorAdsLoaded);
-            EventController.RaiseEvent(EventList.Service.INIT_AD_DONE, default);
+            EventController.RaiseEvent(EventList.Service.INIT_AD_DONE);
             return;
         }
 

@@ -115,7 +115,7 @@ public sealed partial class ServicesController
         if (isSuccess)
         {
             m_Retention.UpdateTimeNow();
-            EventController.RaiseEvent(EventList.Service.UPDATE_TIME_SERVER, default);
+            EventController.RaiseEvent(EventList.Service.UPDATE_TIME_SERVER);
         }
     }
 

@@ -14,8 +14,8 @@ public sealed class UserLocationIP(Behaviour runner, IJsonService jsoner, string
         ("oceania", "au ck fj fm ki mh na nu nz pw sb to tv vu ws"),
         ("africa", "ao bf bi bj bw cf cg ci cm cv dj dz eg eh er et ga gh gm gn gq gw ke km lr ls ly ma mg ml mr mu mw "
             + "mz na ne ng rw sc sd sl sn so st sz td tg tn tz ug za zm zw"),
-        ("asia", "af am az bd bn bt cn ge hk id in jp kg kh kr kz la lk mm mn mo mv my np pg ph pk ru sg th tj tm tr tw "
-            + "ua uz vn"),
+        ("asia", "af am az bd bn bt cn ge hk id in jp kg kh kr kz la lk mm mn mo mv my np pg ph pk ru sg th tj "
+            + "tm tr tw ua uz vn"),
         ("north america", "ag ai aw bb bs bz ca cr cu dm do gd gp gt hn ht jm ky mq ms mx ni pa pr sv sx tt us vg vi"),
         ("south america", "ar bo br cl co ec fk gd gf gy pe py sr uy ve"),
         ("middle east", "ae bh il iq ir jo kw lb om qa sa sy ye"),

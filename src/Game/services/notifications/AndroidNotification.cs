@@ -10,7 +10,10 @@ public sealed class AndroidNotification : BaseNotification
         base.Init();
         Outside.Notifications.CancelAll();
         Outside.Notifications.RegisterChannel(new(
-            NOTIFICATION_CHANNEL_ID, GameName + " Notification Channel", "Generic Notification Channel", HighImportance));
+            NOTIFICATION_CHANNEL_ID,
+            GameName + " Notification Channel",
+            "Generic Notification Channel",
+            HighImportance));
     }
 
     public override void CancelAllNotification()

@@ -8,7 +8,8 @@ public sealed class NotificationData
 
     public string RandomMessage => listMgs[Dice.Range(0, listMgs.Count)];
 
-    public string GetMessage(int id) => string.IsNullOrEmpty(listInfo[id].message) ? RandomMessage : listInfo[id].message;
+    public string GetMessage(int id) =>
+        string.IsNullOrEmpty(listInfo[id].message) ? RandomMessage : listInfo[id].message;
 
     public TimeSpan GetTimeSpan(int id) => listInfo[id].timeType switch
     {

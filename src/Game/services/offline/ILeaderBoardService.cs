@@ -1,6 +1,8 @@
 namespace Vesk.Services;
 
-/// <summary>Score boards on a server. A service with nothing to request, show or cache keeps the empty defaults.</summary>
+/// <summary>
+/// Score boards on a server. A service with nothing to request, show or cache keeps the empty defaults.
+/// </summary>
 public interface ILeaderBoardService
 {
     void ConnectService(Action<bool>? callback);

@@ -1,6 +1,8 @@
 namespace Vesk.Services;
 
-/// <summary>An event that fires each time the total ad revenue passes another multiple of its step, in dollars.</summary>
+/// <summary>
+/// An event that fires each time the total ad revenue passes another multiple of its step, in dollars.
+/// </summary>
 public sealed class RevMilestone
 {
     public float step;

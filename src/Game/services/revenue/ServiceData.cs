@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Vesk.Services;
 
-/// <summary>The saved state of the services: the no-ads switches, the clock policy and the ad revenue in dollars.</summary>
+/// <summary>
+/// The saved state of the services: the no-ads switches, the clock policy and the ad revenue in dollars.
+/// </summary>
 public sealed class ServiceData
 {
     private static readonly int[] s_DefaultCents = [1, 5, 10, 50, 100];
@@ -28,7 +30,8 @@ public sealed class ServiceData
     public Dictionary<float, float> dictMilestoneCentRev = [];
     public List<RevMilestone> ListRevMilestones = [];
 
-    private readonly List<RevMilestone> m_ListSetup = [.. s_DefaultCents.Select(AdjustAnalyticEventConfig.CentMilestone)];
+    private readonly List<RevMilestone> m_ListSetup =
+        [.. s_DefaultCents.Select(AdjustAnalyticEventConfig.CentMilestone)];
     private PushEventAction? m_PushEventAction;
 
     public static string GetPrefixEvent(RevAdType adType) => adType switch

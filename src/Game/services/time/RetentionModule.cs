@@ -1,6 +1,8 @@
 namespace Vesk.Services;
 
-/// <summary>Counts the calendar days on which the game was seen running, and the days since it was first seen.</summary>
+/// <summary>
+/// Counts the calendar days on which the game was seen running, and the days since it was first seen.
+/// </summary>
 public sealed class RetentionModule(IDataService data, ITimeServer time)
 {
     public const string FIRST_TIME_KEY = "Retention.FirstTime";

@@ -5,7 +5,7 @@ public sealed class PlayerItemsTests : DataTest
     [Fact]
     public void Free_items_are_granted_once_even_when_they_become_free_later()
     {
-        var catalogue = UseCatalogue("name,price\nA,50\nB,0\nC,0");
+        ListDataItem catalogue = UseCatalogue("name,price\nA,50\nB,0\nC,0");
         Record.SetListItemUnlock();
         Assert.False(Record.IsUnlockAll());
         catalogue.listData[0].price = 0;

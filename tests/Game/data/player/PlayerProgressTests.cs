@@ -28,9 +28,10 @@ public sealed class PlayerProgressTests : DataTest
     [Fact]
     public void From_level_five_wins_raise_the_difficulty_and_a_loss_resets_it()
     {
-        var steps = "WLWWWWWWWWWL".Select((result, match) =>
+        IEnumerable<int> steps = "WLWWWWWWWWWL".Select((result, match) =>
         {
-            (result == 'W' ? Record.AddWin : (Action<int>)Record.AddLose)(50 - match);
+            Action<int> book = result == 'W' ? Record.AddWin : Record.AddLose;
+            book(50 - match);
             Record.level += result == 'W' ? 1 : 0;
             return (int)Record.difficult;
         });
@@ -108,7 +109,7 @@ public sealed class PlayerProgressTests : DataTest
     {
         Assert.False(Record.IsNotiDailyTask());
         Record.SetMatchCount("glam");
-        var task = new DailyTask().SetData(new() { codeName = "Play Glam", count = 1 });
+        DailyTask task = new DailyTask().SetData(new() { codeName = "Play Glam", count = 1 });
         Record.listDailyTask = [task];
         Assert.False(Record.IsNotiDailyTask());
         Record.SetMatchCount("glam");
@@ -123,7 +124,7 @@ public sealed class PlayerProgressTests : DataTest
     public void A_task_shows_no_negative_progress_when_a_rental_ends()
     {
         Record.UnlockItemWithTime("HAT");
-        var task = new DailyTask().SetData(new() { codeName = "Item", count = 1 });
+        DailyTask task = new DailyTask().SetData(new() { codeName = "Item", count = 1 });
         Record.SetEndTimeUnlock("HAT");
         task.SetViewed();
         Assert.Equal((0, 0), (task.GetCurrentCount(), task.GetLastViewCount()));

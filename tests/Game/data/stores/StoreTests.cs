@@ -13,7 +13,7 @@ public sealed class StoreTests : DataTest
     [MemberData(nameof(Encrypted))]
     public void A_store_gives_back_what_it_was_given_or_the_default(Type kind)
     {
-        var store = Create(kind);
+        IDataService store = Create(kind);
         store.SetInt("five", 5);
         store.SetInt("minus", -1);
         store.SetBool("off", false);
@@ -45,11 +45,12 @@ public sealed class StoreTests : DataTest
     [MemberData(nameof(Encrypted))]
     public void An_entry_that_was_altered_or_cut_reads_as_missing(Type kind)
     {
-        var store = Create(kind);
+        IDataService store = Create(kind);
         store.SetString("key", "a value long enough to end in padding");
-        var (name, stored) = Assert.Single(m_Preferences.Values);
-        var entry = (string)stored;
-        var altered = entry.Select((letter, i) => entry.Remove(i, 1).Insert(i, $"{(char)(letter + 1)}"));
+        (string name, object stored) = Assert.Single(m_Preferences.Values);
+        string entry = (string)stored;
+        IEnumerable<string> altered =
+            entry.Select((letter, i) => entry.Remove(i, 1).Insert(i, $"{(char)(letter + 1)}"));
         Assert.All(altered.Concat(entry.Select((_, i) => entry[..i])), damaged =>
         {
             Preferences.SetString(name, damaged);
@@ -66,7 +67,7 @@ public sealed class StoreTests : DataTest
     [InlineData("[1]")]
     public void A_text_that_is_not_the_record_reads_as_missing(string text)
     {
-        var store = Create(typeof(SecurePrefsModule));
+        IDataService store = Create(typeof(SecurePrefsModule));
         store.SetString("PlayerData", text);
         Assert.Same(Record, store.GetObject("PlayerData", Record));
     }

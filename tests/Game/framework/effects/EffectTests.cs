@@ -77,7 +77,8 @@ public sealed class EffectTests : StageTest
         confetti.StopConfetti();
         Run(0.6f);
 
-        Assert.Equal([true, true, false, false], confetti.Node.GetAllBelow<ParticleEmitter>().Select(burst => burst.Count > 0));
+        Assert.Equal(
+            [true, true, false, false], confetti.Node.GetAllBelow<ParticleEmitter>().Select(burst => burst.Count > 0));
     }
 
     private void Fly(int gold, int coinNumber = 10)

@@ -22,7 +22,8 @@ public sealed class RawDataConverterTests : StageTest
         Assert.Equal(
             [4, 6, 8],
             item.listRawSprite.Append(item.menuIconRaw)
-                .Select(name => Texture.Decode(File.ReadAllBytes(Folder.PathOf("StreamingAssets", "RawData", name + ".png")))!.Width));
+                .Select(name => Texture.Decode(
+                    File.ReadAllBytes(Folder.PathOf("StreamingAssets", "RawData", name + ".png")))!.Width));
     }
 
     [Fact]
@@ -32,7 +33,8 @@ public sealed class RawDataConverterTests : StageTest
         Item escaping = ItemOf("../HAT", Picture(4));
         ConverterOf(escaping, ItemOf("BAG", Picture(4))).CreateRawData();
 
-        Assert.Equal(["BAG-0.png"], Directory.GetFiles(Folder.Root, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
+        Assert.Equal(
+            ["BAG-0.png"], Directory.GetFiles(Folder.Root, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
         Assert.NotSame(m_Placeholder, escaping.Render.Sprite);
         Assert.StartsWith("Failed to save data to: ", TakeErrors()[0]);
     }

@@ -9,13 +9,15 @@ public sealed class EventControllerTests : StageTest
     {
         Node late = Receiver("late");
         late.Active = false;
-        Staged(new Node("", Root(Receiver("child", Receiver("grandchild", Receiver("too deep"))), late), Statics("static")));
+        Staged(new Node(
+            "", Root(Receiver("child", Receiver("grandchild", Receiver("too deep"))), late), Statics("static")));
         Run();
         late.Active = true;
         EventController.RaiseEvent("ping");
 
         string[] order = ["static", "child", "grandchild"];
-        Assert.Equal(from call in (string[])["awake", "start", "ping"] from name in order select $"{name} {call}", m_Heard);
+        Assert.Equal(
+            from call in (string[])["awake", "start", "ping"] from name in order select $"{name} {call}", m_Heard);
     }
 
     [Fact]
@@ -95,7 +97,8 @@ public sealed class EventControllerTests : StageTest
         return parent.Add(new StaticObjectsContainer { staticControllersParent = parent });
     }
 
-    private Node Receiver(string name, params Node[] children) => new Node(name, children).Add(new Listener { Heard = m_Heard });
+    private Node Receiver(string name, params Node[] children) =>
+        new Node(name, children).Add(new Listener { Heard = m_Heard });
 
     private sealed class Listener : Component, IEventListener, IEventAwake, IEventStart
     {

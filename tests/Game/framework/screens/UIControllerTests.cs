@@ -37,13 +37,15 @@ public sealed class UIControllerTests : GameTest
     [InlineData(true, true, nameof(ScreenLevelWinMysteryGift))]
     [InlineData(false, false, nameof(ScreenLevelLose))]
     [InlineData(false, true, nameof(ScreenLevelLoseMysteryGift))]
-    public void The_result_comes_after_two_real_seconds_by_the_flags_of_that_moment(bool isWin, bool hasGift, string screen)
+    public void The_result_comes_after_two_real_seconds_by_the_flags_of_that_moment(
+        bool isWin, bool hasGift, string screen)
     {
         Start();
         UIController controller = Controllers.Get<UIController>();
         Clock.TimeScale = 0;
 
-        (isWin ? (Action)controller.ShowWin : controller.ShowLose)();
+        Action showResult = isWin ? controller.ShowWin : controller.ShowLose;
+        showResult();
         Player.Wait(1.9f);
         Assert.Equal([nameof(ScreenMainMenu)], Player.Screens);
         Game.isMysteryGift = hasGift;

@@ -14,7 +14,8 @@ public sealed class GameFlowTests : MatchTest
         }
 
         Controllers.Get<GameController>().PushPlayLevelEvent();
-        Assert.Equal((7, 6, 2), (Services.GetEventCount("play_level"), Services.GetEventCount("play_level_first_time"), Record.countPlayLevel));
+        Assert.Equal((7, 6), (Services.GetEventCount("play_level"), Services.GetEventCount("play_level_first_time")));
+        Assert.Equal(2, Record.countPlayLevel);
     }
 
     [Theory]

@@ -51,7 +51,8 @@ public sealed class ModelTests : MatchTest
     {
         StartMatch($"limitUseWatchAdsItem={usesPerAd}");
         Item dress = Pick(ItemTypeName.Dress, isFree: false);
-        (usesPerAd > 0 ? Record.UnlockItemWithTimesLeft : (Action<string>)Record.UnlockItemWithTime)(dress.Name);
+        Action<string> rent = usesPerAd > 0 ? Record.UnlockItemWithTimesLeft : Record.UnlockItemWithTime;
+        rent(dress.Name);
         Wear(dress).isRent = true;
         Player.Wait(1);
         Model.SetIsLockChange(true);

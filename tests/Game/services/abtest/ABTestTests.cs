@@ -13,14 +13,16 @@ public sealed class ABTestTests : ServicesTest
 
         Assert.Equal((variant, variant + 1), (Preferences.GetInt("AB_20220915"), Flags.abVersion));
         Assert.Equal(variant + 1, (int)Rig.Pushed("AB_20220915").Single()["value"]!);
-        Assert.Equal($"AB_20220915_v{variant + 1}", (string?)Rig.Lines(AnalyticsFile.FileName, "property").Single()["value"]);
+        Assert.Equal(
+            $"AB_20220915_v{variant + 1}", (string?)Rig.Lines(AnalyticsFile.FileName, "property").Single()["value"]);
         Assert.Empty(Rig.Errors);
     }
 
     [Fact]
     public void The_draw_follows_the_weights_and_never_lands_on_a_zero()
     {
-        int[] draws = [.. Enumerable.Range(0, 4000).Select(_ => AnalyticABTestModule.GetRandomIndexByRatioList([1, 0, 3], 3))];
+        int[] draws =
+            [.. Enumerable.Range(0, 4000).Select(_ => AnalyticABTestModule.GetRandomIndexByRatioList([1, 0, 3], 3))];
 
         Assert.DoesNotContain(1, draws);
         Assert.InRange(draws.Count(index => index == 0), 900, 1100);
@@ -33,7 +35,8 @@ public sealed class ABTestTests : ServicesTest
     [InlineData("AB_1", "a,a", new[] { 1, 1 }, "AB Duplicate event name:AB_1")]
     [InlineData("AB_1", "a", new[] { 1, 0 }, "AB Event array and ratio array are not same size:AB_1")]
     [InlineData("AB_1", "a,b", new[] { 0, 0 }, "AB Sum ratio = 0:AB_1")]
-    public void An_invalid_test_stops_start_up_except_in_the_editor(string key, string variants, int[] weights, string error)
+    public void An_invalid_test_stops_start_up_except_in_the_editor(
+        string key, string variants, int[] weights, string error)
     {
         var invalid = new ABTestConfig { KeyName = key, ListEventsAB = variants.Split(','), ListRandomRatio = weights };
         Rig.Config.abTestConfigs = [Rig.Config.abTestConfigs[0], invalid, Rig.Config.abTestConfigs[^1]];
@@ -96,7 +99,8 @@ public sealed class ABTestTests : ServicesTest
         Rig.Config.abTestConfigs[^1].IsOnlyNewInstall = true;
         Rig.Launch(settle: false);
 
-        Assert.Equal((2, false, true, 4), (Flags.abVersion, Flags.isTabSFA, Flags.isSkintoneIngame, Flags.numberOwnItemOnTop));
+        Assert.Equal(
+            (2, false, true, 4), (Flags.abVersion, Flags.isTabSFA, Flags.isSkintoneIngame, Flags.numberOwnItemOnTop));
     }
 
     [Theory]
@@ -123,10 +127,12 @@ public sealed class ABTestTests : ServicesTest
     public void The_launch_options_hold_over_the_save_and_over_the_steps()
     {
         Rig.Launch().Hub.DataSecure().SetString("ForceSetAB", "AB_20220906");
-        Rig.Launch(pins: BuildPins.Parse("AB_20220328:1", ["humanVersion=2", "isHaveRankUp=true", "cheatThemeStat=a=b"]));
+        Rig.Launch(
+            pins: BuildPins.Parse("AB_20220328:1", ["humanVersion=2", "isHaveRankUp=true", "cheatThemeStat=a=b"]));
 
         Assert.Equal(
-            (true, 2, true, "a=b"), (Flags.isHaveTutorial, Flags.humanVersion, Flags.isHaveRankUp, Flags.cheatThemeStat));
+            (true, 2, true, "a=b"),
+            (Flags.isHaveTutorial, Flags.humanVersion, Flags.isHaveRankUp, Flags.cheatThemeStat));
     }
 
     [Theory]

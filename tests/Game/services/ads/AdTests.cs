@@ -100,16 +100,19 @@ public sealed class AdTests : ServicesTest
     [InlineData(true, 2, 0, "rev_reward_3 rev_inter_n_reward_3")]
     [InlineData(false, 0, 4, "")]
     [InlineData(false, 1, 9, "rev_inter_10 inter_10")]
-    public void Counted_ads_fire_their_milestones(bool isRewarded, int rewardedSoFar, int interstitialsSoFar, string expected)
+    public void Counted_ads_fire_their_milestones(
+        bool isRewarded, int rewardedSoFar, int interstitialsSoFar, string expected)
     {
         Preferences.SetInt("EventCount.show_reward_ad", rewardedSoFar);
         Preferences.SetInt("EventCount.show_full_ad", interstitialsSoFar);
         Rig.Launch();
-        (isRewarded ? (Action)ShowRewarded : () => Rig.Hub.ShowFullAds("tab", null))();
+        Action show = isRewarded ? ShowRewarded : () => Rig.Hub.ShowFullAds("tab", null);
+        show();
 
         IEnumerable<string> names = Rig.WatchAd().Lines(SocialFile.FileName).Select(line => (string)line["name"]!);
         Assert.Equal(
-            expected, string.Join(' ', names.SkipWhile(name => !name.StartsWith("show_", StringComparison.Ordinal)).Skip(1)));
+            expected,
+            string.Join(' ', names.SkipWhile(name => !name.StartsWith("show_", StringComparison.Ordinal)).Skip(1)));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class AnalyticsTests : ServicesTest
         Pool.Get<PlayerSecret>().gold = 0;
         Rig.Run(1);
 
-        const string Parameters = """ "level":7,"gold":40,"item_id":"GOWN","count":1,"Dx":1,"Dy":1,"cumulative_revenue":0""";
+        const string Parameters =
+            """ "level":7,"gold":40,"item_id":"GOWN","count":1,"Dx":1,"Dy":1,"cumulative_revenue":0""";
         Assert.Equal($"{{{Parameters.Trim()}}}", Rig.Pushed("buy_item").Single()["parameters"]!.ToJsonString());
         Assert.Equal(
             $$"""{"value":7,"currency":"USD",{{Parameters.Trim()}}}""",
@@ -27,7 +28,8 @@ public sealed class AnalyticsTests : ServicesTest
     public void The_app_analytics_gets_plain_names_and_types_and_counts_survive_a_restart()
     {
         Rig.Launch().Hub.PushEvent("odd name-1");
-        Rig.Relaunch().Hub.PushEvent("odd name-1", 2.5f, new() { ["on"] = true, ["when"] = DateTime.UnixEpoch, ["count"] = 0 });
+        Rig.Relaunch().Hub.PushEvent(
+            "odd name-1", 2.5f, new() { ["on"] = true, ["when"] = DateTime.UnixEpoch, ["count"] = 0 });
 
         JsonNode parameters = Analytics("odd_name_1")[^1]["parameters"]!;
         Assert.Equal((2.5, 1, 2), ((double)parameters["value"]!, (int)parameters["on"]!, (int)parameters["count"]!));
@@ -47,7 +49,8 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.Empty(Analytics("rev_banner_ad"));
         JsonNode tracked = Rig.Lines(AttributionFile.FileName).Single();
         Assert.Equal(
-            ("and017", 0.0002f, "USD"), ((string?)tracked["token"], (float)tracked["revenue"]!, (string?)tracked["currency"]));
+            ("and017", 0.0002f, "USD"),
+            ((string?)tracked["token"], (float)tracked["revenue"]!, (string?)tracked["currency"]));
     }
 
     [Fact]
@@ -83,7 +86,8 @@ public sealed class AnalyticsTests : ServicesTest
             sheet.GetListMilestone()[RevAdType.INTER], sheet.GetListMilestone()[RevAdType.INTER_N_REWARD],
         });
         Assert.Equal(
-            [("rev_all_ad_10_cent", 0.1f)], sheet.GetListRevAllAdCentMilestone().Select(row => (row.eventName, row.step)));
+            [("rev_all_ad_10_cent", 0.1f)],
+            sheet.GetListRevAllAdCentMilestone().Select(row => (row.eventName, row.step)));
     }
 
     private List<JsonNode> Analytics(string name) =>

@@ -6,7 +6,8 @@ public sealed class StartUpTests : ServicesTest
     [InlineData(PlatformKind.Android, ConsentDialogState.Applies)]
     [InlineData(PlatformKind.Ios, ConsentDialogState.Unknown)]
     [InlineData(PlatformKind.Editor, ConsentDialogState.DoesNotApply)]
-    public void The_consent_panel_holds_the_first_start_and_never_shows_again(PlatformKind platform, ConsentDialogState state)
+    public void The_consent_panel_holds_the_first_start_and_never_shows_again(
+        PlatformKind platform, ConsentDialogState state)
     {
         (Rig.Platform, Rig.Device.ads.consentState) = (platform, state);
 
@@ -89,7 +90,8 @@ public sealed class StartUpTests : ServicesTest
         board.SubmitPlayerScore("high", 8, null);
         Assert.Equal((8, true), (scores.GetBestHighScore("high", out bool isFromServer), isFromServer));
         Assert.Equal([false, true], new[] { 8, 9 }.Select(score => scores.SetNewBestHighScore(score, "high")));
-        Assert.Equal([false, true, false, true], new[] { 0, 5, 6, 4 }.Select(score => scores.SetNewBestLowScore(score, "low")));
+        Assert.Equal(
+            [false, true, false, true], new[] { 0, 5, 6, 4 }.Select(score => scores.SetNewBestLowScore(score, "low")));
         Assert.Equal((true, false), (scores.SubmitBestLowScore("low", null), scores.SubmitBestLowScore("low", null)));
         Assert.True(scores.SubmitBestHighScore2("low", "high", null));
         Assert.Equal((4, 9), (board.GetPlayerScore("low", 0), board.GetPlayerScore("high", 0)));

@@ -24,7 +24,8 @@ public sealed class SupportTests : ServicesTest, IDesktop
         using MimeMessage mail = MimeMessage.Load(Assert.Single(m_Handed), TestContext.Current.CancellationToken);
         Assert.Equal(("support@lookbook.example", "Lookbook Android Support"), (mail.To.ToString(), mail.Subject));
         string log = Assert.IsType<TextPart>(Assert.Single(mail.Attachments)).Text.ReplaceLineEndings("\n");
-        string[] sections = log.Split(["\n\nLog:\n", "\n\nPlayerData:\n2", "\n\nServiceData:\n2"], StringSplitOptions.None);
+        string[] sections =
+            log.Split(["\n\nLog:\n", "\n\nPlayerData:\n2", "\n\nServiceData:\n2"], StringSplitOptions.None);
         Assert.Equal("IDFA:" + Rig.Device.advertisingId, sections[0]);
         Assert.Contains("\"condition\":\"something odd\"", sections[1]);
         Assert.Contains("\"gold\":4321", Decrypt(sections[2]));
@@ -77,13 +78,14 @@ public sealed class SupportTests : ServicesTest, IDesktop
     {
         LaunchAtLevel(levelAtStart);
         Pool.Get<PlayerSecret>().level = levelAtWin;
-        EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN, default);
+        EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
         Stage.SetPaused(true);
         Stage.SetPaused(false);
         Stage.Quit();
 
         Assert.Equal(expected, Pending().Count);
-        Assert.Equal(new[] { 4.0, 24, 72, 168 }[..expected], Pending().Select(due => (due.FireTime - Clock.Now).TotalHours));
+        Assert.Equal(
+            new[] { 4.0, 24, 72, 168 }[..expected], Pending().Select(due => (due.FireTime - Clock.Now).TotalHours));
     }
 
     [Fact]
@@ -113,9 +115,13 @@ public sealed class SupportTests : ServicesTest, IDesktop
         Rig.Tap("btnAccept");
     }
 
-    private List<LocalNotification> Pending() => Rig.PathOf(NotificationCentre.FileName) is var file && File.Exists(file)
-        ? new JsonModule().FromJson<NotificationCentre.Schedule>(File.ReadAllText(file))!.pending
-        : [];
+    private List<LocalNotification> Pending()
+    {
+        string file = Rig.PathOf(NotificationCentre.FileName);
+        return File.Exists(file)
+            ? new JsonModule().FromJson<NotificationCentre.Schedule>(File.ReadAllText(file))!.pending
+            : [];
+    }
 
     private Task<bool> Take(string job)
     {

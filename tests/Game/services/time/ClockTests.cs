@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vesk.Tests;
 
 public sealed class ClockTests : ServicesTest
@@ -47,7 +49,7 @@ public sealed class ClockTests : ServicesTest
         }
 
         Rig.Relaunch().Hub.PushEvent("probe");
-        var parameters = Rig.Pushed("probe").Single()["parameters"]!;
+        JsonNode parameters = Rig.Pushed("probe").Single()["parameters"]!;
         Assert.Equal((dates, days), ((int)parameters["Dx"]!, (int)parameters["Dy"]!));
     }
 
