@@ -9,7 +9,9 @@ public static class Placement
         /// <summary>Its centre, measured from the parent's centre, y up.</summary>
         public T At(float x, float y) => widget.At(Anchor.Center, x, y);
 
-        /// <summary>The same point of it and of its parent, this far apart: (Top, 0, -20) hangs 20 below the top.</summary>
+        /// <summary>
+        /// The same point of it and of its parent, this far apart: (Top, 0, -20) hangs 20 below the top.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             Node node = widget.Node;

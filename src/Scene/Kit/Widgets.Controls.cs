@@ -16,7 +16,8 @@ public static partial class Widgets
         return face.Node.Add(new Button { Face = face, DisabledSprite = style.DisabledFace });
     }
 
-    public static Button PushButton(ButtonStyle style, string caption) => PushButton(style, Text(style.Caption, caption));
+    public static Button PushButton(ButtonStyle style, string caption) =>
+        PushButton(style, Text(style.Caption, caption));
 
     /// <summary>A button that plays a rewarded ad, and says so with a video symbol before its content.</summary>
     public static Button AdButton(UISkin skin, params IEnumerable<Node?> content) =>
@@ -27,7 +28,8 @@ public static partial class Widgets
         Tappable(Group(Text(style, caption)).Sized(ButtonWidth, 90));
 
     public static Button RoundButton(UISkin skin, string glyph, float size = 112) =>
-        Tappable(Picture(skin["round"]).Sized(size).Holding(Glyph(glyph, size * 0.52f, skin.Ink.Glyph).At(0, size * 0.03f)))
+        Tappable(Picture(skin["round"]).Sized(size))
+            .Holding(Glyph(glyph, size * 0.52f, skin.Ink.Glyph).At(0, size * 0.03f))
             .Also(button => button.TapMargin = 10);
 
     public static InputField TextField(UISkin skin, float width)
@@ -38,9 +40,10 @@ public static partial class Widgets
     }
 
     /// <summary>The player's gold in a pill, with its coin on the left end.</summary>
-    public static Node GoldCounter(UISkin skin, out Label amount, out Image coin) => Picture(skin["pill"]).Sized(250, 76).Holding(
-        amount = Text(skin.Type.Number, "0").Filling(new Edges(62, 0, 24, 0)),
-        coin = Icon("coin", 92).CenteredOn(Anchor.Left, 14, 0));
+    public static Node GoldCounter(UISkin skin, out Label amount, out Image coin) =>
+        Picture(skin["pill"]).Sized(250, 76).Holding(
+            amount = Text(skin.Type.Number, "0").Filling(new Edges(62, 0, 24, 0)),
+            coin = Icon("coin", 92).CenteredOn(Anchor.Left, 14, 0));
 
     /// <summary>A round portrait in the skin's frame.</summary>
     public static Node Avatar(UISkin skin, float size, out Image portrait) => Group(

@@ -26,7 +26,9 @@ public static partial class Widgets
             new() { action = action, effect = EffectUI.EffectType.GROUP_CANVAS_FADE, ease = Ease.OutQuad, time = 0.2f };
     }
 
-    /// <summary>A popup as tall as its body, which is a column, under a titled ribbon and with a close button.</summary>
+    /// <summary>
+    /// A popup as tall as its body, which is a column, under a titled ribbon and with a close button.
+    /// </summary>
     public static T Popup<T>(UISkin skin, string title, Func<T, IEnumerable<Node?>> body)
         where T : BasePopup, new() => Popup(skin, _ => Text(skin.Type.Ribbon, title), body);
 
@@ -76,6 +78,10 @@ public static partial class Widgets
         Spin = new Spread(-180, 180),
         Drag = 4,
     });
+
+    /// <summary>The sign for waiting, which turns clockwise.</summary>
+    public static Image Spinner(UISkin skin, float size, float degreesPerSecond) => Icon("spinner", size)
+        .Tinted(skin.Ink.Accent).With(new AutoRotate { rotateVector = new Vector3(0, 0, -degreesPerSecond) });
 
     /// <summary>A slowly turning starburst, for behind a reward.</summary>
     public static Image Rays(UISkin skin, float size) =>

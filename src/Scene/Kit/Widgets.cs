@@ -6,6 +6,9 @@ public static partial class Widgets
     /// <summary>The strip at the bottom of every screen that belongs to the banner ad.</summary>
     public const float BannerHeight = 100;
 
+    /// <summary>How far a bar runs past the screen's edge, which hides its rounded corners there.</summary>
+    public const float Overhang = 50;
+
     /// <summary>A component on a node of its own, with these children.</summary>
     public static T Make<T>(params IEnumerable<Node?> children)
         where T : Component, new() => new Node().Add<T>().Holding(children);
@@ -25,7 +28,8 @@ public static partial class Widgets
 
     public static Image Icon(string name, float size) => Picture(Art.Icon(name)).Sized(size);
 
-    public static Image Glyph(string name, float size, Color color) => Picture(Art.Glyph(name)).Sized(size).Tinted(color);
+    public static Image Glyph(string name, float size, Color color) =>
+        Picture(Art.Glyph(name)).Sized(size).Tinted(color);
 
     public static ColorFill Fill(Color color, float radius = 0) =>
         new Node().Add(new ColorFill { Color = color, Radius = radius });

@@ -29,5 +29,6 @@ public static class CommonScreens
         ProgressBar(skin, 640, 44, out screen.progress).At(0, -160),
     ]);
 
-    public static ScreenTutorial Tutorial(UISkin skin) => Overlay<ScreenTutorial>(screen => [screen.darkBG = Veil(skin)]);
+    public static ScreenTutorial Tutorial(UISkin skin) =>
+        Overlay<ScreenTutorial>(screen => [screen.darkBG = Veil(skin)]);
 }

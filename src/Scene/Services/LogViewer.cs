@@ -10,12 +10,12 @@ public sealed class LogViewer : Behaviour, ILogViewer
     private const float TextWidth = Screen.Width - Margin - ScrollbarWidth;
     private const int MaxCharacters = 700;
 
-    private static readonly Color s_Page = Color.Hex(0x16121E);
+    private static readonly Inks s_Ink = UISkin.Fashion3.Ink;
     private static readonly GuiStyle s_Header = new(40);
     private static readonly GuiStyle s_Title = s_Header with { Alignment = Anchor.Right };
     private static readonly GuiStyle s_Plain = new(30) { Alignment = Anchor.TopLeft, Wraps = true };
-    private static readonly GuiStyle s_Warning = s_Plain with { TextColor = Color.Hex(0xF2CD7A) };
-    private static readonly GuiStyle s_Error = s_Plain with { TextColor = Color.Hex(0xFF7A8A) };
+    private static readonly GuiStyle s_Warning = s_Plain with { TextColor = s_Ink.Accent };
+    private static readonly GuiStyle s_Error = s_Plain with { TextColor = s_Ink.Bad };
 
     private readonly List<(Rect Place, string Text, GuiStyle Style)> m_Lines = [];
     private Vector2 m_Scroll;
@@ -41,7 +41,7 @@ public sealed class LogViewer : Behaviour, ILogViewer
 
         float top = TopOffset * Screen.Height;
         var view = Rect.Between(new Vector2(0, top + HeaderHeight), Screen.Size);
-        Gui.Box(Rect.Between(new Vector2(0, top), Screen.Size), s_Page);
+        Gui.Box(Rect.Between(new Vector2(0, top), Screen.Size), s_Ink.Dim.WithAlpha(1));
         Gui.Label(new Rect(0, top, Screen.Width - Margin, HeaderHeight), $"Log: {m_Lines.Count} messages", s_Title);
         m_Scroll = Gui.BeginScroll(view, m_Scroll, new Rect(0, 0, view.Width, Foot), ScrollbarWidth);
         m_Lines.ForEach(line => Gui.Label(line.Place, line.Text, line.Style));

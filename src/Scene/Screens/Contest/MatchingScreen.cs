@@ -29,8 +29,7 @@ public static class MatchingScreen
         search.searching = Group(
             Text(skin.Type.Number.In(skin.Ink.Muted), "? ? ?").At(RivalX, -162),
             Row(skin.Gap.Normal,
-                Icon("spinner", 64).Tinted(skin.Ink.Accent)
-                    .With(new AutoRotate { rotateVector = new Vector3(0, 0, -360) }),
+                Spinner(skin, 64, degreesPerSecond: 360),
                 Text(skin.Type.Title, "Finding your rival")).At(0, -400)),
     ]).Also(search => search.rivalName = screen.opponentName);
 

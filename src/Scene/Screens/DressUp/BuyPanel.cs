@@ -5,7 +5,6 @@ public static class BuyPanel
 {
     private const float SheetHeight = 362;
     private const float OfferHeight = 126;
-    private const float Over = DressUpLayout.Overhang;
 
     /// <summary>From a button's middle to that of its terms, as the game places the rent's.</summary>
     private const float TermsDrop = 90;
@@ -18,22 +17,22 @@ public static class BuyPanel
     ]).FadingIn();
 
     /// <summary>Over the tabs along the bottom.</summary>
-    private static Node Sheet(UISkin skin, MenuBuyItem menu) =>
-        Picture(skin["card"]).Sized(Screen.Width + 2 * Over, SheetHeight + Over).At(Anchor.Bottom, 0, -Over).Holding(
+    private static Node Sheet(UISkin skin, MenuBuyItem menu) => Picture(skin["card"])
+        .Sized(Screen.Width + 2 * Overhang, SheetHeight + Overhang).At(Anchor.Bottom, 0, -Overhang).Holding(
             Picture(skin["bar"]).Filling(),
             Group(
                 menu.title = Text(skin.Type.Strong).At(0, 92),
                 Row(skin.Gap.Wide, Purchase(skin, menu, width: 430), Rent(skin, menu, width: 430)))
-                .CenteredOn(Anchor.Bottom, 0, Over + (BannerHeight + SheetHeight) / 2 - 6),
-            menu.btnClose = RoundButton(skin, "close", 96).CenteredOn(Anchor.TopRight, -Over - 66, -4));
+                .CenteredOn(Anchor.Bottom, 0, Overhang + (BannerHeight + SheetHeight) / 2 - 6),
+            menu.btnClose = RoundButton(skin, "close", 96).CenteredOn(Anchor.TopRight, -Overhang - 66, -4));
 
     /// <summary>Beside the model, above a list that lies along the bottom.</summary>
     private static Node SideCard(UISkin skin, MenuBuyItem menu) => Column(
         skin.Gap.Tight,
         menu.title = Paragraph(skin.Type.Strong with { Size = 34 }, 300),
         Column(78, Purchase(skin, menu, width: 328), Rent(skin, menu, width: 328)))
-        .OnSurface(skin["card"], new Edges(Over + 10, 72, 16, 76)).At(Anchor.BottomLeft, -Over, 530).Holding(
-            menu.btnClose = RoundButton(skin, "close", 96).CenteredOn(Anchor.TopLeft, Over + 78, 18).Floating());
+        .OnSurface(skin["card"], new Edges(Overhang + 10, 72, 16, 76)).At(Anchor.BottomLeft, -Overhang, 530).Holding(
+            menu.btnClose = RoundButton(skin, "close", 96).CenteredOn(Anchor.TopLeft, Overhang + 78, 18).Floating());
 
     private static Button Purchase(UISkin skin, MenuBuyItem menu, float width) =>
         menu.btnBuyItem = PushButton(skin.Gold, Icon("coin", 66), menu.textCoin = Text(skin.Gold.Caption))

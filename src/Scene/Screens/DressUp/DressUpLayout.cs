@@ -11,9 +11,6 @@ public sealed record DressUpLayout(
 {
     public const float HeaderHeight = 134;
 
-    /// <summary>How far a bar runs past the screen's edge, which hides its rounded corners there.</summary>
-    public const float Overhang = 50;
-
     public static readonly DressUpLayout Wardrobe = new(
         Axis.Horizontal, PreviewY: 366,
         PenRest: new(500, 590), PenToLips: new(-80, 180), FloatButtons: new(96, 392));

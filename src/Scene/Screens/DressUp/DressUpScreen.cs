@@ -25,7 +25,7 @@ public static class DressUpScreen
 
         // The game places this button by its local x, which therefore counts from the right edge.
         Group(screen.btnPreview = PreviewButton(skin).At(PreviewX, 0)).At(Anchor.BottomRight, 0, layout.PreviewY)
-            .With(new StandIn { replacement = screen.btnPreviewMakeupScreen, original = screen.btnPreview }),
+            .With(new TwinButtons { replacement = screen.btnPreviewMakeupScreen, original = screen.btnPreview }),
         screen.btnMakeupFloat = FloatButton(skin, layout, "type-makeup", "Makeup"),
         screen.btnDressUpFloat = FloatButton(skin, layout, "type-dress", "Dress up"),
         screen.bonusSet = HintPanels.Bonus(skin).CenteredOn(Anchor.BottomLeft, RailX, layout.FloatButtons.Y + 170),

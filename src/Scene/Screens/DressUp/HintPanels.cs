@@ -29,7 +29,7 @@ public static class HintPanels
 
     private static Node Requirement(UISkin skin, string name) => Group(
         Icon("need-" + name, 72).At(Anchor.Left),
-        Text(skin.Type.Strong, char.ToUpperInvariant(name[0]) + name[1..]).At(Anchor.Left, 88))
+        Text(skin.Type.Strong, RankUpConfig.FirstCharToUpper(name)).At(Anchor.Left, 88))
         .Sized(250, 87).Named(name);
 
     private static List<BonusSetLineInfo> Lines(UISkin skin) =>

@@ -5,7 +5,6 @@ public static class ItemLists
 {
     private const float PairedPitch = 180;
     private const float Rim = 12;
-    private const float Over = DressUpLayout.Overhang;
 
     public static Node Build(UISkin skin, DressUpLayout layout, ScreenInGame screen)
     {
@@ -41,14 +40,14 @@ public static class ItemLists
             Edges room = layout.SideColumn(thickness);
             float length = Screen.Height - room.Top - room.Bottom - Rim;
             list.Filling(room).Holding(
-                ListBacking.Behind(scroller, skin, new Edges(0, 0, -Over, 0)),
+                ListBacking.Behind(scroller, skin, new Edges(0, 0, -Overhang, 0)),
                 scroller.Sized(lane.Across, length / lane.Zoom));
             TutorialHand.PointRight(list, new Vector2(-toFirstCell, length / 2 - 130));
         }
         else
         {
             list.Sized(Screen.Width, thickness).At(Anchor.Bottom, 0, BannerHeight).Holding(
-                ListBacking.Behind(scroller, skin, new Edges(-Over, 0, -Over, -BannerHeight - Over)),
+                ListBacking.Behind(scroller, skin, new Edges(-Overhang, 0, -Overhang, -BannerHeight - Overhang)),
                 scroller.Sized(Screen.Width / lane.Zoom, lane.Across).Also(it => it.Axis = Axis.Horizontal));
             TutorialHand.PointDown(list, new Vector2(-420, toFirstCell));
         }
@@ -56,6 +55,8 @@ public static class ItemLists
         return list;
     }
 
-    /// <summary>The game fixes the cells' sizes, so a list is enlarged as a whole to fill the room that it has.</summary>
+    /// <summary>
+    /// The game fixes the cells' sizes, so a list is enlarged as a whole to fill the room that it has.
+    /// </summary>
     private readonly record struct Lane(ListCell Cell, float Across, float Zoom);
 }

@@ -13,8 +13,8 @@ public static class SkinsScreen
         Picture(Art.Load("Menu/boutique-" + skin.Palette)).Filling().BehindTheModel(),
         Ribbon(skin, Text(skin.Type.Ribbon, "SKIN TONE")).At(Anchor.Top, 0, -24),
         Column(skin.Gap.Normal, [.. screen.listSkinButtons = Swatches(skin)])
-            .OnSurface(skin["bar"], new Edges(24, 30, 24 + DressUpLayout.Overhang, 30))
-            .At(Anchor.Right, DressUpLayout.Overhang, 40),
+            .OnSurface(skin["bar"], new Edges(24, 30, 24 + Overhang, 30))
+            .At(Anchor.Right, Overhang, 40),
         Group(
             screen.saveBtn = PushButton(skin.Primary, "Save"),
             screen.saveBtnSRA = AdButton(skin, Text(skin.Ad.Caption, "Save")).Hidden(),

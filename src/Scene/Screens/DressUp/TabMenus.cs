@@ -8,7 +8,9 @@ public static class TabMenus
     private const float BarThickness = 192;
     private const float SideGap = 18;
 
-    /// <summary>How far a tab's face reaches into the gap on either side; the game fixes the gap in one variant.</summary>
+    /// <summary>
+    /// How far a tab's face reaches into the gap on either side; the game fixes the gap in one variant.
+    /// </summary>
     private const float TabBulge = 11;
 
     /// <summary>The row's nominal width. The tutorial scrolls it that far, which centres the makeup tab.</summary>
@@ -58,7 +60,6 @@ public static class TabMenus
 
     private static Node Menu(UISkin skin, DressUpLayout layout, Node[] content, out ScrollView scroller)
     {
-        const float Over = DressUpLayout.Overhang;
         if (layout.HasTabsBelow)
         {
             // The screen's edges cut the row, so hands and tips can rise out of it.
@@ -66,8 +67,8 @@ public static class TabMenus
             scroller = Scroller(Axis.Horizontal, row.Sized(Screen.Width, TabHeight)).Sized(Screen.Width, BarThickness);
             scroller.Node.Get<Clip>()!.Remove();
             return Layer(
-                Picture(skin["bar"]).Sized(Screen.Width + 2 * Over, BarThickness + BannerHeight + Over)
-                    .At(Anchor.Bottom, 0, -Over),
+                Picture(skin["bar"]).Sized(Screen.Width + 2 * Overhang, BarThickness + BannerHeight + Overhang)
+                    .At(Anchor.Bottom, 0, -Overhang),
                 scroller.At(Anchor.Bottom, 0, BannerHeight - 2));
         }
 
@@ -76,7 +77,7 @@ public static class TabMenus
         scroller.Node.Get<Clip>()!.Remove();
         Edges room = layout.SideColumn(TabWidth + 48);
         return Layer(
-            ListBacking.Behind(scroller, skin, room with { Right = -Over }),
+            ListBacking.Behind(scroller, skin, room with { Right = -Overhang }),
             Group(scroller.Filling(new Edges(room.Left, 0, 0, 0)))
                 .Filling(new Edges(0, room.Top + 8, 0, room.Bottom + 8)).With(new Clip()));
     }
@@ -101,7 +102,9 @@ public static class TabMenus
 
     private static Image TabFace(UISkin skin, string face, Color ink, string caption, Node? plate = null) =>
         Picture(skin[face]).Filling(new Edges(-TabBulge, -6)).Holding(
-            plate, Text(skin.Type.Strong.In(ink) with { Size = 31 }, caption).Sized(TabWidth - 4, 44).At(Anchor.Bottom, 0, 13));
+            plate,
+            Text(skin.Type.Strong.In(ink) with { Size = 31 }, caption)
+                .Sized(TabWidth - 4, 44).At(Anchor.Bottom, 0, 13));
 
     private static Node Plate(UISkin skin) =>
         Fill(skin.Ink.Light, radius: 18).Sized(TabWidth, 36).At(Anchor.Bottom, 0, 16);

@@ -8,16 +8,6 @@ public static class UnlockPopups
     /// <summary>The game shows category tiles at this scale, so their faces are built larger by as much.</summary>
     private const float CategoryScale = 0.7f;
 
-    private static readonly (string Type, string Icon)[] s_Categories =
-    [
-        (ItemTypeName.Dress, "dress"), (ItemTypeName.Top, "top"), (ItemTypeName.Bottom, "bottom"),
-        (ItemTypeName.Shoes, "shoes"), (ItemTypeName.Hairstyle, "hair"), (ItemTypeName.Bag, "bag"),
-        (ItemTypeName.Accessories, "accessories"), (ItemTypeName.Glasses, "glasses"),
-        (ItemTypeName.Necklace, "necklace"), (ItemTypeName.Earrings, "earings"), (ItemTypeName.Lipstick, "lipstick"),
-        (ItemTypeName.Eyes, "eyes"), (ItemTypeName.Eyeshadow, "eyeshadow"), (ItemTypeName.Eyelash, "eyelash"),
-        (ItemTypeName.Eyebrow, "eyebrow"),
-    ];
-
     public static ScreenRankUp Categories(UISkin skin) => Popup<ScreenRankUp>(skin, "LEVEL UP!", popup =>
     [
         Column(
@@ -34,8 +24,7 @@ public static class UnlockPopups
                 .With(new ScrollerFitter { MaxSize = new Vector2(PopupInnerWidth) })),
         popup.templateItem = CategoryTile(skin),
         CloseButton(skin, popup, "LOVELY!"),
-    ]).Also(popup => popup.categoryItemsList = [.. s_Categories.Select(category =>
-        new CategoryItem { categoryItemName = category.Type, spriteItem = Art.Icon($"type-{category.Icon}") })]);
+    ]).Also(popup => popup.categoryItemsList = [.. ItemTypeName.All.Select(Category)]);
 
     public static ScreenRankUpItem Items(UISkin skin) => Popup<ScreenRankUpItem>(skin, "UNLOCKED!", popup =>
     [
@@ -54,6 +43,9 @@ public static class UnlockPopups
             popup.templateItem = ItemTile(skin).Holding(Icon("free", 60).At(Anchor.TopRight, -2, -2)),
             CloseButton(skin, popup, "THANKS!"),
         ]);
+
+    private static CategoryItem Category(string type) =>
+        new() { categoryItemName = type, spriteItem = Art.Icon("type-" + ModelBuilder.SlotName(type)) };
 
     private static RankupCategoryItem CategoryTile(UISkin skin) => Make<RankupCategoryItem>(tile =>
     [

@@ -25,7 +25,7 @@ public static class WorldMapScreen
         screen.scroller = Recycler().Filling().Also(list => list.Padding = BannerHeight),
         screen.itemCellViewTemplate = Cell(skin),
         screen.topRect = Group(
-            Picture(skin["card"]).Filling(new Edges(-TopBar.Overhang, -TopBar.Overhang) with { Bottom = -6 })
+            Picture(skin["card"]).Filling(new Edges(-Overhang, -Overhang) with { Bottom = -6 })
                 .With(new Blocker()),
             Row(skin.Gap.Normal, Icon("nav-map", 96), Text(skin.Type.Title, "WORLD TOUR")),
             screen.btnBack = RoundButton(skin, "back").At(Anchor.Left, skin.Gap.Margin))

@@ -64,6 +64,5 @@ public static class MainMenuScreen
     private static Node Loading(UISkin skin) => Layer(
         Backdrop(skin["backdrop"]),
         Picture(skin["logo"]).At(0, 160),
-        Icon("spinner", 120).Tinted(skin.Ink.Accent).At(0, -160)
-            .With(new AutoRotate { rotateVector = new Vector3(0, 0, -300) }));
+        Spinner(skin, 120, degreesPerSecond: 300).At(0, -160));
 }

@@ -14,7 +14,7 @@ public static class TabBar
 
     public static BottomTabs Build(UISkin skin, MenuFeatures features) => Make<BottomTabs>(bar =>
     [
-        Picture(skin["well"]).Filling(new Edges(-TopBar.Overhang, 0, -TopBar.Overhang, -TopBar.Overhang)),
+        Picture(skin["well"]).Filling(new Edges(-Overhang, 0, -Overhang, -Overhang)),
         Tabs(skin, bar, features, features >= MenuFeatures.LiveModel ? s_Narrow : s_Wide),
         Plinth(skin),
     ]).Sized(Screen.Width, Height).At(Anchor.Bottom);
@@ -30,8 +30,8 @@ public static class TabBar
 
     /// <summary>What the tabs stand on while there is no banner.</summary>
     private static Image Plinth(UISkin skin) => Picture(skin["card"])
-        .Sized(Screen.Width + 2 * TopBar.Overhang, BannerHeight + TopBar.Overhang)
-        .At(Anchor.Bottom, 0, -TopBar.Overhang)
+        .Sized(Screen.Width + 2 * Overhang, BannerHeight + Overhang)
+        .At(Anchor.Bottom, 0, -Overhang)
         .Holding(Picture(skin["logo"]).Sized(300, 84).At(Anchor.Top, 0, -10));
 
     private static MainMenuTab Tab(UISkin skin, TabShape shape, string icon, string title, string? hint = null) =>

@@ -5,9 +5,6 @@ public static class TopBar
 {
     public const float Height = 156;
 
-    /// <summary>How far a strip reaches past the screen's edges, to hide its round corners.</summary>
-    public const float Overhang = 50;
-
     public static Node Build(UISkin skin, Node portrait, Node gold, Button button) => Group(
         Picture(skin["bar"]).Filling(new Edges(-Overhang, -Overhang, -Overhang, 0)),
         portrait.At(Anchor.Left, skin.Gap.Margin, 2),

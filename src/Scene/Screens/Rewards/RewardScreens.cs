@@ -5,11 +5,11 @@ public static class RewardScreens
 {
     public static IEnumerable<Node> Build(UISkin skin) =>
     [
-        ResultPages.Win(skin),
-        ResultPages.Lose(skin),
-        ResultPages.WinWithNeedle(skin),
-        ResultPages.LoseWithNeedle(skin),
-        GiftPage.Build(skin),
-        ChestPage.Build(skin),
+        ResultScreens.Win(skin),
+        ResultScreens.Lose(skin),
+        ResultScreens.WinWithNeedle(skin),
+        ResultScreens.LoseWithNeedle(skin),
+        GiftScreen.Build(skin),
+        ChestScreen.Build(skin),
     ];
 }

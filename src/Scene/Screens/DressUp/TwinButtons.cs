@@ -1,7 +1,7 @@
 namespace Vesk.Scene;
 
 /// <summary>Keeps a button out of sight and reach while its twin is shown in the same place.</summary>
-public sealed class StandIn : Behaviour
+public sealed class TwinButtons : Behaviour
 {
     public Button original = null!;
     public Button replacement = null!;

@@ -3,7 +3,7 @@ using static Vesk.Scene.RewardWidgets;
 namespace Vesk.Scene;
 
 /// <summary>The board of chests under its best prize.</summary>
-public static class ChestPage
+public static class ChestScreen
 {
     private const int Columns = 3;
     private const float CellWidth = 256;

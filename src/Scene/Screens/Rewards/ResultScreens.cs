@@ -6,7 +6,7 @@ namespace Vesk.Scene;
 /// The four result screens. They lie over the stage: the winner stands in the middle under the banner, and the cup on
 /// the side that the loser leaves free.
 /// </summary>
-public static class ResultPages
+public static class ResultScreens
 {
     private const float CupSize = 370;
     private const float CupX = 335;

@@ -5,7 +5,7 @@ namespace Vesk.Scene;
 /// <summary>
 /// The mystery gift: its silhouette takes on colour from the bottom up, in step with the bar below it.
 /// </summary>
-public static class GiftPage
+public static class GiftScreen
 {
     private const float GiftY = 200;
 
