@@ -11,6 +11,7 @@ public static class StandIns
         Timers timers = faces.Node.Add<Timers>();
         Overlays overlays = new(faces.sheet);
 
+        Outside.Files = new Files();
         Outside.Handset = new Handset(settings);
         Outside.Http = new Http(TimeSpan.FromSeconds(settings.httpTimeoutSeconds));
         Outside.Cipher = new TextCipher(settings.supportLogKey);

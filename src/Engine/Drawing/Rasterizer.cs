@@ -16,6 +16,7 @@ internal sealed class Rasterizer : IDisposable
 
     private readonly SKPaint m_Paint = new();
     private readonly SKRoundRect m_RoundRect = new();
+    private readonly Turntable m_Turntable = new();
 
     public static SKColor ToSkia(Color color) => new SKColor(color.Rgb).WithAlpha(Color.ToByte(color.A));
 
@@ -58,6 +59,7 @@ internal sealed class Rasterizer : IDisposable
     {
         m_Paint.Dispose();
         m_RoundRect.Dispose();
+        m_Turntable.Dispose();
     }
 
     private void Apply(SKCanvas canvas, in ClipArea clip)
@@ -77,6 +79,19 @@ internal sealed class Rasterizer : IDisposable
         if (what.Kind == DrawOp.Kind.Copy)
         {
             canvas.DrawImage(image, m.M31, m.M32, s_Nearest, m_Paint);
+            return;
+        }
+
+        if (what.Kind == DrawOp.Kind.Bilinear && m.M12 != 0)
+        {
+            SKRectI area = SKRectI.Round(ToSkia(what.Bounds));
+            bool isLarge = area.Width > LargeShare * Screen.Width * TextureBudget.DisplayScale;
+            using SKImage? turned = m_Turntable.Turn(image, m, area, isFiltered: !isLarge);
+            if (turned is not null)
+            {
+                canvas.DrawImage(turned, area.Left, area.Top, s_Nearest, m_Paint);
+            }
+
             return;
         }
 
@@ -104,9 +119,7 @@ internal sealed class Rasterizer : IDisposable
                 canvas.Restore();
                 break;
             default:
-                bool isLargeAndTurned =
-                    m.M12 != 0 && what.Bounds.Width > LargeShare * Screen.Width * TextureBudget.DisplayScale;
-                canvas.DrawImage(image, 0, 0, isLargeAndTurned ? s_Nearest : s_Bilinear, m_Paint);
+                canvas.DrawImage(image, 0, 0, s_Bilinear, m_Paint);
                 break;
         }
 

@@ -50,6 +50,12 @@ public static class Resources
 
     public static string? LoadText(string fileName) => Existing(fileName) is { } file ? File.ReadAllText(file) : null;
 
+    /// <summary>A text file of the build's settings, which lie beside the resource folders.</summary>
+    public static string? LoadSettings(string fileName) =>
+        Path.Combine(Application.ContentPath, "settings", fileName) is var file && File.Exists(file)
+            ? File.ReadAllText(file)
+            : null;
+
     /// <summary>Frees the pixels of pictures that nothing has shown for a good while.</summary>
     public static void UnloadUnused() => TextureBudget.UnloadIdle(IdleFrames);
 

@@ -21,6 +21,8 @@ public static class Outside
 
     public static IHttp Http { get; set; } = null!;
 
+    public static IFiles Files { get; set; } = null!;
+
     public static IHandset Handset { get; set; } = null!;
 
     public static ITextCipher Cipher { get; set; } = null!;

@@ -133,6 +133,24 @@ public sealed class WidgetTests : StageTest
         Assert.Equal(Color.White, frame.ColorAt(94, 96));
     }
 
+    [Theory]
+    [InlineData(200)]
+    [InlineData(800)]
+    public void A_small_or_a_large_picture_turns_anticlockwise(float size)
+    {
+        var rightHalf = new Texture(16, 16);
+        for (int y = 0; y < 16; y++)
+        {
+            rightHalf.WriteRow(y)[8..].Fill(Pixel.White);
+        }
+
+        m_Canvas.Holding(Fill(Color.Black).Filling(), Picture(new Sprite(rightHalf)).Sized(size).Rotated(80));
+        using var frame = new Framebuffer(108, 192);
+        frame.Draw();
+
+        Assert.Equal((Color.White, Color.Black), (frame.ColorAt(54, 90), frame.ColorAt(54, 102)));
+    }
+
     private static Texture Filled(Pixel pixel)
     {
         var texture = new Texture(1, 1);

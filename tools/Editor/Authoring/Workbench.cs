@@ -1,3 +1,4 @@
+using Vesk.Device;
 using Vesk.Scene;
 
 namespace Vesk.Editor;
@@ -21,6 +22,7 @@ public sealed class Workbench : IDisposable
         Stage.Reset();
         Application.Platform = PlatformKind.Editor;
         Application.ContentPath = Path.GetFullPath(baked);
+        Outside.Files = new Files();
         Resources.DecodesAhead = false;
         Log.Received += entry =>
         {

@@ -5,11 +5,7 @@ public static class SettingsFile
 {
     /// <summary>Null when the build has no file of that name.</summary>
     public static T? Find<T>(string name)
-        where T : class
-    {
-        string path = Path.Combine(Application.ContentPath, "settings", name + ".json");
-        return File.Exists(path) ? AssetJson.Read<T>(File.ReadAllText(path)) : null;
-    }
+        where T : class => Resources.LoadSettings(name + ".json") is { } json ? AssetJson.Read<T>(json) : null;
 
     public static T Read<T>(string name)
         where T : class =>

@@ -52,10 +52,9 @@ public sealed partial class RawDataConverter : _BaseBehaviour
                 throw new ArgumentException($"{file} is not a plain file name");
             }
 
-            if (isRecreateFile || !File.Exists(path))
+            if (isRecreateFile || !Outside.Files.Exists(path))
             {
-                Directory.CreateDirectory(folder);
-                File.WriteAllBytes(path, texture.EncodePng());
+                Outside.Files.Write(path, texture.EncodePng());
                 Log.Info("Save data to: " + path);
             }
 

@@ -46,7 +46,7 @@ public sealed class BackgroundLoader : _BaseBehaviour
     {
         Task<byte[]> file = Application.Platform == PlatformKind.Android
             ? Outside.Http.GetPackaged(path)
-            : Task.Run(() => File.ReadAllBytes(path));
+            : Task.Run(() => Outside.Files.Read(path));
         return Texture.Decode(await file.ConfigureAwait(false));
     }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vesk.Services;
 
 public sealed partial class ServicesController
@@ -71,14 +73,14 @@ public sealed partial class ServicesController
     {
         try
         {
-            using StreamWriter file = File.CreateText(LogFilePath);
             string log = Json().ToJson(SaveLog.CopyFrom(0));
             string player = Outside.Cipher.Encrypt(m_Json.ToJson(Pool.Get<PlayerSecret>()));
             string services = Outside.Cipher.Encrypt(m_Json.ToJson(Pool.Get<ServiceData>()));
             Log.Info("serviceDataEncrypt:\n" + services);
             Log.Info("playerDataEncrypt:\n" + player);
-            file.Write($"IDFA:{m_UserIDFA}\n\nLog:\n{log}");
-            file.Write($"\n\nPlayerData:\n{CipherMark}{player}\n\nServiceData:\n{CipherMark}{services}");
+            string text = $"IDFA:{m_UserIDFA}\n\nLog:\n{log}"
+                + $"\n\nPlayerData:\n{CipherMark}{player}\n\nServiceData:\n{CipherMark}{services}";
+            Outside.Files.Write(LogFilePath, Encoding.UTF8.GetBytes(text));
         }
         catch (Exception)
         {

@@ -6,6 +6,8 @@ public sealed class RawDataConverterTests : StageTest
 {
     private readonly Sprite m_Placeholder = new(new Texture(1, 1));
 
+    public RawDataConverterTests() => Outside.Files = new Files();
+
     [Fact]
     public void A_second_conversion_keeps_the_real_pictures_and_their_names()
     {
