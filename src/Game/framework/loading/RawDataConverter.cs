@@ -21,21 +21,23 @@ public sealed partial class RawDataConverter : _BaseBehaviour
         foreach (Item item in Items)
         {
             var names = new List<string>();
+            // A picture that could not be written stays on the model without a name, or the game would look for
+            // its file in vain and show nothing.
             foreach ((int index, SpriteRenderer render) in item.GetRenders().Index())
             {
                 string name = PartName(item.Name, index);
-                if (render.Sprite is { } sprite)
+                if (render.Sprite is { } sprite && (sprite == spriteDefault || Save(sprite.Texture, name)))
                 {
                     names.Add(name);
-                    render.Sprite = sprite == spriteDefault || Save(sprite.Texture, name) ? spriteDefault : sprite;
+                    render.Sprite = spriteDefault;
                 }
             }
 
             item.listRawSprite = names;
-            if (item.menuIcon is { } icon && isMakeRawIcon)
+            if (item.menuIcon is { } icon && isMakeRawIcon && Save(icon.Texture, IconName(item.Name)))
             {
                 item.menuIconRaw = IconName(item.Name);
-                item.menuIcon = Save(icon.Texture, item.menuIconRaw) ? null : icon;
+                item.menuIcon = null;
             }
         }
     }

@@ -29,15 +29,20 @@ public sealed class RawDataConverterTests : StageTest
     }
 
     [Fact]
-    public void A_name_cannot_lead_out_of_the_folder_and_its_picture_stays_on_the_model()
+    public void A_name_cannot_lead_out_of_the_folder_and_its_picture_stays_on_the_model_unnamed()
     {
         Application.ContentPath = Folder.Root;
         Item escaping = ItemOf("../HAT", Picture(4));
-        ConverterOf(escaping, ItemOf("BAG", Picture(4))).CreateRawData();
+        Sprite icon = escaping.menuIcon = Picture(8);
+        RawDataConverter converter = ConverterOf(escaping, ItemOf("BAG", Picture(4)));
+        converter.isMakeRawIcon = true;
+        converter.CreateRawData();
 
         Assert.Equal(
             ["BAG-0.png"], Directory.GetFiles(Folder.Root, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
         Assert.NotSame(m_Placeholder, escaping.Render.Sprite);
+        Assert.Empty(escaping.listRawSprite);
+        Assert.Equal(((string?)null, icon), (escaping.menuIconRaw, escaping.menuIcon));
         Assert.StartsWith("Failed to save data to: ", TakeErrors()[0]);
     }
 
