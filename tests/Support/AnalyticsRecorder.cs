@@ -10,9 +10,10 @@ public sealed class AnalyticsRecorder : IAppAnalytics
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) =>
         m_Reports.Add((name, new Dictionary<string, object>(parameters)));
 
-    public void SetUserProperty(string name, string property)
-    {
-    }
+    /// <summary>The last value of each user property.</summary>
+    public Dictionary<string, string> Properties { get; } = [];
+
+    public void SetUserProperty(string name, string property) => Properties[name] = property;
 
     /// <summary>For each report of that name, the given values joined by colons.</summary>
     public List<string> Reported(string name, params string[] keys) =>

@@ -32,6 +32,19 @@ public sealed class UIControllerTests : GameTest
         Assert.Equal(isShown, Player.Sees<PopupRateUs>());
     }
 
+    [Fact]
+    public void A_change_of_gold_reaches_the_counter_and_the_analytics_in_plain_digits()
+    {
+        Start();
+        var analytics = new AnalyticsRecorder();
+        Outside.AppAnalytics = analytics;
+
+        Record.AddGold(1234567 - Record.gold);
+        Player.Wait(2);
+
+        Assert.Equal(("1234567", "1234567"), (analytics.Properties["Gold"], Menu.goldText.Text));
+    }
+
     [Theory]
     [InlineData(true, false, nameof(ScreenLevelWin))]
     [InlineData(true, true, nameof(ScreenLevelWinMysteryGift))]
