@@ -52,7 +52,7 @@ public sealed class AdsController : _BaseBehaviour, IController, IEventListener,
         // The canvas is laid out in the screen's own pixels, so the height needs no scaling.
         float scaledHeight = height + BannerMargin;
         Log.Info("bannerHeight: " + height);
-        Log.Info("Screen.safeArea.height: " + Screen.Height);
+        Log.Info("Screen.safeArea.height: " + (Screen.Height - Screen.UnsafeEdges.Top - Screen.UnsafeEdges.Bottom));
         Log.Info("screen height: " + Screen.Height);
         Log.Info("canvasScaler ref height: " + Screen.Height);
         Log.Info("scaleBannerHeight: " + scaledHeight);

@@ -32,7 +32,8 @@ public sealed partial class ServicesController
     }
 
     /// <summary>
-    /// The height of a strip behind the banner, in the units of a canvas. The safe area is the whole screen.
+    /// The height of a strip behind the banner, in the units of a canvas, from the foot of the screen: it also covers
+    /// what a gesture strip takes below the safe area.
     /// </summary>
     public float GetBannerHeight(Node canvasScaler)
     {
@@ -40,7 +41,7 @@ public sealed partial class ServicesController
         Log.Info($"banner height: {height}, canvas scale: {scale}");
         bool isTall = (float)Screen.Height / Screen.Width > TallScreenAspect
             && !s_ModelsWithoutTallFactor.Contains(Outside.Handset.Model);
-        return (isTall ? TallScreenFactor : 1) * height / scale;
+        return (isTall ? TallScreenFactor : 1) * (Screen.UnsafeEdges.Bottom + (height / scale));
     }
 
     public void ShowWhiteBanner()
