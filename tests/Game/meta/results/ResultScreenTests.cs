@@ -67,6 +67,34 @@ public sealed class ResultScreenTests : RewardTest
             Reported("earn_gold", "placement_id", "earn_gold"));
     }
 
+    [Theory]
+    [InlineData(true, "isMysteryGift=false")]
+    [InlineData(false, "isMysteryGift=false")]
+    [InlineData(true, "isMysteryGift=true")]
+    [InlineData(false, "isMysteryGift=true")]
+    public void An_ad_that_ends_after_the_decline_pays_nothing_more(bool isWin, string flag)
+    {
+        Begin(flag, "isFastNoThank=true");
+        Finish(isWin);
+        ResultScreen screen = (Game.isMysteryGift, isWin) switch
+        {
+            (true, true) => UI.ScreenLevelWinMysteryGift,
+            (true, false) => UI.ScreenLevelLoseMysteryGift,
+            (false, true) => UI.ScreenLevelWin,
+            (false, false) => UI.ScreenLevelLose,
+        };
+        Player.WaitUntil(() => screen.btnNoThank.Node.Active && screen.btnX2.Node.Active);
+        int owed = MatchGold;
+
+        Player.Tap("btnX2");
+        screen.btnNoThank.Click();
+        Player.TapWhenReady("btnCloseAd");
+        Player.Wait(3);
+        Restart(isKilled: true);
+
+        Assert.Equal((owed, 0), (Record.gold, Record.pendingAddGold));
+    }
+
     [Fact]
     public void An_ad_left_early_leaves_the_choice_open()
     {
