@@ -29,6 +29,7 @@ public sealed partial class ScreenOpenChest : ScreenUI
     {
         base.Show();
         UpdateGold();
+        ForgetChestsOffTheBoard();
         ClearCompleteBoard();
         InitSpecialItem();
         InitChests();
@@ -99,6 +100,16 @@ public sealed partial class ScreenOpenChest : ScreenUI
         SetEvent(btnNoThank, OnNoThankClick);
         SetEvent(btnX3, OnGetX3KeyClick);
         SetEvent(btnNext, OnNextClick);
+    }
+
+    // A board saved with another number of chests, or a damaged save, would otherwise stop the screen from opening.
+    private void ForgetChestsOffTheBoard()
+    {
+        int[] strays = [.. PlayerData.dictOpenChest.Keys.Where(index => index < 0 || index >= listChests.Count)];
+        foreach (int index in strays)
+        {
+            PlayerData.dictOpenChest.Remove(index);
+        }
     }
 
     private void EndRewardWhenSpent()

@@ -107,6 +107,21 @@ public sealed class ChestTests : RewardTest
         Assert.Equal((0, 0), (Record.dictOpenChest.Count, Record.totalKeys));
     }
 
+    [Fact]
+    public void A_saved_board_with_chests_off_the_board_comes_back_without_them()
+    {
+        Begin();
+        Record.dictOpenChest = new() { [-1] = 20, [2] = 20, [9] = 20, [40] = Special };
+        (Record.isOpenChest, Record.totalKeys) = (true, 2);
+        Restart();
+        AlwaysDraw(20);
+        Open(0);
+
+        Assert.Equal([0, 2], Board.listChests.Where(chest => chest.IsOpen).Select(chest => chest.index));
+        Assert.Equal([0, 2], Record.dictOpenChest.Keys.Order());
+        Assert.Equal(1, Record.totalKeys);
+    }
+
     private void OpenBoard(bool ownsEverything = false)
     {
         Begin();
