@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -26,7 +27,7 @@ public static class PreferenceFormat
         return Encoding.UTF8.GetBytes(GetHeading(body.ToString()) + body);
     }
 
-    /// <summary>Null for a file that is not exactly as it was written.</summary>
+    /// <summary>Null for a file that is not exactly as it was written, or whose entries do not read.</summary>
     public static Dictionary<string, object>? Read(byte[] bytes)
     {
         string text = Encoding.UTF8.GetString(bytes);
@@ -36,17 +37,27 @@ public static class PreferenceFormat
             return null;
         }
 
-        return text[start..]
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split('\t'))
-            .ToDictionary(cells => Uri.UnescapeDataString(cells[1]), cells => ReadValue(cells[0], cells[2]));
+        // A heading can be made to fit any text, so the entries are read with the same care as the heading.
+        var values = new Dictionary<string, object>();
+        foreach (string line in text[start..].Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Split('\t') is not [var kind, var key, var value]
+                || ReadValue(kind, value) is not { } read
+                || !values.TryAdd(Uri.UnescapeDataString(key), read))
+            {
+                return null;
+            }
+        }
+
+        return values;
     }
 
-    private static object ReadValue(string kind, string text) => kind switch
+    private static object? ReadValue(string kind, string text) => kind switch
     {
-        "i" => int.Parse(text),
-        "f" => float.Parse(text),
-        _ => Uri.UnescapeDataString(text),
+        "i" => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : null,
+        "f" => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float part) ? part : null,
+        "s" => Uri.UnescapeDataString(text),
+        _ => null,
     };
 
     private static string GetHeading(string body) =>

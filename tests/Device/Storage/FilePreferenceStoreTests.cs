@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Vesk.Tests;
 
 public sealed class FilePreferenceStoreTests : StageTest
@@ -11,6 +14,8 @@ public sealed class FilePreferenceStoreTests : StageTest
         ["garbage"] = bytes => [.. bytes.Select(value => (byte)(value * 31))],
         ["zero-filled"] = bytes => new byte[bytes.Length],
         ["one digit changed"] = bytes => [.. bytes[..^2], (byte)'7', bytes[^1]],
+        ["a fitting heading over an entry cut short"] = bytes => Refit(bytes, "i\tgold\n"),
+        ["a fitting heading over a number that is none"] = bytes => Refit(bytes, "i\tgold\ttwo\n"),
     };
 
     public static TheoryData<string> Damages => [.. s_Damages.Keys];
@@ -150,6 +155,15 @@ public sealed class FilePreferenceStoreTests : StageTest
         using var first = new FilePreferenceStore(Folder.Root);
         Assert.Contains(
             Folder.Root, Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(Folder.Root)).Message);
+    }
+
+    /// <summary>The file with another body under a heading that fits it, as only a forger would write.</summary>
+    private static byte[] Refit(byte[] bytes, string body)
+    {
+        string text = Encoding.UTF8.GetString(bytes);
+        string signature = text[..(text.IndexOf('\n') - (2 * SHA256.HashSizeInBytes))];
+        string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
+        return Encoding.UTF8.GetBytes($"{signature}{hash}\n{body}");
     }
 
     private void SaveGold(params int[] amounts)
