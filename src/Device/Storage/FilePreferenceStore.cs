@@ -62,20 +62,20 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         Attempt("The preferences could not be saved", () =>
         {
             m_Disk.Write(DraftFile, PreferenceFormat.Write(m_Values));
-            // Someone may have deleted the file since, which must not fail this save and every later one.
-            if (m_HasGoodFile && !m_IsErased && File.Exists(m_File))
+            if (m_IsErased)
             {
+                // Before the swap: an erase cut short must not leave the erased file beside a copy of the old one.
+                m_Disk.Delete(PreviousFile);
+            }
+            else if (m_HasGoodFile && File.Exists(m_File))
+            {
+                // Someone may have deleted the file since, which must not fail this save and every later one.
                 m_Disk.Move(m_File, PreviousFile);
                 m_HasGoodFile = false;
             }
 
             m_Disk.Move(DraftFile, m_File);
             m_HasGoodFile = true;
-            if (m_IsErased)
-            {
-                m_Disk.Delete(PreviousFile);
-            }
-
             m_IsChanged = m_IsErased = false;
         });
     }

@@ -56,14 +56,16 @@ public sealed class FilePreferenceStoreTests : StageTest
         Assert.Equal("again", File.ReadAllText(SaveFile + ".damaged-2"));
     }
 
+    /// <summary>The kept copy is what comes back when the file is lost: never what an erase meant to remove.</summary>
     [Theory]
-    [InlineData(false, 1, 2)]
-    [InlineData(false, 2, 2)]
-    [InlineData(false, 3, 2)]
-    [InlineData(true, 1, 2)]
-    [InlineData(true, 2, 2)]
-    [InlineData(true, 3, null)]
-    public void A_failure_at_any_step_leaves_the_old_state_or_the_new(bool isErasing, int step, int? gold)
+    [InlineData(false, 1, 2, 1)]
+    [InlineData(false, 2, 2, 1)]
+    [InlineData(false, 3, 2, 2)]
+    [InlineData(true, 1, 2, 1)]
+    [InlineData(true, 2, 2, 1)]
+    [InlineData(true, 3, 2, null)]
+    public void A_failure_at_any_step_leaves_the_old_state_or_the_new(
+        bool isErasing, int step, int? gold, int? keptGold)
     {
         SaveGold(1, 2);
         using (var store = new FilePreferenceStore(Folder.Root, new FailingDisk(step)))
@@ -75,6 +77,8 @@ public sealed class FilePreferenceStoreTests : StageTest
 
         Assert.Single(TakeErrors());
         Assert.Equal(gold, ReadGold());
+        File.Delete(SaveFile);
+        Assert.Equal(keptGold, ReadGold());
     }
 
     [Theory]
