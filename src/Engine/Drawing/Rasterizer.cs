@@ -17,6 +17,7 @@ internal sealed class Rasterizer : IDisposable
     private readonly SKPaint m_Paint = new();
     private readonly SKRoundRect m_RoundRect = new();
     private readonly Turntable m_Turntable = new();
+    private readonly MotionLayer m_MotionLayer = new();
 
     public static SKColor ToSkia(Color color) => new SKColor(color.Rgb).WithAlpha(Color.ToByte(color.A));
 
@@ -29,14 +30,15 @@ internal sealed class Rasterizer : IDisposable
         canvas.DrawImageNinePatch(image, center, SKRect.Create(box.X, box.Y), SKFilterMode.Linear, paint);
     }
 
-    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawOp> frame, Damage damage)
+    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawOp> frame, Damage damage, int width, int height)
     {
         int outermost = canvas.Save();
         canvas.ClipRegion(damage.Region);
         int unclipped = canvas.Save();
         ClipArea clip = default;
-        foreach (ref readonly DrawOp op in frame)
+        for (int i = 0; i < frame.Length; i++)
         {
+            ref readonly DrawOp op = ref frame[i];
             if (!damage.Touches(op.What.Bounds))
             {
                 continue;
@@ -49,7 +51,22 @@ internal sealed class Rasterizer : IDisposable
                 Apply(canvas, clip = op.What.Clip);
             }
 
-            Draw(canvas, op.What, op.Image!);
+            ReadOnlySpan<DrawOp> run = MotionLayer.IsDense(TextureBudget.DisplayScale)
+                ? frame.Slice(i, Math.Max(MotionLayer.RunLength(frame[i..], damage), 1))
+                : frame.Slice(i, 1);
+            if (MotionLayer.IsWorthIt(run))
+            {
+                m_MotionLayer.Draw(canvas, run, width, height);
+            }
+            else
+            {
+                foreach (ref readonly DrawOp each in run)
+                {
+                    Draw(canvas, each.What, each.Image!);
+                }
+            }
+
+            i += run.Length - 1;
         }
 
         canvas.RestoreToCount(outermost);
@@ -60,6 +77,7 @@ internal sealed class Rasterizer : IDisposable
         m_Paint.Dispose();
         m_RoundRect.Dispose();
         m_Turntable.Dispose();
+        m_MotionLayer.Dispose();
     }
 
     private void Apply(SKCanvas canvas, in ClipArea clip)

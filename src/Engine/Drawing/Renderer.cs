@@ -40,7 +40,7 @@ public sealed class Renderer : IDisposable
         bool hasChanged = m_Damage.Assess(m_Painter.Frame);
         if (hasChanged)
         {
-            m_Rasterizer.Draw(canvas, m_Painter.Frame, m_Damage);
+            m_Rasterizer.Draw(canvas, m_Painter.Frame, m_Damage, width, height);
         }
 
         return hasChanged;
