@@ -11,16 +11,20 @@ public sealed partial class ScreenWaitOpponent
 
     private string TweenTrailID => $"TweenTrail_{Node.Id}";
 
+    private string TweenRevealID => $"TweenReveal_{Node.Id}";
+
     private void PlayReveal()
     {
-        RevealSteps.DimBackground();
-        Tweens.Sequence()
+        Sequence reveal = Tweens.Sequence(TweenRevealID)
             .Wait(Pause)
+            .Join(RevealSteps.DimBackground())
             .Append(RevealPlayer())
             .Append(RevealOpponent())
-            .Wait(timeWaitEffect)
-            .Call(ShowWinner)
-            .Append(RevealSteps.RestoreBackground());
+            .Wait(timeWaitEffect);
+
+        // The winner step stands apart, so that a reveal which is cut short can be finished without it.
+        Tweens.Sequence(this).Wait((float)reveal.TotalTime).Call(ShowWinner);
+        reveal.Append(RevealSteps.RestoreBackground());
     }
 
     private Sequence RevealPlayer()
@@ -86,7 +90,7 @@ public sealed partial class ScreenWaitOpponent
             .Call(() =>
             {
                 RevealSteps.Tint(item);
-                RevealSteps.Sweep(item);
+                RevealSteps.Sweep(item).Tagged(TweenTrailID);
                 SendTrail(side, [item], GamePlay.GetVisualScore(item));
             })
             .Wait(ItemHoldTime)

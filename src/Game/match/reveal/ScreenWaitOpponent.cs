@@ -78,7 +78,7 @@ public sealed partial class ScreenWaitOpponent : ScreenUI
         Tweens.Sequence()
             .Append(player.TweenScale(StageScale, SlideTime))
             .Append(player.TweenLocalX(PlayerX, SlideTime));
-        Tweens.Sequence()
+        Tweens.Sequence(this)
             .Append(RevealSteps.CountDown(timeWaitOppenent, RevealSteps.DrawCountdownLength()))
             .Call(() =>
             {
@@ -106,9 +106,21 @@ public sealed partial class ScreenWaitOpponent : ScreenUI
             loser.Node.TweenScale(LoserScale, PlacingTime),
             infoOpponent.TweenLocalPosition(isWin ? s_LosingOpponentInfo : s_WinnerInfo, PlacingTime),
             infoPlayer.TweenLocalPosition(isWin ? s_WinnerInfo : s_LosingPlayerInfo, PlacingTime),
-            loser.Node.TweenLocalX(isWin ? LosingOpponentX : LosingPlayerX, PlacingTime).OnComplete(EndMatch),
+            loser.Node.TweenLocalX(isWin ? LosingOpponentX : LosingPlayerX, PlacingTime),
         ];
-        Array.ForEach(moves, move => move.Eased(defaultEase));
+        Sequence placing = Tweens.Sequence(this);
+        Array.ForEach(moves, move => placing.Join(move.Eased(defaultEase)));
+        placing.Call(EndMatch);
+    }
+
+    // A reveal that is cut short leaves no star, tinted item or faded background behind, and brings no result.
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        isWaitClickGameOver = false;
+        Tweens.Kill(this);
+        Tweens.Kill(TweenRevealID, complete: true);
+        Tweens.Kill(TweenTrailID, complete: true);
     }
 
     private void EndMatch()

@@ -117,13 +117,23 @@ public sealed class RevealTests : MatchTest
         Assert.Equal(shown + added, OlderReveal.playerScore);
     }
 
-    [Fact]
-    public void A_reveal_that_is_cut_short_leaves_nothing_behind_and_brings_no_result()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reveal_that_is_cut_short_leaves_nothing_behind_and_brings_no_result(bool isOlder)
     {
         StartMatch();
         Item dress = DressAlike(ItemTypeName.Dress)[0];
         string? layer = dress.Render.SortingLayer;
-        Submit();
+        if (isOlder)
+        {
+            UI.ShowScreen(OlderReveal);
+        }
+        else
+        {
+            Submit();
+        }
+
         Assert.True(Player.WaitUntil(() => dress.Render.SortingLayer == "score-show"));
         Player.Wait(0.5f);
         EventController.RaiseEvent(EventList.GamePlay.MAIN_MENU);
