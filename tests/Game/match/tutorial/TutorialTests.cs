@@ -42,6 +42,25 @@ public sealed class TutorialTests : DressUpTest
     }
 
     [Fact]
+    public void A_refused_submit_ends_the_tutorial_all_the_same()
+    {
+        Start(new LaunchOptions { Ab = "AB_20220915:0", Flags = ["isHaveTutorial=true"] });
+        FollowTheHand();
+        Player.TapWhenReady("btnStart");
+        for (int step = 1; step < DressUpSteps; step++)
+        {
+            FollowTheHand();
+        }
+
+        GamePlay.human.ListAllType.ForEach(slot => slot.ShowDefault());
+        FollowTheHand();
+        Assert.Equal(nameof(ScreenInGame), Player.Screens[0]);
+        Assert.Equal(2, Player.Screens.Count);
+        Assert.False(Record.isPlayTutorial || UI.tutorialDarkBG.Active);
+        Assert.Empty(Highlights());
+    }
+
+    [Fact]
     public void An_interrupted_tutorial_begins_again_and_offers_only_what_it_points_at()
     {
         StartDressing("isHaveTutorial=true");
