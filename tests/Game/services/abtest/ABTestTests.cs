@@ -104,7 +104,7 @@ public sealed class ABTestTests : ServicesTest
     }
 
     [Theory]
-    [InlineData(true, 7, 3, null)]
+    [InlineData(true, 8, 3, null)]
     [InlineData(true, -1, 1, "has no variant -1")]
     [InlineData(false, 1, 2, "No AB test is active")]
     [InlineData(false, null, 0, "No AB Test")]
