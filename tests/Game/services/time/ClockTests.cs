@@ -20,7 +20,7 @@ public sealed class ClockTests : ServicesTest
     [InlineData(TimeCheckType.AllOnline, 500, "1700000000", false, 2024)]
     [InlineData(TimeCheckType.Mix, 200, "-9000000000000000000", true, 2024)]
     [InlineData(TimeCheckType.AllOffline, 200, "1700000000", true, 2024)]
-    public void Only_whole_seconds_that_a_date_can_hold_set_the_clock(
+    public async Task Only_whole_seconds_that_a_date_can_hold_set_the_clock_and_only_when_asked(
         TimeCheckType policy, int status, string body, bool counts, int year)
     {
         m_Server.AnswerOnce(status, body);
@@ -32,6 +32,9 @@ public sealed class ClockTests : ServicesTest
         Assert.Equal(counts, Rig.Raised.Contains(EventList.Service.UPDATE_TIME_SERVER));
         Assert.Equal(year, Rig.Hub.TimeServer().GetTimeNowToLocal().Year);
         Assert.Empty(Rig.Errors);
+
+        Task waited = Task.Delay(TimeSpan.FromMilliseconds(200), TestContext.Current.CancellationToken);
+        Assert.Equal(policy != TimeCheckType.AllOffline, await Task.WhenAny(m_Server.Request, waited) != waited);
     }
 
     [Theory]
