@@ -48,9 +48,14 @@ public sealed partial class GameController
             return;
         }
 
-        // Clearing the board also drops the keys, but those were earned towards the next board.
+        // Clearing the board also drops the keys, but those were earned towards the next board. A full set that the
+        // last session never spent opens that board now, or the next win's key would be lost to the cap.
         PlayerData.ClearOpenChestData();
         PlayerData.totalKeys = keptKeys;
+        if (keptKeys == PlayerSecret.MaxKeys)
+        {
+            EventController.RaiseEvent(EventList.GamePlay.OPEN_CHEST);
+        }
     }
 
     private static void StartFirstMatch()

@@ -51,14 +51,15 @@ public sealed class GameFlowTests : MatchTest
     }
 
     [Theory]
-    [InlineData(false, false, 2, false)]
-    [InlineData(false, true, 2, true)]
-    [InlineData(true, true, 0, false)]
+    [InlineData(false, false, 1, 2, false)]
+    [InlineData(false, true, 1, 2, true)]
+    [InlineData(true, true, 1, 0, false)]
+    [InlineData(false, false, 2, 3, true)]
     public void Keys_outlast_a_restart_while_there_are_chests(
-        bool hasNoChests, bool isBoardOpen, int keys, bool resumes)
+        bool hasNoChests, bool isBoardOpen, int heldKeys, int keys, bool resumes)
     {
         Start($"isRemoveChest={hasNoChests}");
-        (Record.totalKeys, Record.pendingAddKeyNew, Record.isOpenChest) = (1, 1, isBoardOpen);
+        (Record.totalKeys, Record.pendingAddKeyNew, Record.isOpenChest) = (heldKeys, 1, isBoardOpen);
         Restart();
         Assert.Equal((keys, resumes, resumes), (Record.totalKeys, Record.isOpenChest, Player.Sees<ScreenOpenChest>()));
     }
