@@ -16,10 +16,25 @@ public sealed partial class ScreenShopGold : ScreenUI
 
     private List<ShopItem>? m_listShopItem;
 
+    /// <summary>The panel of <see cref="m_listShopItem"/>; a flag changed in play may pick another.</summary>
+    private Node? m_ShopItemPanel;
+
     public Label timeCountDownTxt =>
         Game.isShopRefreshSaleOffButton ? timeCountDownRefreshButtonTxt : timeCountDownTopTxt;
 
-    public List<ShopItem> listShopItem => m_listShopItem ??= ActivePanel.GetAllBelow<ShopItem>(includeInactive: true);
+    public List<ShopItem> listShopItem
+    {
+        get
+        {
+            if (m_ShopItemPanel != ActivePanel)
+            {
+                m_ShopItemPanel = ActivePanel;
+                m_listShopItem = ActivePanel.GetAllBelow<ShopItem>(includeInactive: true);
+            }
+
+            return m_listShopItem!;
+        }
+    }
 
     private Node ActivePanel => Game.isShopRefreshSaleOffButton ? shopSalePanelRefreshButton
         : Game.isShopCountDownSaleOff ? shopSalePanelCountDown
@@ -28,6 +43,7 @@ public sealed partial class ScreenShopGold : ScreenUI
     public override void Show()
     {
         base.Show();
+        ShowActivePanel();
         freeGold.Show();
         InitCheckSaleOff();
     }
@@ -99,14 +115,18 @@ public sealed partial class ScreenShopGold : ScreenUI
 
     protected override void OnStart()
     {
+        ShowActivePanel();
+        SetEvent(btnWatchAdsRefreshSaleItem, RefreshForAd);
+        SetEvent(btnRefreshSaleItem, RefreshForGold);
+        UpdateRefreshSaleOff();
+    }
+
+    private void ShowActivePanel()
+    {
         foreach (Node panel in (Node[])[shopSalePanelDefault, shopSalePanelRefreshButton, shopSalePanelCountDown])
         {
             panel.Active = panel == ActivePanel;
         }
-
-        SetEvent(btnWatchAdsRefreshSaleItem, RefreshForAd);
-        SetEvent(btnRefreshSaleItem, RefreshForGold);
-        UpdateRefreshSaleOff();
     }
 
     private void RefreshForAd()

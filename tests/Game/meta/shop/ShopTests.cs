@@ -103,6 +103,23 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void A_panel_that_a_flag_picks_while_the_game_runs_shows_at_the_next_visit()
+    {
+        OpenShop(gold: 600);
+        Game.isShopRefreshSaleOffButton = true;
+        EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST);
+        ReturnToMenu();
+        Tap("tabShop");
+        List<string> before = Sale;
+
+        Tap("btnRefreshSaleItem");
+
+        Assert.NotEqual(before, Sale);
+        Assert.Contains("shopSalePanelRefreshButton", Player.Find("saleItem0/buttonBuy")!.Name);
+        Assert.Equal(Sale, Shop.listShopItem.Select(cell => cell.item.DataItem.name));
+    }
+
+    [Fact]
     public void A_rotation_out_of_sight_marks_the_tab_until_the_shop_is_opened()
     {
         OpenShop(gold: 0);
