@@ -17,9 +17,13 @@ public sealed partial class WorldMapProgressBar : ProgressBadge
 
     private bool HasMoved => PlayerMileStone >= 1 && PlayerMileStone != PlayerData.worldMapLevel;
 
-    private bool IsCityDue => PlayerMileStone >= 1 && City.name != PlayerData.worldMapCity;
+    // Only the console takes trophies away, and the stops that the player walks back to were paid already.
+    private bool HasGoneBack => PlayerMileStone < PlayerData.worldMapLevel;
 
-    private bool IsMilestoneDue => HasMoved && Map.GetCurrentMilestone()!.milestone == PlayerMileStone;
+    private bool IsCityDue => PlayerMileStone >= 1 && !HasGoneBack && City.name != PlayerData.worldMapCity;
+
+    private bool IsMilestoneDue =>
+        HasMoved && !HasGoneBack && Map.GetCurrentMilestone()!.milestone == PlayerMileStone;
 
     public void ShowRankCity()
     {

@@ -155,6 +155,24 @@ public sealed class WorldMapRewardTests : JourneyTest
         Assert.All(items, item => Assert.True(Record.IsUnlockItemForever(item)));
     }
 
+    [Theory]
+    [InlineData(London + 1, London, "London")]
+    [InlineData(Gold + 1, Gold, "London")]
+    [InlineData(London + 1, London - 1, "Paris")]
+    public void Walking_back_to_a_stop_pays_nothing(int trophies, int back, string city)
+    {
+        StartOnMap();
+        TravelTo(trophies);
+        int gold = Record.gold;
+
+        ReturnToMenuAt(back + 1);
+
+        Assert.Empty(CloseEverything());
+        Player.Wait(2);
+        Assert.Equal((gold, 0, city), (Record.gold, Record.pendingAddGold, Bar.cityText.Text));
+        Assert.Equal(back, Record.worldMapLevel);
+    }
+
     [Fact]
     public void A_jump_past_a_milestone_pays_nothing_and_does_not_hold_the_player_up()
     {
