@@ -1,3 +1,6 @@
+using System.CommandLine;
+using Vesk.Editor;
+
 namespace Vesk.Tests;
 
 public sealed class ConsoleTests : ServicesTest
@@ -27,6 +30,19 @@ public sealed class ConsoleTests : ServicesTest
         Assert.Equal(["btnBanner"], TapCorner(2).Tappable);
         Assert.Contains("Show Reporter", TapCorner(1).Tappable);
         Assert.Equal((1, 2), (Rig.Pushed("open_cheat").Count, Rig.Pushed("unlock_cheat").Count));
+    }
+
+    [Fact]
+    public void The_code_that_the_editor_prints_opens_it()
+    {
+        Rig.Launch();
+        using var printed = new StringWriter();
+        new RootCommand { CodeCommand.Create() }
+            .Parse(["code", "--content", Application.ContentPath]).Invoke(new() { Output = printed });
+
+        TapCorner(8).Type(printed.ToString().Trim());
+
+        Assert.Equal(ShowCheatCodeState.ShowCheatCode, Console.showCheatCodeState);
     }
 
     [Theory]

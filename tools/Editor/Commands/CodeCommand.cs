@@ -11,7 +11,8 @@ public static class CodeCommand
         command.SetAction(line =>
         {
             Application.ContentPath = line.GetRequiredValue(FolderOptions.Content);
-            Console.WriteLine(AccessCode.For(Clock.UtcNow, ConsoleSettings.Load().accessCodeOffset));
+            line.InvocationConfiguration.Output.WriteLine(
+                AccessCode.For(Clock.UtcNow, ConsoleSettings.Load().accessCodeOffset));
         });
         return command;
     }
