@@ -68,6 +68,26 @@ public sealed class ConsoleTests : ServicesTest
     }
 
     [Fact]
+    public void The_wheel_brings_the_last_entry_and_the_last_option_of_a_long_dropdown_into_reach()
+    {
+        Rig.Launch();
+        List<string> picked = [];
+        Console.SetCheatCodeState(ShowCheatCodeState.ShowCheatCode);
+        Console.AddCheatCodeButtonWithDropdown(
+            "Pick", entry => picked.Add(entry.dropdownParam.selected), Enumerable.Range(0, 12).Select(i => $"n{i}"));
+        Rig.Run(0.1f);
+        Assert.DoesNotContain("n0", Rig.Tappable);
+
+        Turn(new Vector2(540, 1000), 1000).Tap("n0");
+        Assert.Equal(10, Rig.Tappable.Count(name => name.StartsWith('n')));
+        Turn(Gui.Reachable().First(control => control.Name == "n5").Point, 5).Tap("n11");
+
+        Assert.Equal(["n11"], picked);
+        Assert.Contains("n11", Rig.Tappable);
+        Assert.DoesNotContain("n10", Rig.Tappable);
+    }
+
+    [Fact]
     public void A_picked_variant_rebuilds_the_flags_and_the_flag_entries_follow_without_doubles()
     {
         Preferences.SetInt("AB_20220915", 0);
@@ -151,6 +171,13 @@ public sealed class ConsoleTests : ServicesTest
 
     private ServicesRig TapCorner(int times) =>
         Enumerable.Range(0, times).Aggregate(Rig, (rig, _) => rig.Tap(s_Corner));
+
+    private ServicesRig Turn(Vector2 point, float notches)
+    {
+        Input.PostMove(Vesk.Pilot.Player.Flipped(point));
+        Input.PostWheel(notches);
+        return Rig.Run(0.1f);
+    }
 
     private ServicesRig Erase(int characters)
     {
