@@ -116,6 +116,22 @@ public sealed class ConsoleEntryTests : GameTest
             (Record.worldMapLevel, Record.level, Record.worldMapCity));
     }
 
+    [Fact]
+    public void After_the_full_reset_the_game_quits_and_starts_as_on_its_first_launch()
+    {
+        Start();
+        PlayOneMatch();
+        Press(CheatCode.ResetAllText);
+        Assert.False(Player.IsRunning);
+
+        Player.Launch();
+        Assert.True(Player.WaitUntil(() => Player.Find("btnAccept") is not null, seconds: 5));
+        Player.Tap("btnAccept");
+        Player.Wait(1);
+
+        Assert.Equal((true, 0, 1), (Record.IsFirstTime, Record.totalGames, Record.level));
+    }
+
     [Theory]
     [InlineData(PlatformKind.Desktop, 2, true)]
     [InlineData(PlatformKind.Android, 1, false)]
