@@ -14,7 +14,7 @@ internal sealed unsafe class MotionLayer : IDisposable
     private const float DenseScale = 0.75f;
 
     /// <summary>How many times over a run must cover its area to be worth the detour.</summary>
-    private const float LeastPiling = 2.5f;
+    private const float LeastPiling = 1.6f;
 
     private static readonly SKSamplingOptions s_Bilinear = new(SKFilterMode.Linear);
 
