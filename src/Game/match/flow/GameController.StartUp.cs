@@ -48,8 +48,8 @@ public sealed partial class GameController
             return;
         }
 
-        // Clearing the board also drops the keys, but those were earned towards the next board. A full set that the
-        // last session never spent opens that board now, or the next win's key would be lost to the cap.
+        // Clearing the board also drops the keys, but those were earned towards the next board. A full set that was
+        // never spent before the game closed opens that board now, or the next win's key would be lost to the cap.
         PlayerData.ClearOpenChestData();
         PlayerData.totalKeys = keptKeys;
         if (keptKeys == PlayerSecret.MaxKeys)
