@@ -6,7 +6,7 @@ public sealed class AdFace : Component
     private static readonly (string Picture, string Brand, string Slogan)[] s_Posters =
     [
         ("ad-poster-1", "MIDNIGHT BLOOM", "The last thing you put on"),
-        ("ad-poster-2", "PEARL & PALM", "Heels that turn heads"),
+        ("ad-poster-2", "PEARL & PALM", "The bag that goes with everything"),
         ("ad-poster-3", "ROSE HOUR", "One shade, all evening"),
     ];
 
