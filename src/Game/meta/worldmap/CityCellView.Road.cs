@@ -13,7 +13,10 @@ public sealed partial class CityCellView
         worldPointText.Text = Trophies.ToString();
 
         List<int> stops = [city.milestone, .. (mid ?? []).Select(row => row.milestone)];
-        SetProgressBarHeight(GetTravelled(stops, next), stops.Contains(Trophies));
+
+        // Past the last city the road ends at its stop, so the marker stands on the stop as it does on arrival.
+        bool isOnStop = stops.Contains(Trophies) || (next is null && Trophies >= city.milestone);
+        SetProgressBarHeight(GetTravelled(stops, next), isOnStop);
     }
 
     public void SetProgressBarHeight(float height, bool isOnMilestone)

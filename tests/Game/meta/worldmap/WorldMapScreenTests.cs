@@ -13,7 +13,7 @@ public sealed class WorldMapScreenTests : JourneyTest
     [InlineData(8, "London", 145 + Third + Third / 3, 2, 0f)]
     [InlineData(11, "London", 145 + 2 * Third + Third / 2, 2, 0f)]
     [InlineData(12, "London", 1397, 0, null)]
-    [InlineData(95, "Sydney", 145, 0, 0f)]
+    [InlineData(95, "Sydney", 145, 0, 40f)]
     public void A_cell_shows_how_far_the_player_has_come(
         int trophies, string city, float road, int markers, float? pinLift)
     {
