@@ -17,7 +17,7 @@ public sealed class Label : Drawable, IHasContentSize
     public float FontSize { get; set; } = 40;
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Off, tags are shown as they are written; for text that a player typed.</summary>
+    /// <summary>Off, tags are shown as they are written, as typed text must be.</summary>
     public bool IsRich { get; set; } = true;
 
     public bool Wraps { get; set; }
