@@ -11,6 +11,9 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const int LongestWholeWord = 24;
 
+    /// <summary>How far bare letters may ink beyond their line box, as a share of their size.</summary>
+    private const float LetterOverhang = 0.3f;
+
     private readonly List<(int Start, int End, float Width)> m_Lines = [];
 
     public TextLayout(in TextRequest request)
@@ -27,7 +30,8 @@ internal sealed class TextLayout
             Place(words, scale);
         }
 
-        Margin = Runs.Select(run => run.Size * (0.3f + (run.Material is { } m ? m.OutlineWidth + m.ShadowDrop : 0)))
+        Margin = Runs
+            .Select(run => run.Size * (LetterOverhang + (run.Material is { } m ? m.OutlineWidth + m.ShadowDrop : 0)))
             .DefaultIfEmpty().Max();
     }
 

@@ -7,6 +7,9 @@ public sealed class InputField : Behaviour, IPointerTarget
 {
     private const float BlinkSeconds = 1;
 
+    /// <summary>The share of each blink in which the caret shows.</summary>
+    private const double CaretShownShare = 0.6;
+
     private TextEditor m_Editor = new("", 0);
     private double m_LastActivity;
     private int m_FocusFrame;
@@ -68,7 +71,8 @@ public sealed class InputField : Behaviour, IPointerTarget
     protected internal override void OnLateUpdate()
     {
         (Label.IsRich, Label.Text) = (false, Text);
-        Caret.Active = HasFocus && (Clock.RealTime - m_LastActivity) % BlinkSeconds < 0.6 * BlinkSeconds;
+        Caret.Active =
+            HasFocus && (Clock.RealTime - m_LastActivity) % BlinkSeconds < CaretShownShare * BlinkSeconds;
         if (Caret.Active)
         {
             Caret.LocalX = Label.TextCorner.X + Label.ContentSize.X * m_Editor.CaretShare(Label.Font);

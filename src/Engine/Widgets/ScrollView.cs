@@ -16,6 +16,12 @@ public class ScrollView : Behaviour, IPointerTarget
 
     private const float RestSpeed = 12;
 
+    /// <summary>The weight of each dragged frame's speed in the speed that a fling starts with.</summary>
+    private const float DragSpeedWeight = 0.4f;
+
+    /// <summary>Closer than this to where it is heading, it is put there.</summary>
+    private const float SettleDistance = 0.5f;
+
     private float m_Velocity;
     private float? m_Goal;
     private float? m_GripOffset;
@@ -57,7 +63,7 @@ public class ScrollView : Behaviour, IPointerTarget
         {
             float wanted = offset + Along(screenPoint);
             float position = float.Lerp(Limited(wanted), wanted, Give);
-            m_Velocity = float.Lerp(m_Velocity, (position - ScrollPosition) / Clock.RealDeltaTime, 0.4f);
+            m_Velocity = float.Lerp(m_Velocity, (position - ScrollPosition) / Clock.RealDeltaTime, DragSpeedWeight);
             MoveTo(position);
         }
     }
@@ -86,7 +92,7 @@ public class ScrollView : Behaviour, IPointerTarget
         m_Velocity *= MathF.Exp(-delta * (goal == position ? Friction : 2 * Pull));
         m_Velocity = MathF.Abs(m_Velocity) < RestSpeed ? 0 : m_Velocity;
         position = float.Lerp(goal, position, MathF.Exp(-delta * Pull));
-        if (MathF.Abs(position - goal) < 0.5f)
+        if (MathF.Abs(position - goal) < SettleDistance)
         {
             (position, m_Goal) = (goal, null);
         }

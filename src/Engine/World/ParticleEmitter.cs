@@ -10,6 +10,9 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Shares of a particle's life in which it grows and in which it fades.</summary>
     private const float GrowTime = 0.12f, FadeTime = 0.4f;
 
+    /// <summary>How far along its growth a particle is born.</summary>
+    private const float BornGrown = 0.2f;
+
     private readonly List<Particle> m_Particles = [];
 
     // Decoration must not use up the game's draws.
@@ -102,7 +105,7 @@ public sealed class ParticleEmitter : Drawable
     {
         foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(m_Particles))
         {
-            float size = particle.Size * Ease.OutQuad.At(MathF.Min(particle.Age / GrowTime + 0.2f, 1));
+            float size = particle.Size * Ease.OutQuad.At(MathF.Min(particle.Age / GrowTime + BornGrown, 1));
             float alpha = particle.Color.A * MathF.Min((1 - particle.Age) / FadeTime, 1);
             Matrix3x2 place = Matrix3x2.CreateRotation(particle.Angle);
             place.Translation = particle.Position;
