@@ -17,13 +17,9 @@ public static class BuildCommand
                 line.GetRequiredValue(FolderOptions.Content),
                 line.GetRequiredValue(FolderOptions.Output),
                 line.GetRequiredValue(FolderOptions.Cache));
-            foreach (string fault in report.Faults)
-            {
-                Console.Error.WriteLine(fault);
-            }
-
+            int exitCode = FaultReport.Print(report.Faults);
             Console.WriteLine($"Content: {report.Baked} baked, {report.Reused} reused, {report.Faults.Count} faults.");
-            return report.Faults.Count == 0 ? 0 : 1;
+            return exitCode;
         });
         return command;
     }

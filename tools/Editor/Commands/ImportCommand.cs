@@ -29,13 +29,13 @@ public static class ImportCommand
         {
             if (Environment.GetEnvironmentVariable(TokenVariable) is not { Length: > 0 } token)
             {
-                return Report([$"Set {TokenVariable} to the proxy's token."]);
+                return FaultReport.Print([$"Set {TokenVariable} to the proxy's token."]);
             }
 
             if (!Uri.TryCreate(line.GetValue(proxy), UriKind.Absolute, out Uri? address)
                 || address.Scheme is not ("http" or "https"))
             {
-                return Report(["--proxy takes an http or https address."]);
+                return FaultReport.Print(["--proxy takes an http or https address."]);
             }
 
             var tools = new EditorTools(address, token, line.GetRequiredValue(FolderOptions.Output));
@@ -46,22 +46,12 @@ public static class ImportCommand
                 return 0;
             }
 
-            return Report(SheetImport.Run(
+            return FaultReport.Print(SheetImport.Run(
                 line.GetRequiredValue(FolderOptions.Content),
                 line.GetRequiredValue(sheet),
                 line.GetRequiredValue(link),
                 tools));
         });
         return command;
-    }
-
-    private static int Report(IReadOnlyList<string> faults)
-    {
-        foreach (string fault in faults)
-        {
-            Console.Error.WriteLine(fault);
-        }
-
-        return faults.Count == 0 ? 0 : 1;
     }
 }
