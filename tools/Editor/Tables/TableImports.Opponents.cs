@@ -2,6 +2,14 @@ namespace Vesk.Editor;
 
 public sealed partial class TableImports
 {
+    /// <summary>
+    /// The sets of each theme that a rank's costume rarity needs: the second is for when the player wears the first.
+    /// </summary>
+    private const int CostumeSetsPerRank = 2;
+
+    /// <summary>A gap between two scores, in percent of the larger, is at most this.</summary>
+    private const int WidestGap = 100;
+
     private static readonly int[] s_Difficulties = [.. Enum.GetValues<Difficult>().Select(step => (int)step)];
 
     /// <summary>The sets with a garment that an opponent's costume can be drawn from.</summary>
@@ -63,9 +71,9 @@ public sealed partial class TableImports
             .Known(row => [row.accessory, row.makeup], [.. ItemRarity.All, BotRankData.None], "a rarity or X");
         foreach (string theme in s_Themes)
         {
-            // The second is for when the player wears the first.
             ranks.Each(
-                row => m_Catalogues.TrueForAll(catalogue => CountCostumes(catalogue, theme, row.costumeSet) >= 2),
+                row => m_Catalogues.TrueForAll(
+                    catalogue => CountCostumes(catalogue, theme, row.costumeSet) >= CostumeSetsPerRank),
                 row => $"the catalogue has fewer than two {row.costumeSet} sets with a garment for {theme}");
         }
 
@@ -76,7 +84,9 @@ public sealed partial class TableImports
             List<(string Rank, int Threshold)> Lines(BotRankByDifficulty row) =>
                 BotRankByDifficulty.ReadLines(cell(row));
             rows.Known(row => Lines(row).Select(line => line.Rank.Trim()), RankNames(table), "a rank")
-                .Each(row => Lines(row).Exists(line => line.Threshold >= 100), _ => "no line serves the widest gaps");
+                .Each(
+                    row => Lines(row).Exists(line => line.Threshold >= WidestGap),
+                    _ => "no line serves the widest gaps");
         }
 
         Array.ForEach(s_Difficulties, step => rows.Some(row => row.difficulty == step, $"difficulty {step}"));
