@@ -12,6 +12,12 @@ public sealed class Bench
     private const int IdleFrames = 300;
     private const int FloorCopies = 200;
 
+    /// <summary>How long the main menu shows before start-up counts as over.</summary>
+    private const float MenuSeconds = 1;
+
+    /// <summary>How long the end of the match is given to die down before the idle frames.</summary>
+    private const float SettleSeconds = 3;
+
     private readonly Player m_Player;
     private readonly List<double> m_FrameMs = new(capacity: 20_000);
     private long m_FrameStart = Stopwatch.GetTimestamp();
@@ -33,15 +39,14 @@ public sealed class Bench
         using var process = Process.GetCurrentProcess();
         double startMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
 
-        // Start-up ends when the main menu has been on the screen for a moment.
         var keen = new KeenPlayer(m_Player) { IsCurious = false };
         keen.PlayUntil(() => m_Player.Sees<ScreenMainMenu>());
-        m_Player.Wait(1);
+        m_Player.Wait(MenuSeconds);
         m_FrameMs.Clear();
         keen.Play(matches: 1);
         double[] frames = [.. m_FrameMs.Order()];
 
-        m_Player.Wait(3);
+        m_Player.Wait(SettleSeconds);
         m_FrameBytes = 0;
         m_Player.Wait(IdleFrames * Player.FrameSeconds);
         process.Refresh();

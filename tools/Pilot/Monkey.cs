@@ -6,6 +6,7 @@ namespace Vesk.Pilot;
 public sealed class Monkey
 {
     private const int StepsBetweenRescues = 1000;
+    private const float MostSecondsBetweenSteps = 0.3f;
 
     private readonly Player m_Player;
     private readonly Random m_Random;
@@ -37,7 +38,7 @@ public sealed class Monkey
         for (int step = 1; step <= steps; step++)
         {
             Any(m_Antics)();
-            m_Player.Wait(0.3f * m_Random.NextSingle());
+            m_Player.Wait(MostSecondsBetweenSteps * m_Random.NextSingle());
             if (m_Player.Errors.Count > 0)
             {
                 throw new PilotException(

@@ -8,6 +8,9 @@ public sealed partial class Player : IDisposable
     /// <summary>What one reading of a worker's stopwatch is taken to cost.</summary>
     private const double SecondsPerReading = 20e-6;
 
+    /// <summary>The pixels drawn into when the options give no size: half the screen's each way.</summary>
+    private static readonly (int Width, int Height) s_DefaultSize = (Screen.Width / 2, Screen.Height / 2);
+
     private readonly bool m_IsInLockStep;
     private Phone? m_Phone;
     private Framebuffer? m_Framebuffer;
@@ -39,8 +42,14 @@ public sealed partial class Player : IDisposable
 
     public bool IsRunning => m_Phone is not null;
 
-    public Framebuffer Framebuffer =>
-        m_Framebuffer ??= new Framebuffer(Options.Size?.Width ?? 540, Options.Size?.Height ?? 960);
+    public Framebuffer Framebuffer
+    {
+        get
+        {
+            (int width, int height) = Options.Size ?? s_DefaultSize;
+            return m_Framebuffer ??= new Framebuffer(width, height);
+        }
+    }
 
     /// <summary>Starts the game on its data folder and runs the first frame.</summary>
     public void Launch()

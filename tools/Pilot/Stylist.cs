@@ -13,6 +13,12 @@ public sealed class Stylist(Player player, bool isHurried)
     private const int MaxSwipes = 10;
     private const int GlancesAtPreview = 3;
 
+    /// <summary>How long her finger takes from the pens to where the painting begins.</summary>
+    private const float ReachSeconds = 0.2f;
+
+    /// <summary>How far she drags a list, in canvas units, to see what lies further on.</summary>
+    private const float ScrollLength = 300;
+
     private readonly HashSet<string> m_Styled = [];
     private bool m_HasShopped;
     private bool m_HasScrolled;
@@ -41,7 +47,7 @@ public sealed class Stylist(Player player, bool isHurried)
         Vector2 min = OnCanvas(new Vector2(bounds.X, bounds.Max.Y)) - reach;
         Vector2 max = OnCanvas(new Vector2(bounds.Max.X, bounds.Y)) - reach;
         (Vector2 finger, bool isRightwards) = (min, true);
-        player.Slide(grip, finger, seconds: 0.2f);
+        player.Slide(grip, finger, ReachSeconds);
         for (float y = min.Y; y < max.Y + StrokeGap; y += StrokeGap, isRightwards = !isRightwards)
         {
             var next = new Vector2(isRightwards ? max.X : min.X, y);
@@ -133,7 +139,7 @@ public sealed class Stylist(Player player, bool isHurried)
             && cells is [_, _, ..] && view.PointOf(cells[0]) is { } grip)
         {
             Vector2 along = list.scroller.Axis == Axis.Vertical ? Vector2.UnitY : Vector2.UnitX;
-            player.Drag(grip, grip - 300 * along);
+            player.Drag(grip, grip - ScrollLength * along);
             player.Wait(1);
             m_HasScrolled = true;
             return true;
