@@ -76,7 +76,7 @@ internal sealed unsafe class MotionLayer : IDisposable
         {
             Matrix3x2 m = op.What.ToDevice * Matrix3x2.CreateScale(0.5f);
             m_Paint.Color = op.What.Color;
-            half.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            half.SetMatrix(Rasterizer.ToSkia(m));
             half.DrawImage(op.Image!, 0, 0, s_Bilinear, m_Paint);
         }
 

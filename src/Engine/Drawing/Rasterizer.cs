@@ -23,6 +23,8 @@ internal sealed class Rasterizer : IDisposable
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
+    public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
     public static void DrawSliced(SKCanvas canvas, SKImage image, Edges border, Vector2 box, SKPaint? paint)
     {
         var center = new SKRectI(
@@ -119,7 +121,7 @@ internal sealed class Rasterizer : IDisposable
             return;
         }
 
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvas.SetMatrix(ToSkia(m));
         switch (what.Kind)
         {
             case DrawOp.Kind.Fill:
