@@ -31,9 +31,13 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
         m_OrderShift,
         [.. Pictures.Where(picture => picture.Role != IconRole).Select(PartOf)]);
 
-    public override string ResourceOf(string role) => role == IconRole
-        ? ModelItem.IconOf(garment.Name)
-        : $"{(icons is null ? "Model" : "RawData")}/{garment.Name}-{(role == ModelPart.Front ? 0 : 1)}";
+    public override string ResourceOf(string role)
+    {
+        string folder = icons is null ? OutputFolder.ModelPictures : ResourceLoader.FOLDER_SPRITE;
+        return role == IconRole
+            ? ModelItem.IconOf(garment.Name)
+            : $"{folder}/{garment.Name}-{(role == ModelPart.Front ? 0 : 1)}";
+    }
 
     public override IEnumerable<BakedPicture> Bake()
     {

@@ -9,6 +9,9 @@ public sealed class OutputFolder(string root)
     public const string StreamingAssets = "StreamingAssets";
     public const string Settings = "settings";
 
+    /// <summary>The figure's resources and the templates' defaults, which only the model's manifest names.</summary>
+    public const string ModelPictures = "Model";
+
     private readonly HashSet<string> m_Current = [];
 
     public void Write(string path, byte[] bytes)

@@ -22,7 +22,7 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
 
     public Markup Open() => body.Open().Recolor(new KeyColors((KeyColors.Skin, m_Tone)));
 
-    public override string ResourceOf(string role) => $"Model/body-{m_Id}-{role}";
+    public override string ResourceOf(string role) => $"{OutputFolder.ModelPictures}/body-{m_Id}-{role}";
 
     public override IEnumerable<BakedPicture> Bake()
     {

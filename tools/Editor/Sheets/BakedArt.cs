@@ -62,7 +62,8 @@ public sealed class BakedArt : IDisposable
         }
 
         // The figure is in every cell and is kept; the whole wardrobe would take gigabytes.
-        using SKImage? passing = resource.StartsWith("Model/", StringComparison.Ordinal) ? null : Load(resource);
+        bool isFigure = resource.StartsWith($"{OutputFolder.ModelPictures}/", StringComparison.Ordinal);
+        using SKImage? passing = isFigure ? null : Load(resource);
         canvas.DrawImage(passing ?? m_Figure.GetOrAdd(resource, Load), area, s_Smooth);
     }
 

@@ -38,7 +38,7 @@ public sealed class SheetCatalogue(BakedArt art)
     private IEnumerable<Sheet> Pictures() =>
         from picture in art.Pictures
         let folder = picture.Key[..Math.Max(0, picture.Key.LastIndexOf('/'))]
-        where folder is not ("RawData" or "Model")
+        where folder is not (ResourceLoader.FOLDER_SPRITE or OutputFolder.ModelPictures)
         let isTall = picture.Value.Height * Figure.UnitsPerWorldUnit / picture.Value.PixelsPerUnit >= TallPicture
         group Picture(Path.GetFileName(picture.Key), picture.Key) by (Folder: folder, IsTall: isTall) into cells
         select new Sheet(
