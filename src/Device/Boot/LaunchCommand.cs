@@ -11,6 +11,9 @@ public sealed class LaunchCommand : RootCommand
     private const int MinSide = 90;
     private const int MaxSide = 8192;
 
+    /// <summary>For a wrong option or a refused launch; a pilot run that fails ends with 1.</summary>
+    private const int RefusedExitCode = 2;
+
     private readonly Option<string> m_DataDir = new("--data-dir")
     {
         Description = "Where saves and logs go; by default the system's per-user folder",
@@ -91,7 +94,7 @@ public sealed class LaunchCommand : RootCommand
         catch (LaunchException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
-            return 2;
+            return RefusedExitCode;
         }
     }
 
