@@ -93,14 +93,7 @@ public sealed class ContentBuild
     {
         IReadOnlyList<BakedPicture>? found = m_Cache.Find(alike.Key);
         IReadOnlyList<BakedPicture> pictures = found ?? m_Cache.Store(alike.Key, alike.First().Bake());
-        if (found is null)
-        {
-            Interlocked.Increment(ref m_Baked);
-        }
-        else
-        {
-            Interlocked.Increment(ref m_Reused);
-        }
+        Interlocked.Increment(ref found is null ? ref m_Baked : ref m_Reused);
         foreach (BakeJob job in alike)
         {
             job.Pictures = pictures;
