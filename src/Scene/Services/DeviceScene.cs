@@ -28,7 +28,7 @@ public static class DeviceScene
         banner.background = Fill(Color.Clear).Filling(),
         Fill(skin.Ink.Muted).Faded(0.2f).Filling(),
         banner.icon = Picture(null).Sized(76).At(Anchor.Left, skin.Gap.Margin),
-        banner.txtMessage = Text(skin.Type.Small with { Size = 32 }).Aligned(Anchor.Left)
+        banner.txtMessage = Text(skin.Type.Message).Aligned(Anchor.Left)
             .Filling(new Edges(126, 0, 230, 0)),
         Mark(skin).At(Anchor.Right, -skin.Gap.Normal),
         banner.btnBanner = Tappable(Layer()),
@@ -40,7 +40,7 @@ public static class DeviceScene
         Mark(skin).At(Anchor.TopLeft, 60, -84),
         ad.poster = Picture(null).Sized(900, 1100).At(0, 110).Holding(Column(
             0,
-            ad.txtBrand = Text(skin.Type.Title with { Size = 68 }),
+            ad.txtBrand = Text(skin.Type.Brand),
             ad.txtSlogan = Text(skin.Type.Strong)).CenteredOn(Anchor.Bottom, 0, 118)),
         ProgressBar(skin, 900, 40, out ad.progress).At(0, -520),
         ad.txtStatus = Text(skin.Type.Number).At(0, -610),
@@ -69,7 +69,7 @@ public static class DeviceScene
         Card(
             skin,
             sheet.txtTitle = Text(skin.Type.Title),
-            sheet.txtBody = Paragraph(skin.Type.Body with { Size = 34 }, PopupInnerWidth).Aligned(Anchor.Left),
+            sheet.txtBody = Paragraph(skin.Type.Sheet, PopupInnerWidth).Aligned(Anchor.Left),
             sheet.btnCloseSheet = PushButton(skin.Primary, "OK")),
     ]).Filling().Hidden();
 

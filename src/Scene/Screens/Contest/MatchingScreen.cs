@@ -25,7 +25,7 @@ public static class MatchingScreen
         search.found = StarBurst(skin, 380).At(RivalX, 30),
         Rival(skin, out screen.playerImageAvatar, out screen.playerName).At(-RivalX, 0),
         search.rival = Rival(skin, out screen.opponentImageAvatar, out screen.opponentName).At(RivalX, 0),
-        Icon("versus", 240).At(0, 30).Holding(Text(skin.Type.Hero with { Size = 88 }, "VS")),
+        Icon("versus", 240).At(0, 30).Holding(Text(skin.Type.Versus, "VS")),
         search.searching = Group(
             Text(skin.Type.Number.In(skin.Ink.Muted), "? ? ?").At(RivalX, -162),
             Row(skin.Gap.Normal,

@@ -21,7 +21,7 @@ public static class RevealStage
             Text(skin.Type.Strong, "Getting ready"),
             Row(skin.Gap.Tight,
                 Glyph("clock", 72, skin.Ink.Accent),
-                timeLeft = Text(skin.Type.Title with { Size = 88 }).Sized(200, 110)))
+                timeLeft = Text(skin.Type.Countdown).Sized(200, 110)))
             .OnSurface(skin["card"], new Edges(40, 30, 40, 24)).At(0, -360)).With(new PopIn()).Hidden();
 
     /// <summary>An avatar that is crowned when its side wins.</summary>
@@ -32,7 +32,7 @@ public static class RevealStage
 
     public static Node Score(UISkin skin, Contestant contestant, out Label score) => Group(
         Icon("star", 68).At(-78, 2),
-        score = contestant.score = Text(skin.Type.Title.In(skin.Ink.Accent) with { Size = 80 }, "0")
+        score = contestant.score = Text(skin.Type.Score.In(skin.Ink.Accent), "0")
             .Sized(140, 100).At(38, 0));
 
     /// <summary>The burst of a star that reaches the score; it belongs behind the score's card.</summary>

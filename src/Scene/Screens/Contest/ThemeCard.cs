@@ -24,7 +24,7 @@ public static class ThemeCard
 
     private static StackLayout Requirements(UISkin skin) => Row(skin.Gap.Normal,
             from name in ListItemRequirement.ItemRequirement.Names
-            select Column(-4, Icon($"need-{name}", 72), Text(skin.Type.Strong with { Size = 32 }, name))
+            select Column(-4, Icon($"need-{name}", 72), Text(skin.Type.Requirement, name))
                 .Named(name).Node)
         .OnSurface(skin["card"], new Edges(36, 18, 36, 20));
 

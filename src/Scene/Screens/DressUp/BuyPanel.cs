@@ -29,7 +29,7 @@ public static class BuyPanel
     /// <summary>Beside the model, above a list that lies along the bottom.</summary>
     private static Node SideCard(UISkin skin, MenuBuyItem menu) => Column(
         skin.Gap.Tight,
-        menu.title = Paragraph(skin.Type.Strong with { Size = 34 }, 300),
+        menu.title = Paragraph(skin.Type.Detail, 300),
         Column(78, Purchase(skin, menu, width: 328), Rent(skin, menu, width: 328)))
         .OnSurface(skin["card"], new Edges(Overhang + 10, 72, 16, 76)).At(Anchor.BottomLeft, -Overhang, 530).Holding(
             menu.btnClose = RoundButton(skin, "close", 96).CenteredOn(Anchor.TopLeft, Overhang + 78, 18).Floating());

@@ -55,7 +55,7 @@ public static class DressUpScreen
 
     /// <summary>A few words on a dark pill, which read over any scene or garment.</summary>
     public static Node Nameplate(UISkin skin, string caption) =>
-        Row(0, Text(skin.Type.Small.In(skin.Ink.Light) with { Size = 28 }, caption)).Padded(new Edges(16, 0))
+        Row(0, Text(skin.Type.Plate.In(skin.Ink.Light), caption)).Padded(new Edges(16, 0))
             .With(new ColorFill { Color = skin.Ink.OnCell, Radius = 19 });
 
     /// <summary>Draws a part of a screen in front of the match's background but behind the model.</summary>
@@ -66,7 +66,7 @@ public static class DressUpScreen
     private static Node TopBar(UISkin skin, ScreenInGame screen) => Group(
         screen.btnSetting = RoundButton(skin, "settings", 100).CenteredOn(Anchor.Left, RailX, -2),
         Picture(skin["pill"]).Sized(238, 76).At(Anchor.Left, 140).Holding(
-            screen.txtLevel = Text(skin.Type.Number with { Size = 36 }).Filling(new Edges(26, 0))),
+            screen.txtLevel = Text(skin.Type.SmallFigure).Filling(new Edges(26, 0))),
         Picture(skin["pill"]).Sized(150, 68).At(Anchor.Left, 30, -270).Hidden().Holding(
             Icon("star", 70).CenteredOn(Anchor.Left, 14, 2),
             screen.textPreviewScore = Text(skin.Type.Number, "0").Filling(new Edges(48, 0, 18, 0))),
@@ -74,7 +74,7 @@ public static class DressUpScreen
         .Sized(Screen.Width, 110).At(Anchor.Top, 0, -14);
 
     private static Button PreviewButton(UISkin skin) => PushButton(
-        skin.Primary, Glyph("eye", 62, skin.Ink.Light), Text(skin.Primary.Caption with { Size = 46 }, "Preview"))
+        skin.Primary, Glyph("eye", 62, skin.Ink.Light), Text(skin.Type.GlyphButton, "Preview"))
         .Sized(376, 126);
 
     private static Button FloatButton(UISkin skin, DressUpLayout layout, string icon, string caption) =>

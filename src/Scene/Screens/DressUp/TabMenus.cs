@@ -103,7 +103,7 @@ public static class TabMenus
     private static Image TabFace(UISkin skin, string face, Color ink, string caption, Node? plate = null) =>
         Picture(skin[face]).Filling(new Edges(-TabBulge, -6)).Holding(
             plate,
-            Text(skin.Type.Strong.In(ink) with { Size = 31 }, caption)
+            Text(skin.Type.Tab.In(ink), caption)
                 .Sized(TabWidth - 4, 44).At(Anchor.Bottom, 0, 13));
 
     private static Node Plate(UISkin skin) =>
@@ -122,7 +122,7 @@ public static class TabMenus
     private static Button DressUpButton(UISkin skin, DressUpLayout layout) => layout.HasTabsBelow
         ? PushButton(skin.Secondary, Column(0,
                 Glyph("hanger", 66, skin.Ink.Light),
-                Text(skin.Type.Button with { Size = 34 }, "Dress up")))
+                Text(skin.Type.StackedButton, "Dress up")))
             .Sized(256, TabHeight + 12)
         : PushButton(skin.Secondary, Glyph("hanger", 84, skin.Ink.Light)).Sized(TabWidth + 2 * TabBulge, TabWidth);
 }

@@ -21,7 +21,7 @@ public sealed class ThemeBanner : _BaseBehaviour
         banner.themeIcon = Picture(null).Sized(78).At(Anchor.Left, 22, 2),
         banner.themeName = Text(skin.Type.Number.In(skin.Ink.Accent))
             .Sized(170, 54).Aligned(Anchor.Left).At(Anchor.Left, 112, 19),
-        banner.timeName = Text(skin.Type.Small with { Size = 30 })
+        banner.timeName = Text(skin.Type.Time)
             .Sized(170, 40).Aligned(Anchor.Left).At(Anchor.Left, 112, -19),
         banner.timeIcon = Picture(null).Sized(66).At(Anchor.Right, -22, 2),
     ]).Sized(372, 110).At(Anchor.TopRight, InTopBarX, -14).Also(banner => banner.topBar = topBar);

@@ -23,7 +23,7 @@ public static class JourneyMenu
         bar =>
         [
             Track(skin, 170, out bar.barBlueRect),
-            bar.textProgress = Text(skin.Type.Number with { Size = 32 }).Sized(96, BarHeight),
+            bar.textProgress = Text(skin.Type.Meter).Sized(96, BarHeight),
             Icon("trophy-small", 44),
         ]).Also(bar => bar.btnScreenWorldMap = Tappable(bar.Node).Named(nameof(bar.btnScreenWorldMap)));
 

@@ -34,10 +34,10 @@ public static class MapRewardScreens
             Postcard(skin, pictureWidth, screen.cityImage = CityPictures()).With(new PopIn()),
             Sparkles(skin, 900, pictureWidth * 1.3f, rate: 14),
             Text(skin.Type.Headline, "Welcome to").At(Anchor.Top, 0, 210),
-            Ribbon(skin, screen.textCityName = Text(skin.Type.Ribbon with { Size = 72 })).At(Anchor.Top, 0, 120))
+            Ribbon(skin, screen.textCityName = Text(skin.Type.Placard)).At(Anchor.Top, 0, 120))
             .Sized(pictureWidth, pictureWidth * 1.2f + 40),
-        Amount(skin, skin.Type.Headline with { Size = 80 }, out screen.textNumberGold),
-        screen.textNumberItems = Text(skin.Type.Caption with { Size = 48 }),
+        Amount(skin, skin.Type.Prize, out screen.textNumberGold),
+        screen.textNumberItems = Text(skin.Type.Tally),
         TileShelf(skin, columns, rows: 3, out screen.content),
         screen.templateItem = ItemTile(skin),
     ];

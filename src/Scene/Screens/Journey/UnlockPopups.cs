@@ -14,9 +14,9 @@ public static class UnlockPopups
             0,
             Group(
                 Rays(skin, 520),
-                Icon("rank-badge", 300).Holding(popup.textLevel = Text(skin.Type.Hero with { Size = 84 }).At(0, -12)),
+                Icon("rank-badge", 300).Holding(popup.textLevel = Text(skin.Type.Badge).At(0, -12)),
                 Sparkles(skin, 620, 300)).Sized(PopupInnerWidth, 320),
-            popup.textRank = Text(skin.Type.Title.In(skin.Ink.Accent) with { Size = 76 })),
+            popup.textRank = Text(skin.Type.Rank.In(skin.Ink.Accent))),
         Column(
             skin.Gap.Normal,
             Text(skin.Type.Strong, "New in your wardrobe"),
@@ -51,7 +51,7 @@ public static class UnlockPopups
     [
         Group(
             Picture(skin["cell"]).Sized(200).At(Anchor.Top).Holding(tile.icon = Picture(null).Sized(156)),
-            tile.textName = Text(skin.Type.Strong with { Size = 34 }).Sized(236, 50).At(Anchor.Bottom))
+            tile.textName = Text(skin.Type.Detail).Sized(236, 50).At(Anchor.Bottom))
             .Sized(240, 254).Scaled(1 / CategoryScale),
     ]).Sized(240, 254).Hidden();
 

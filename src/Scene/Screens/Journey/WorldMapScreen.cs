@@ -50,7 +50,7 @@ public static class WorldMapScreen
             NamePlate(skin, "ribbon-lose", out cell.textCityLock),
             Icon("lock", 150).CenteredOn(Anchor.Bottom, CityX, CityY + 360),
             Picture(skin["pill"]).Sized(280, 88).CenteredOn(Anchor.Bottom, CityX, CityY + 210)
-                .Holding(cell.textGoldValue = Text(skin.Type.Number with { Size = 48 }))),
+                .Holding(cell.textGoldValue = Text(skin.Type.Figure))),
         CityStop(skin, out cell.textMilestone),
         .. (cell.listMilestoneMid = Markers(skin)).Select(marker => marker.Node),
         cell.comingSoon = Picture(Art.Icon("map-cloudbank")).At(Anchor.Top, 0, BannerHeight).Lifted(StopOrder)
@@ -77,7 +77,7 @@ public static class WorldMapScreen
         Picture(skin["cell"]).Sized(190, 100).CenteredOn(Anchor.Bottom, RoadX, CityY).Lifted(StopOrder).Holding(Row(
             skin.Gap.Tight,
             Icon("trophy-small", 62),
-            trophies = Text(skin.Type.Number.In(skin.Ink.OnCell) with { Size = 48 })));
+            trophies = Text(skin.Type.Figure.In(skin.Ink.OnCell))));
 
     private static Node Pin(UISkin skin, out Label trophies) =>
         Icon("map-pin", 170).At(Anchor.Bottom).Lifted(PinOrder).Holding(
@@ -92,7 +92,7 @@ public static class WorldMapScreen
         marker.milestoneImage = Picture(skin["cell"]).Sized(168).At(-142, 0).Holding(
             marker.rewardGold = Layer(
                 Icon("coin-pile", 124).At(0, 18),
-                marker.textValue = Text(skin.Type.Number.In(skin.Ink.OnCell) with { Size = 36 }).At(0, -54)),
+                marker.textValue = Text(skin.Type.SmallFigure.In(skin.Ink.OnCell)).At(0, -54)),
             marker.rewardItem = Layer(marker.iconItem = Picture(null).Filling(16))),
         marker.pointLock = Icon("milestone-locked", 92).Node,
         marker.pointUnlock = Icon("milestone", 92).Holding(Icon("tick", 60).At(-76, 66)).Node,

@@ -35,7 +35,7 @@ public static class DailyTaskScreen
         Picture(skin["cell"]).Sized(196).At(Anchor.Left, 28, 0).Holding(
             Icon("coin-pile", 128).At(0, 26),
             card.textGoldReward = Text(skin.Type.Number.In(skin.Ink.OnCell)).At(0, -56)),
-        card.textTaskInfo = Paragraph(skin.Type.Strong with { Size = 42 }, 420)
+        card.textTaskInfo = Paragraph(skin.Type.Task, 420)
             .Aligned(Anchor.Left).At(Anchor.Left, 252, 0),
         card.progressObj = Column(
             skin.Gap.Tight,
@@ -66,6 +66,6 @@ public static class DailyTaskScreen
         skin.Gap.Normal,
         Column(0, Text(skin.Type.Title, "DAILY BONUS"), Text(skin.Type.Note, "Claim every task to open it")),
         ProgressBar(skin, 540, 88, out screen.progressFillImage)
-            .Holding(screen.progressText = Text(skin.Type.Caption with { Size = 52 })),
+            .Holding(screen.progressText = Text(skin.Type.Gauge)),
         screen.textNewTaskObj = Text(skin.Type.Strong.In(skin.Ink.Good), "New tasks tomorrow!"));
 }

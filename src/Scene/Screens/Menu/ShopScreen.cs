@@ -29,7 +29,7 @@ public static class ShopScreen
 
     private static StackLayout RefreshButtons(UISkin skin, ScreenShopGold shop)
     {
-        TextStyle caption = skin.Type.Button with { Size = 38 };
+        TextStyle caption = skin.Type.SmallButton;
         return Row(
             skin.Gap.Normal,
             shop.btnWatchAdsRefreshSaleItem = AdButton(skin, Text(caption, "REFRESH")).Sized(430, 120),
@@ -67,10 +67,10 @@ public static class ShopScreen
         Column(
             0,
             Text(skin.Type.Strong, "FREE GOLD"),
-            block.textGoldValue = Text(skin.Type.Title.In(skin.Ink.Accent) with { Size = 72 }))
+            block.textGoldValue = Text(skin.Type.Amount.In(skin.Ink.Accent)))
             .Packed(Anchor.Left).At(Anchor.Left, 270, 0),
         block.buttonGet = AdButton(skin, Text(skin.Ad.Caption, "GET")).Sized(390, 130).At(Anchor.Right, -40, 0),
-        block.buttonCooldown = PushButton(skin.Ad, block.textTimeWait = Text(skin.Ad.Caption with { Size = 44 }))
+        block.buttonCooldown = PushButton(skin.Ad, block.textTimeWait = Text(skin.Type.Timer))
             .Sized(390, 130).At(Anchor.Right, -40, 0).Also(button => button.Interactable = false),
     ]).Sized(Width - 12, 250);
 }

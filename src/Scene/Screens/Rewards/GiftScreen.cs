@@ -51,7 +51,7 @@ public static class GiftScreen
     [
         Picture(skin["card"]).Sized(900, 230),
         ProgressBar(skin, 620, 76, out progress.bar).At(-95, 34)
-            .Holding(screen.percentTxt = Text(skin.Type.Headline with { Size = 52 })),
+            .Holding(screen.percentTxt = Text(skin.Type.Gauge)),
         progress.hint = Text(skin.Type.Strong).At(-95, -52),
         progress.box = Icon("gift", 200).At(332, 6).Holding(progress.stars = StarBurst(skin)),
     ]).Also(progress =>

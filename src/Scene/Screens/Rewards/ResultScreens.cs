@@ -75,11 +75,11 @@ public static class ResultScreens
         Banner(skin, screen, "ribbon-lose", "YOU LOSE"));
 
     private static Image Banner(UISkin skin, ResultScreen screen, string picture, string title) => screen.banner =
-        Ribbon(skin, screen.bannerTitle = Text(skin.Type.Ribbon with { Size = 76 }, title), picture)
+        Ribbon(skin, screen.bannerTitle = Text(skin.Type.Verdict, title), picture)
             .At(0, 715).PoppingIn();
 
     private static Label Caption(UISkin skin, ResultScreen screen, string text) =>
-        screen.rewardTxt = Text(skin.Type.Caption with { Size = 52 }, text).At(0, CaptionY);
+        screen.rewardTxt = Text(skin.Type.Gauge, text).At(0, CaptionY);
 
     // The key's place is kept from the start, unless the game has done away with keys.
     private static Node Prizes(UISkin skin, ScreenLevelWin screen)

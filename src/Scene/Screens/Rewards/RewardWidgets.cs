@@ -30,7 +30,7 @@ internal static class RewardWidgets
     public static Button AsOffer(this Button button) => button.Sized(640, 150).At(0, -622).With(new Throb());
 
     public static Button Refusal(UISkin skin, string caption = "No, thanks") =>
-        PushButton(skin.Secondary, Text(skin.Type.Button with { Size = 40 }, caption)).Sized(380, 112).At(0, -772);
+        PushButton(skin.Secondary, Text(skin.Type.Refusal, caption)).Sized(380, 112).At(0, -772);
 
     public static Image Glow(Color color, float size) => Icon("glow", size).Tinted(color);
 
