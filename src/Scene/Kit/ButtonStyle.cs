@@ -1,4 +1,5 @@
 namespace Vesk.Scene;
 
 /// <summary>How a kind of button looks.</summary>
-public sealed record ButtonStyle(Sprite? Face, Sprite? DisabledFace, TextStyle Caption);
+/// <param name="Gap">Between the pieces of its content.</param>
+public sealed record ButtonStyle(Sprite? Face, Sprite? DisabledFace, TextStyle Caption, float Gap);

@@ -59,5 +59,5 @@ public sealed record UISkin(string GroupName, string Palette, Inks Ink)
     /// <summary>One of the skin's own pictures, such as "panel".</summary>
     public Sprite? this[string picture] => Art.Icon($"{Palette}/{picture}");
 
-    private ButtonStyle ButtonOf(string kind) => new(this[$"button-{kind}"], this["button-disabled"], Type.Button);
+    private ButtonStyle ButtonOf(string kind) => new(this[$"button-{kind}"], this["button-disabled"], Type.Button, Gap.Inline);
 }

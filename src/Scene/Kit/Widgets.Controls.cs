@@ -12,7 +12,7 @@ public static partial class Widgets
     public static Button PushButton(ButtonStyle style, params IEnumerable<Node?> content)
     {
         // The face's lower edge is its shadow.
-        Image face = Picture(style.Face).Sized(ButtonWidth, ButtonHeight).Holding(Row(14, content).At(0, 6));
+        Image face = Picture(style.Face).Sized(ButtonWidth, ButtonHeight).Holding(Row(style.Gap, content).At(0, 6));
         return face.Node.Add(new Button { Face = face, DisabledSprite = style.DisabledFace });
     }
 

@@ -10,7 +10,7 @@ public static class AvatarPopup
 
     public static PopupChooseAvatar Build(UISkin skin) => Popup<PopupChooseAvatar>(skin, "AVATARS", popup =>
     [
-        Grid(3, 24, s_UnlockLevels.Select((level, index) => Choice(skin, index, level).Node)),
+        Grid(3, skin.Gap.Normal, s_UnlockLevels.Select((level, index) => Choice(skin, index, level).Node)),
 
         // On a cell, which is light in every skin: the hint's number is blue.
         popup.unlockNextObj = Column(

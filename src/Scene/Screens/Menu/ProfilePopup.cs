@@ -10,7 +10,7 @@ public static class ProfilePopup
 
     public static PopupPlayerProfileWithBadge BuildWithBadge(UISkin skin) => Popup<PopupPlayerProfileWithBadge>(
         skin, Title, popup => Body(
-            skin, popup, Row(14, Icon("crown", 84), popup.textBadgeText = Text(skin.Type.Title.In(skin.Ink.Accent)))));
+            skin, popup, Row(skin.Gap.Inline, Icon("crown", 84), popup.textBadgeText = Text(skin.Type.Title.In(skin.Ink.Accent)))));
 
     private static Node?[] Body(UISkin skin, PopupPlayerProfile popup, Node? rank = null) =>
     [
