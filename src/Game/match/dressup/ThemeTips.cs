@@ -7,7 +7,6 @@ public sealed class ThemeTips : ScreenBehaviour
 {
     private const float RowHeight = 87;
     private const float Margins = 78;
-    private const float FoldTime = 0.3f;
 
     public Button btnOpenTips = null!;
     public Node rectTips = null!;
@@ -35,13 +34,8 @@ public sealed class ThemeTips : ScreenBehaviour
 
     public void ShowHint(bool isShow)
     {
-        btnOpenTips.Interactable = false;
         m_IsShowHint = isShow;
-        rectTips.Active = true;
-        rectTips.Scale = rectTips.Scale with { Y = isShow ? 0 : 1 };
-        Tweens.Restart(TweenShowHintID)
-            .Append(rectTips.TweenScaleY(isShow ? 1 : 0, FoldTime).Eased(Ease.InQuad))
-            .Call(() => (rectTips.Active, btnOpenTips.Interactable) = (isShow, !isShow));
+        HintFold.Play(rectTips, btnOpenTips, isShow, Axis.Vertical, TweenShowHintID);
     }
 
     public void SetSizeRectTips() => rectTips.Height = RowHeight * rectTips.Children.Count(row => row.Active) + Margins;

@@ -57,13 +57,8 @@ public sealed class MilestoneMid : _BaseBehaviour
 
     public void ShowHint(bool isShow)
     {
-        btnShowHint.Interactable = false;
         m_IsShowHint = isShow;
-        rectHint.Active = true;
-        rectHint.Scale = rectHint.Scale with { X = isShow ? 0 : 1 };
-        Tweens.Restart(TweenShowHintID)
-            .Append(rectHint.TweenScaleX(isShow ? 1 : 0, 0.3f).Eased(Ease.InQuad))
-            .Call(() => (rectHint.Active, btnShowHint.Interactable) = (isShow, !isShow));
+        HintFold.Play(rectHint, btnShowHint, isShow, Axis.Horizontal, TweenShowHintID);
     }
 
     protected override void OnStart() => btnShowHint.Clicked += () =>
