@@ -29,10 +29,8 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
     public Human Build(ModelTemplate template)
     {
         Dictionary<string, ItemType> slots = ItemTypeName.All.ToDictionary(type => type, type => Slot(type, template));
-        (ItemType top, ItemType bottom, ItemType dress) =
-            (slots[ItemTypeName.Top], slots[ItemTypeName.Bottom], slots[ItemTypeName.Dress]);
-        (dress.listConflict, top.listConflict, bottom.listConflict) = ([top, bottom], [dress], [dress]);
-
+        var model = new Human();
+        SlotRules.Apply(model, slots);
         var node = new Node($"human-{template.Version}",
         [
             .. slots.Values,
@@ -47,7 +45,7 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
             part.Active = part.Tag is Human.LEG_HIGH or Human.HAND_LEFT_CLOSE;
         }
 
-        return node.Add(new Human { listTopCanNude = [top, dress], listBotCanNude = [bottom, dress] });
+        return node.Add(model);
     }
 
     private static SpriteRenderer Part(
@@ -106,7 +104,7 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
             listRawSprite = isDefault ? [] : [.. item.Parts.Select(part => Path.GetFileName(part.Picture))],
             menuIconRaw = isDefault ? null : RawDataConverter.IconName(item.Name),
             isNeedHandLeftClose = item.ClosedHand,
-            isNeedLegHigh = item.Type == ItemTypeName.Shoes,
+            isNeedLegHigh = SlotRules.NeedsLegHigh(item.Type),
         });
     }
 }
