@@ -5,6 +5,9 @@ public sealed class PopupChooseAvatar : BasePopup
 {
     private const int DefaultAvatar = 1;
 
+    /// <summary>The level that unlocks each portrait, in the order of their pictures.</summary>
+    public static readonly IReadOnlyList<int> UnlockLevels = [1, 1, 1, 1, 3, 6, 10, 15, 20, 26, 33, 40];
+
     public Label textUnlockNext = null!;
 
     /// <summary>The whole hint that <see cref="textUnlockNext"/> begins.</summary>

@@ -5,12 +5,12 @@ public static class AvatarPopup
 {
     private const float Size = 224;
 
-    /// <summary>The level that unlocks each portrait, in the order of their pictures.</summary>
-    private static readonly int[] s_UnlockLevels = [1, 1, 1, 1, 3, 6, 10, 15, 20, 26, 33, 40];
-
     public static PopupChooseAvatar Build(UISkin skin) => Popup<PopupChooseAvatar>(skin, "AVATARS", popup =>
     [
-        Grid(3, skin.Gap.Normal, s_UnlockLevels.Select((level, index) => Choice(skin, index, level).Node)),
+        Grid(
+            3,
+            skin.Gap.Normal,
+            PopupChooseAvatar.UnlockLevels.Select((level, index) => Choice(skin, index, level).Node)),
 
         // On a cell, which is light in every skin: the hint's number is blue.
         popup.unlockNextObj = Column(
