@@ -37,8 +37,9 @@ public sealed class Staging : _BaseBehaviour
 
     protected override void OnLateUpdate()
     {
-        bool hasTwoColumns = !Game.isMakeupFloatButton && (Game.isUI2Columns || Game.isOrletUI2Columns);
-        Layout layout = Game.isLayoutFashionShow ? s_FashionShow : hasTwoColumns ? s_TwoColumns : s_OneColumn;
+        Layout layout = Game.isLayoutFashionShow ? s_FashionShow
+            : ScreenInGame.HasTwoColumnLists ? s_TwoColumns
+            : s_OneColumn;
         if (Game.isFashion2)
         {
             layout = layout with { Model = layout.Model.WithOrigin(group.GetHumanPosX(), PosedY) };

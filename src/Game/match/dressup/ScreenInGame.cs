@@ -65,6 +65,9 @@ public sealed partial class ScreenInGame : ScreenUI
 
     private static bool IsTwoColumns => Game.isOrletUI2Columns || Game.isUI2Columns;
 
+    /// <summary>Whether the garments are listed in two columns; the floating makeup button keeps one.</summary>
+    public static bool HasTwoColumnLists => !Game.isMakeupFloatButton && IsTwoColumns;
+
     private static Human Model => GamePlay.human;
 
     public override void Show()
