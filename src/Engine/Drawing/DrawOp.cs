@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Vesk.Engine;
 
 /// <summary>One recorded drawing call, in device pixels.</summary>
-internal readonly record struct DrawOp(DrawOp.Facts What, SKImage? Image = null)
+/// <param name="Source">The picture whose pixels, at one size or another, the image holds.</param>
+internal readonly record struct DrawOp(DrawOp.Facts What, SKImage? Image = null, Texture? Source = null)
 {
     public enum Kind
     {

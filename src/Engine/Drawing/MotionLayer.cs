@@ -4,11 +4,13 @@ using SkiaSharp;
 namespace Vesk.Engine;
 
 /// <summary>
-/// Draws a run of moving pictures at half the density of a dense screen, then stretches the result into place. While
-/// a whole scene glides or zooms the eye cannot tell, and it costs less than half as much: bilinear drawing is paid per
-/// pixel, and such a run covers the screen several times over. The frame after the motion ends is drawn sharp again.
+/// Draws a run of piled-up moving pictures into a picture of its own, then stretches that into place. Bilinear drawing
+/// is paid per pixel and such a run covers the screen several times over, so while the run moves as one, as a whole
+/// scene does under a zoom, the picture is kept and only moved; it is drawn again when the move would show, or when
+/// anything in the run changes. On a dense screen it is drawn at half density: in motion the eye cannot tell. The
+/// frame after the motion ends is drawn sharp again.
 /// </summary>
-internal sealed unsafe class MotionLayer : IDisposable
+internal sealed unsafe partial class MotionLayer : IDisposable
 {
     /// <summary>Device pixels per screen unit from which a screen counts as dense.</summary>
     private const float DenseScale = 0.75f;
@@ -16,6 +18,7 @@ internal sealed unsafe class MotionLayer : IDisposable
     /// <summary>How many times over a run must cover its area to be worth the detour.</summary>
     private const float LeastPiling = 1.6f;
 
+    private static readonly SKSamplingOptions s_Nearest = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions s_Bilinear = new(SKFilterMode.Linear);
 
     private readonly SKPaint m_Paint = new();
@@ -61,29 +64,36 @@ internal sealed unsafe class MotionLayer : IDisposable
         return length;
     }
 
-    /// <summary>Draws the run onto the canvas, which holds the run's clip.</summary>
-    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawOp> run, int width, int height)
+    /// <summary>
+    /// Draws the run onto the canvas, which holds the run's clip. False when it is better drawn directly: on a sparse
+    /// screen a run is only taken over once it is seen to move as one.
+    /// </summary>
+    public bool TryDraw(SKCanvas canvas, ReadOnlySpan<DrawOp> run, int width, int height)
     {
-        Prepare((width + 1) / 2, (height + 1) / 2);
-        SKCanvas half = m_Surface!.Canvas;
-        Rect union = Union(run);
-        SKRectI area = SKRectI.Ceiling(Rasterizer.ToSkia(Rect.Between(union.Min / 2, union.Max / 2)), outwards: true);
-        area.Intersect(new SKRectI(0, 0, m_Info.Width, m_Info.Height));
-        half.Save();
-        half.ClipRect(area);
-        half.Clear(SKColors.Transparent);
-        foreach (ref readonly DrawOp op in run)
+        float density = IsDense(TextureBudget.DisplayScale) ? 0.5f : 1;
+        Rect clip = run[0].What.Clip.Rect.Intersect(new Rect(0, 0, width, height));
+        if (Follows(run, clip, out Matrix3x2 move))
         {
-            Matrix3x2 m = op.What.ToDevice * Matrix3x2.CreateScale(0.5f);
-            m_Paint.Color = op.What.Color;
-            half.SetMatrix(Rasterizer.ToSkia(m));
-            half.DrawImage(op.Image!, 0, 0, s_Bilinear, m_Paint);
+            if (!Serves(run, move, clip))
+            {
+                Flatten(run, density, Step(move), clip, width, height);
+                move = Matrix3x2.Identity;
+            }
+        }
+        else if (density < 1)
+        {
+            Flatten(run, density, Matrix3x2.Identity, clip, width, height);
+            move = Matrix3x2.Identity;
+        }
+        else
+        {
+            Note(run, hasPicture: false);
+            return false;
         }
 
-        half.Restore();
-        m_Paint.Color = SKColors.White;
-        canvas.DrawImage(m_Image!, area, SKRect.Create(2 * area.Left, 2 * area.Top, 2 * area.Width, 2 * area.Height),
-            s_Bilinear, m_Paint);
+        m_LastMove = move;
+        Show(canvas, move);
+        return true;
     }
 
     public void Dispose()
@@ -104,6 +114,25 @@ internal sealed unsafe class MotionLayer : IDisposable
     }
 
     private static bool IsMoving(in DrawOp.Facts what) => what is { Kind: DrawOp.Kind.Bilinear, ToDevice.M12: 0 };
+
+    /// <summary>Draws the kept picture, moved on from where its run was when it was drawn.</summary>
+    private void Show(SKCanvas canvas, in Matrix3x2 move)
+    {
+        Matrix3x2 toDevice = FromPicture * move;
+        var source = SKRect.Create(m_PictureSize.Width, m_PictureSize.Height);
+        m_Paint.Color = SKColors.White;
+        if (toDevice is { M11: 1, M12: 0, M21: 0, M22: 1 } && toDevice.Translation == Vector2.Round(toDevice.Translation))
+        {
+            SKRect target = source;
+            target.Offset(toDevice.M31, toDevice.M32);
+            canvas.DrawImage(m_Image!, source, target, s_Nearest, m_Paint);
+            return;
+        }
+
+        canvas.SetMatrix(Rasterizer.ToSkia(toDevice));
+        canvas.DrawImage(m_Image!, source, source, s_Bilinear, m_Paint);
+        canvas.ResetMatrix();
+    }
 
     private void Prepare(int width, int height)
     {
@@ -129,5 +158,6 @@ internal sealed unsafe class MotionLayer : IDisposable
         m_Image = null;
         m_Surface = null;
         m_Pixels = null;
+        m_HasPicture = false;
     }
 }

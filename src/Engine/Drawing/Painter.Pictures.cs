@@ -30,7 +30,13 @@ internal sealed partial class Painter
         {
             int level = Affordable(texture, texture.LevelFor(ScaleOf(toDevice) * picture.Rect.Width / texture.Width));
             Vector2 box = texture.Extent(level);
-            Record(DrawOp.Kind.Bilinear, texture.LevelAt(level).Image, box, Onto(picture.Rect, box) * toDevice, color);
+            Record(
+                DrawOp.Kind.Bilinear,
+                texture.LevelAt(level).Image,
+                box,
+                Onto(picture.Rect, box) * toDevice,
+                color,
+                source: texture);
         }
         else
         {

@@ -84,7 +84,8 @@ internal sealed partial class Painter : IDisposable
         in Matrix3x2 toDevice,
         Color color,
         float radius = 0,
-        Edges border = default)
+        Edges border = default,
+        Texture? source = null)
     {
         Rect bounds = new Rect(Vector2.Zero, box).Transformed(toDevice)
             .Grown(1 + ScaleOf(toDevice)).Intersect(m_Clip.Rect.Grown(1));
@@ -92,7 +93,8 @@ internal sealed partial class Painter : IDisposable
         {
             m_Ops.Add(new DrawOp(
                 new DrawOp.Facts(kind, box, toDevice, bounds, m_Clip, Rasterizer.ToSkia(color), radius, border),
-                image));
+                image,
+                source));
         }
     }
 

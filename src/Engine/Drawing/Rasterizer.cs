@@ -53,14 +53,8 @@ internal sealed class Rasterizer : IDisposable
                 Apply(canvas, clip = op.What.Clip);
             }
 
-            ReadOnlySpan<DrawOp> run = MotionLayer.IsDense(TextureBudget.DisplayScale)
-                ? frame.Slice(i, Math.Max(MotionLayer.RunLength(frame[i..], damage), 1))
-                : frame.Slice(i, 1);
-            if (MotionLayer.IsWorthIt(run))
-            {
-                m_MotionLayer.Draw(canvas, run, width, height);
-            }
-            else
+            ReadOnlySpan<DrawOp> run = frame.Slice(i, Math.Max(MotionLayer.RunLength(frame[i..], damage), 1));
+            if (!(MotionLayer.IsWorthIt(run) && m_MotionLayer.TryDraw(canvas, run, width, height)))
             {
                 foreach (ref readonly DrawOp each in run)
                 {

@@ -2,35 +2,76 @@ namespace Vesk.Tests;
 
 public sealed class MotionTests : StageTest
 {
-    // Dense enough that a zoom over piled-up pictures is drawn at half density.
-    private const int Width = 864;
-    private const int Height = 1536;
-
     /// <summary>A mean distance in RGB from what an exact frame shows; quick bilinear drawing alone gives 0.016.</summary>
     private const float Tolerance = 0.03f;
 
+    private const float ZoomStep = 0.15f;
+
+    private Framebuffer? m_Moving;
+    private Framebuffer? m_Exact;
+
+    // The first is dense enough that the pictures are drawn at half density; the step keeps a picture for frames.
+    [Theory]
+    [InlineData(864, 1536)]
+    [InlineData(432, 768)]
+    public void A_zoom_over_piled_up_pictures_shows_the_scene_that_an_exact_frame_does(int width, int height)
+    {
+        (Camera camera, _) = Pile(width, height);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            camera.HalfHeight -= ZoomStep;
+            Assert.InRange(DrawBoth(), 0, Tolerance);
+        }
+    }
+
     [Fact]
-    public void A_zoom_over_piled_up_pictures_shows_the_scene_that_an_exact_frame_does()
+    public void A_picture_that_changes_in_the_middle_of_a_zoom_is_shown_changed()
+    {
+        (Camera camera, SpriteRenderer top) = Pile(432, 768);
+        for (int frame = 0; frame < 8; frame++)
+        {
+            camera.HalfHeight -= ZoomStep;
+            if (frame == 5)
+            {
+                top.Sprite = new Sprite(Stripes(0), pixelsPerUnit: 10);
+            }
+
+            Assert.InRange(DrawBoth(), 0, Tolerance);
+        }
+    }
+
+    public override void Dispose()
+    {
+        m_Moving?.Dispose();
+        m_Exact?.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>Four striped pictures, each over the last, drawn once as they rest; the topmost is returned.</summary>
+    private (Camera Camera, SpriteRenderer Top) Pile(int width, int height)
     {
         Camera camera = Staged(new Node().Add(new Camera { HalfHeight = 9.6f, IsMain = true }));
+        SpriteRenderer top = null!;
         for (int i = 0; i < 4; i++)
         {
             Node layer = Staged(new Node($"layer {i}"));
-            layer.Add<SpriteRenderer>().Sprite = new Sprite(Stripes(i), pixelsPerUnit: 10);
+            top = layer.Add<SpriteRenderer>();
+            top.Sprite = new Sprite(Stripes(i), pixelsPerUnit: 10);
             layer.Position = new Vector2(i - 1.5f, 0.5f * i);
         }
 
-        using var moving = new Framebuffer(Width, Height);
-        using var exact = new Framebuffer(Width, Height);
-        moving.Draw(isExact: true);
-        for (int frame = 0; frame < 6; frame++)
-        {
-            camera.HalfHeight -= 0.3f;
-            Run();
-            moving.Draw();
-            exact.Draw(isExact: true);
-            Assert.InRange(MeanDifference(moving, exact), 0, Tolerance);
-        }
+        (m_Moving, m_Exact) = (new Framebuffer(width, height), new Framebuffer(width, height));
+        m_Moving.Draw(isExact: true);
+        return (camera, top);
+    }
+
+    /// <summary>Steps the stage and draws a moving frame and an exact one; how far apart they are.</summary>
+    private float DrawBoth()
+    {
+        Run();
+        m_Moving!.Draw();
+        m_Exact!.Draw(isExact: true);
+        return MeanDifference(m_Moving, m_Exact);
     }
 
     /// <summary>Bands one pixel high, of a colour of its own and at half its strength.</summary>
@@ -51,9 +92,9 @@ public sealed class MotionTests : StageTest
     {
         double sum = 0;
         int count = 0;
-        for (int y = 0; y < Height; y += 3)
+        for (int y = 0; y < first.Height; y += 3)
         {
-            for (int x = 0; x < Width; x += 3, count++)
+            for (int x = 0; x < first.Width; x += 3, count++)
             {
                 (Color a, Color b) = (first.ColorAt(x, y), second.ColorAt(x, y));
                 sum += Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));

@@ -1,0 +1,203 @@
+using SkiaSharp;
+
+namespace Vesk.Engine;
+
+// The picture is kept while its run moves as one: the same calls, each moved by one and the same upright scaling.
+internal sealed partial class MotionLayer
+{
+    /// <summary>How far a kept picture may be enlarged: a softness that the motion hides.</summary>
+    private const float MostEnlargement = 1.12f;
+
+    /// <summary>How far it may be shrunk before bilinear drawing drops detail.</summary>
+    private const float MostReduction = 0.7f;
+
+    /// <summary>How many frames ahead a picture for a widening view is made to reach.</summary>
+    private const int FramesAhead = 6;
+
+    /// <summary>The picture's room, per side, as a share of the screen at the picture's density.</summary>
+    private const float Room = 1.25f;
+
+    /// <summary>Device pixels by which two placements of one call may differ and still count as the same.</summary>
+    private const float Slack = 0.02f;
+
+    private readonly List<DrawOp> m_Run = [];
+    private Matrix3x2 m_ToPicture;
+    private Matrix3x2 m_LastMove;
+    private Rect m_Covered;
+    private SKSizeI m_PictureSize;
+    private float m_Shrink;
+    private bool m_HasPicture;
+
+    /// <summary>From device pixels, as the run was placed when it was drawn, to the picture's pixels.</summary>
+    private Matrix3x2 FromPicture => Matrix3x2.Invert(m_ToPicture, out Matrix3x2 inverse) ? inverse : default;
+
+    /// <summary>
+    /// Whether the run is the noted one, each call moved by <paramref name="move"/>. A call may have passed out of
+    /// sight, and a picture may have been drawn from another of its sizes.
+    /// </summary>
+    private bool Follows(ReadOnlySpan<DrawOp> run, Rect clip, out Matrix3x2 move)
+    {
+        move = Matrix3x2.Identity;
+        int first = 0;
+        while (first < m_Run.Count && !IsSame(run[0], first))
+        {
+            first++;
+        }
+
+        if (first == m_Run.Count || !Matrix3x2.Invert(Unit(m_Run[first].What), out Matrix3x2 back))
+        {
+            return false;
+        }
+
+        move = back * Unit(run[0].What);
+        if (move is not { M12: 0, M21: 0, M11: > 0 } || MathF.Abs(move.M11 - move.M22) > 1e-4f * move.M11)
+        {
+            return false;
+        }
+
+        int noted = 0;
+        foreach (ref readonly DrawOp now in run)
+        {
+            while (noted < m_Run.Count && !(IsSame(now, noted) && IsNear(Unit(m_Run[noted].What) * move, Unit(now.What))))
+            {
+                if (!IsOutOfSight(m_Run[noted].What, move, clip))
+                {
+                    return false;
+                }
+
+                noted++;
+            }
+
+            if (noted++ == m_Run.Count)
+            {
+                return false;
+            }
+        }
+
+        for (; noted < m_Run.Count; noted++)
+        {
+            if (!IsOutOfSight(m_Run[noted].What, move, clip))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>From a square of one unit to where the call's picture lies, whatever size it is drawn from.</summary>
+    private static Matrix3x2 Unit(in DrawOp.Facts what) => Matrix3x2.CreateScale(what.Box) * what.ToDevice;
+
+    private static bool IsOutOfSight(in DrawOp.Facts what, in Matrix3x2 move, Rect clip) =>
+        new Rect(Vector2.Zero, what.Box).Transformed(what.ToDevice * move).Grown(1).Intersect(clip).IsEmpty;
+
+    /// <summary>Whether the call shows what a noted one did, if perhaps from another size of the same picture.</summary>
+    private bool IsSame(in DrawOp now, int noted)
+    {
+        DrawOp then = m_Run[noted];
+        bool isSameImage = ReferenceEquals(now.Image, then.Image)
+            ? now.What.Box == then.What.Box
+            : now.Source is not null && ReferenceEquals(now.Source, then.Source) && now.What.Box != then.What.Box;
+        return isSameImage && now.What.Color == then.What.Color && now.What.Clip == then.What.Clip;
+    }
+
+    private static bool IsNear(in Matrix3x2 a, in Matrix3x2 b) =>
+        Vector2.Distance(a.Translation, b.Translation) <= Slack
+        && Vector2.Distance(Vector2.Transform(Vector2.One, a), Vector2.Transform(Vector2.One, b)) <= Slack;
+
+    /// <summary>Whether the kept picture, so moved, shows the run as well as drawing it anew would.</summary>
+    private bool Serves(ReadOnlySpan<DrawOp> run, in Matrix3x2 move, Rect clip)
+    {
+        float enlargement = move.M11 / m_Shrink;
+        if (!m_HasPicture || enlargement is < MostReduction or > MostEnlargement
+            || !Matrix3x2.Invert(move, out Matrix3x2 back))
+        {
+            return false;
+        }
+
+        Rect needed = Extent(run).Intersect(clip).Transformed(back);
+        return needed.IsEmpty || m_Covered.Grown(0.5f).Contains(needed.Min) && m_Covered.Grown(0.5f).Contains(needed.Max);
+    }
+
+    /// <summary>The motion from the last frame to this one.</summary>
+    private Matrix3x2 Step(in Matrix3x2 move) =>
+        Matrix3x2.Invert(m_LastMove, out Matrix3x2 back) ? back * move : Matrix3x2.Identity;
+
+    /// <summary>
+    /// Draws the run into the picture. Where the run moves in a steady step, the picture is made to serve the next few
+    /// frames: a view that widens needs more of the run, at a lower density.
+    /// </summary>
+    private void Flatten(ReadOnlySpan<DrawOp> run, float density, in Matrix3x2 step, Rect clip, int width, int height)
+    {
+        Prepare((int)MathF.Ceiling(width * density * Room), (int)MathF.Ceiling(height * density * Room));
+        int frames = step.M11 < 1 ? Math.Min(FramesAhead, (int)(MathF.Log(MostEnlargement) / -MathF.Log(step.M11)))
+            : FramesAhead;
+        Matrix3x2 ahead = Matrix3x2.Identity;
+        for (int i = 0; i < frames; i++)
+        {
+            ahead *= step;
+        }
+
+        m_Shrink = MathF.Min(1, ahead.M11);
+        Rect extent = Extent(run);
+        Rect covered = Matrix3x2.Invert(ahead, out Matrix3x2 back)
+            ? extent.Intersect(Hull(clip, clip.Transformed(back)))
+            : extent.Intersect(clip);
+        float scale = density * m_Shrink;
+        if (covered.Width * scale > m_Info.Width - 1 || covered.Height * scale > m_Info.Height - 1)
+        {
+            covered = extent.Intersect(clip);
+        }
+
+        var origin = new Vector2(MathF.Floor(covered.X), MathF.Floor(covered.Y));
+        m_ToPicture = Matrix3x2.CreateTranslation(-origin) * Matrix3x2.CreateScale(scale);
+        m_PictureSize = new SKSizeI(
+            Math.Min((int)MathF.Ceiling((covered.Max.X - origin.X) * scale), m_Info.Width),
+            Math.Min((int)MathF.Ceiling((covered.Max.Y - origin.Y) * scale), m_Info.Height));
+        m_Covered = Rect.Between(origin, origin + new Vector2(m_PictureSize.Width, m_PictureSize.Height) / scale);
+
+        SKCanvas picture = m_Surface!.Canvas;
+        picture.Save();
+        picture.ClipRect(SKRect.Create(m_PictureSize.Width, m_PictureSize.Height));
+        picture.Clear(SKColors.Transparent);
+        foreach (ref readonly DrawOp op in run)
+        {
+            m_Paint.Color = op.What.Color;
+            picture.SetMatrix(Rasterizer.ToSkia(op.What.ToDevice * m_ToPicture));
+            picture.DrawImage(op.Image!, 0, 0, s_Bilinear, m_Paint);
+        }
+
+        picture.Restore();
+        Note(run, hasPicture: true);
+    }
+
+    private void Note(ReadOnlySpan<DrawOp> run, bool hasPicture)
+    {
+        m_Run.Clear();
+        foreach (ref readonly DrawOp op in run)
+        {
+            m_Run.Add(op);
+        }
+
+        (m_LastMove, m_HasPicture) = (Matrix3x2.Identity, hasPicture);
+        if (!hasPicture)
+        {
+            m_Shrink = 1;
+        }
+    }
+
+    /// <summary>All that the run's pictures cover, whatever the clip.</summary>
+    private static Rect Extent(ReadOnlySpan<DrawOp> run)
+    {
+        Rect extent = default;
+        foreach (ref readonly DrawOp op in run)
+        {
+            Rect rect = new Rect(Vector2.Zero, op.What.Box).Transformed(op.What.ToDevice).Grown(1);
+            extent = extent.IsEmpty ? rect : Hull(extent, rect);
+        }
+
+        return extent;
+    }
+
+    private static Rect Hull(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}
