@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vesk.Engine;
 
-// The picture is kept while its run moves as one: the same calls, each moved by one and the same upright scaling.
+// The picture is kept while its part moves as one: the same calls, each moved by one and the same upright scaling.
 internal sealed partial class MotionLayer
 {
     /// <summary>How far a kept picture may be enlarged: a softness that the motion hides.</summary>
@@ -20,7 +20,10 @@ internal sealed partial class MotionLayer
     /// <summary>Device pixels by which two placements of one call may differ and still count as the same.</summary>
     private const float Slack = 0.02f;
 
-    private readonly List<DrawOp> m_Run = [];
+    /// <summary>The calls in the picture, as they were when it was drawn.</summary>
+    private readonly List<DrawOp> m_Kept = [];
+
+    private readonly List<DrawOp> m_Last = [];
     private Matrix3x2 m_ToPicture;
     private Matrix3x2 m_LastMove;
     private Rect m_Covered;
@@ -32,51 +35,110 @@ internal sealed partial class MotionLayer
     private Matrix3x2 FromPicture => Matrix3x2.Invert(m_ToPicture, out Matrix3x2 inverse) ? inverse : default;
 
     /// <summary>
-    /// Whether the run is the noted one, each call moved by <paramref name="move"/>. A call may have passed out of
-    /// sight, and a picture may have been drawn from another of its sizes.
+    /// Whether the run holds the kept part, each call moved by <paramref name="move"/>, as one stretch. A call may have
+    /// passed out of sight, and a picture may have been drawn from another of its sizes.
     /// </summary>
-    private bool Follows(ReadOnlySpan<DrawOp> run, Rect clip, out Matrix3x2 move)
+    private bool FollowsKept(ReadOnlySpan<DrawOp> run, Rect clip, out Range part, out Matrix3x2 move)
     {
-        move = Matrix3x2.Identity;
-        int first = 0;
-        while (first < m_Run.Count && !IsSame(run[0], first))
+        for (int start = 0; start < run.Length; start++)
         {
-            first++;
-        }
-
-        if (first == m_Run.Count || !Matrix3x2.Invert(Unit(m_Run[first].What), out Matrix3x2 back))
-        {
-            return false;
-        }
-
-        move = back * Unit(run[0].What);
-        if (move is not { M12: 0, M21: 0, M11: > 0 } || MathF.Abs(move.M11 - move.M22) > 1e-4f * move.M11)
-        {
-            return false;
-        }
-
-        int noted = 0;
-        foreach (ref readonly DrawOp now in run)
-        {
-            while (noted < m_Run.Count && !(IsSame(now, noted) && IsNear(Unit(m_Run[noted].What) * move, Unit(now.What))))
+            for (int first = 0; first < m_Kept.Count; first++)
             {
-                if (!IsOutOfSight(m_Run[noted].What, move, clip))
+                if (IsSame(run[start], m_Kept[first]) && TryMove(run[start], m_Kept[first], out move)
+                    && IsOutOfSight(m_Kept, 0, first, move, clip)
+                    && Match(run, start, m_Kept, first, move, clip) is (int end, int next)
+                    && IsOutOfSight(m_Kept, next, m_Kept.Count, move, clip))
                 {
-                    return false;
+                    part = start..end;
+                    return true;
+                }
+            }
+        }
+
+        (part, move) = (default, Matrix3x2.Identity);
+        return false;
+    }
+
+    /// <summary>
+    /// The stretch of the run that moved as one since the last frame, and is worth the detour, with the most area; it
+    /// must hold a good share of the run's.
+    /// </summary>
+    private bool FindMovingPart(ReadOnlySpan<DrawOp> run, Rect clip, out Range part, out Matrix3x2 step)
+    {
+        (part, step) = (default, Matrix3x2.Identity);
+        float most = LeastShare * Area(run);
+        for (int start = 0; start < run.Length; start++)
+        {
+            for (int first = 0; first < m_Last.Count; first++)
+            {
+                if (!IsSame(run[start], m_Last[first]) || !TryMove(run[start], m_Last[first], out Matrix3x2 move))
+                {
+                    continue;
                 }
 
-                noted++;
-            }
-
-            if (noted++ == m_Run.Count)
-            {
-                return false;
+                (int end, _) = Match(run, start, m_Last, first, move, clip);
+                float area = Area(run[start..end]);
+                if (area > most && IsWorthIt(run[start..end]))
+                {
+                    (part, step, most) = (start..end, move, area);
+                }
             }
         }
 
-        for (; noted < m_Run.Count; noted++)
+        return part.End.Value > 0;
+    }
+
+    /// <summary>
+    /// How far the run, from <paramref name="start"/>, shows the noted calls from <paramref name="first"/>, each
+    /// moved by <paramref name="move"/>; noted calls out of sight are passed over. The end of each stretch.
+    /// </summary>
+    private static (int End, int Next) Match(
+        ReadOnlySpan<DrawOp> run, int start, List<DrawOp> noted, int first, in Matrix3x2 move, Rect clip)
+    {
+        (int end, int next) = (start, first);
+        while (end < run.Length)
         {
-            if (!IsOutOfSight(m_Run[noted].What, move, clip))
+            int at = next;
+            while (at < noted.Count
+                && !(IsSame(run[end], noted[at]) && IsNear(Unit(noted[at].What) * move, Unit(run[end].What))))
+            {
+                if (!IsOutOfSight(noted[at].What, move, clip))
+                {
+                    return (end, next);
+                }
+
+                at++;
+            }
+
+            if (at == noted.Count)
+            {
+                return (end, next);
+            }
+
+            (end, next) = (end + 1, at + 1);
+        }
+
+        return (end, next);
+    }
+
+    /// <summary>The upright scaling and shift that takes a noted call to where the call now lies.</summary>
+    private static bool TryMove(in DrawOp now, in DrawOp then, out Matrix3x2 move)
+    {
+        move = Matrix3x2.Identity;
+        if (!Matrix3x2.Invert(Unit(then.What), out Matrix3x2 back))
+        {
+            return false;
+        }
+
+        move = back * Unit(now.What);
+        return move is { M12: 0, M21: 0, M11: > 0 } && MathF.Abs(move.M11 - move.M22) <= 1e-4f * move.M11;
+    }
+
+    private static bool IsOutOfSight(List<DrawOp> noted, int from, int to, in Matrix3x2 move, Rect clip)
+    {
+        for (int i = from; i < to; i++)
+        {
+            if (!IsOutOfSight(noted[i].What, move, clip))
             {
                 return false;
             }
@@ -92,9 +154,8 @@ internal sealed partial class MotionLayer
         new Rect(Vector2.Zero, what.Box).Transformed(what.ToDevice * move).Grown(1).Intersect(clip).IsEmpty;
 
     /// <summary>Whether the call shows what a noted one did, if perhaps from another size of the same picture.</summary>
-    private bool IsSame(in DrawOp now, int noted)
+    private static bool IsSame(in DrawOp now, in DrawOp then)
     {
-        DrawOp then = m_Run[noted];
         bool isSameImage = ReferenceEquals(now.Image, then.Image)
             ? now.What.Box == then.What.Box
             : now.Source is not null && ReferenceEquals(now.Source, then.Source) && now.What.Box != then.What.Box;
@@ -168,23 +229,21 @@ internal sealed partial class MotionLayer
         }
 
         picture.Restore();
-        Note(run, hasPicture: true);
+        Note(m_Kept, run);
+        (m_LastMove, m_HasPicture) = (Matrix3x2.Identity, true);
     }
 
-    private void Note(ReadOnlySpan<DrawOp> run, bool hasPicture)
+    private static void Note(List<DrawOp> noted, ReadOnlySpan<DrawOp> run)
     {
-        m_Run.Clear();
+        noted.Clear();
         foreach (ref readonly DrawOp op in run)
         {
-            m_Run.Add(op);
-        }
-
-        (m_LastMove, m_HasPicture) = (Matrix3x2.Identity, hasPicture);
-        if (!hasPicture)
-        {
-            m_Shrink = 1;
+            noted.Add(op);
         }
     }
+
+    /// <summary>Notes the whole run as drawn this frame, to find next time what has moved as one.</summary>
+    private void NoteLast(ReadOnlySpan<DrawOp> run) => Note(m_Last, run);
 
     /// <summary>All that the run's pictures cover, whatever the clip.</summary>
     private static Rect Extent(ReadOnlySpan<DrawOp> run)

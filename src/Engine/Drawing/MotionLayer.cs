@@ -7,8 +7,9 @@ namespace Vesk.Engine;
 /// Draws a run of piled-up moving pictures into a picture of its own, then stretches that into place. Bilinear drawing
 /// is paid per pixel and such a run covers the screen several times over, so while the run moves as one, as a whole
 /// scene does under a zoom, the picture is kept and only moved; it is drawn again when the move would show, or when
-/// anything in the run changes. On a dense screen it is drawn at half density: in motion the eye cannot tell. The
-/// frame after the motion ends is drawn sharp again.
+/// anything in the run changes. Calls that move otherwise, such as a floating sparkle, are drawn directly beside the
+/// picture of the part that does move as one. On a dense screen it is drawn at half density: in motion the eye cannot
+/// tell. The frame after the motion ends is drawn sharp again.
 /// </summary>
 internal sealed unsafe partial class MotionLayer : IDisposable
 {
@@ -17,6 +18,12 @@ internal sealed unsafe partial class MotionLayer : IDisposable
 
     /// <summary>How many times over a run must cover its area to be worth the detour.</summary>
     private const float LeastPiling = 1.6f;
+
+    /// <summary>How much of the run's area a part must hold to be kept, so that little is left to draw directly.</summary>
+    private const float LeastShare = 0.5f;
+
+    /// <summary>How much more area a part that has come to move as one must hold to replace the kept one.</summary>
+    private const float Better = 1.25f;
 
     private static readonly SKSamplingOptions s_Nearest = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions s_Bilinear = new(SKFilterMode.Linear);
@@ -41,14 +48,8 @@ internal sealed unsafe partial class MotionLayer : IDisposable
             return false;
         }
 
-        float covered = 0;
-        foreach (ref readonly DrawOp op in run)
-        {
-            covered += op.What.Bounds.Width * op.What.Bounds.Height;
-        }
-
         Rect union = Union(run);
-        return covered >= LeastPiling * union.Width * union.Height;
+        return Area(run) >= LeastPiling * union.Width * union.Height;
     }
 
     /// <summary>The length of the run of upright moving pictures under one clip that starts at the first call.</summary>
@@ -65,41 +66,67 @@ internal sealed unsafe partial class MotionLayer : IDisposable
     }
 
     /// <summary>
-    /// Draws the run onto the canvas, which holds the run's clip. False when it is better drawn directly: on a sparse
-    /// screen a run is only taken over once it is seen to move as one.
+    /// Readies a picture of the part of the run that moves as one, to be shown by <see cref="Show"/> between the calls
+    /// before and after it, which are drawn directly. False when the whole run is better drawn directly: on a sparse
+    /// screen a part is only taken over once it is seen to move as one.
     /// </summary>
-    public bool TryDraw(SKCanvas canvas, ReadOnlySpan<DrawOp> run, int width, int height)
+    public bool TryKeep(ReadOnlySpan<DrawOp> run, int width, int height, out Range part)
     {
         float density = IsDense(TextureBudget.DisplayScale) ? 0.5f : 1;
         Rect clip = run[0].What.Clip.Rect.Intersect(new Rect(0, 0, width, height));
-        if (Follows(run, clip, out Matrix3x2 move))
+        bool isFound = FindMovingPart(run, clip, out Range moving, out Matrix3x2 step);
+        if (m_HasPicture && FollowsKept(run, clip, out part, out Matrix3x2 move)
+            && !(isFound && Area(run[moving]) > Better * Area(run[part])))
         {
-            if (!Serves(run, move, clip))
+            if (!Serves(run[part], move, clip))
             {
-                Flatten(run, density, Step(move), clip, width, height);
+                Flatten(run[part], density, Step(move), clip, width, height);
                 move = Matrix3x2.Identity;
             }
         }
+        else if (isFound)
+        {
+            part = moving;
+            Flatten(run[part], density, step, clip, width, height);
+            move = Matrix3x2.Identity;
+        }
         else if (density < 1)
         {
+            part = Range.All;
             Flatten(run, density, Matrix3x2.Identity, clip, width, height);
             move = Matrix3x2.Identity;
         }
         else
         {
-            Note(run, hasPicture: false);
+            (part, m_HasPicture) = (default, false);
+            NoteLast(run);
             return false;
         }
 
         m_LastMove = move;
-        Show(canvas, move);
+        NoteLast(run);
         return true;
     }
+
+    /// <summary>Draws the kept picture, moved on from where its part was when it was drawn.</summary>
+    public void Show(SKCanvas canvas) => Show(canvas, m_LastMove);
 
     public void Dispose()
     {
         m_Paint.Dispose();
         Release();
+    }
+
+    /// <summary>The pixels that the calls touch, counted once for each call.</summary>
+    private static float Area(ReadOnlySpan<DrawOp> run)
+    {
+        float covered = 0;
+        foreach (ref readonly DrawOp op in run)
+        {
+            covered += op.What.Bounds.Width * op.What.Bounds.Height;
+        }
+
+        return covered;
     }
 
     private static Rect Union(ReadOnlySpan<DrawOp> run)
@@ -115,7 +142,6 @@ internal sealed unsafe partial class MotionLayer : IDisposable
 
     private static bool IsMoving(in DrawOp.Facts what) => what is { Kind: DrawOp.Kind.Bilinear, ToDevice.M12: 0 };
 
-    /// <summary>Draws the kept picture, moved on from where its run was when it was drawn.</summary>
     private void Show(SKCanvas canvas, in Matrix3x2 move)
     {
         Matrix3x2 toDevice = FromPicture * move;

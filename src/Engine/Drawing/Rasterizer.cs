@@ -54,12 +54,15 @@ internal sealed class Rasterizer : IDisposable
             }
 
             ReadOnlySpan<DrawOp> run = frame.Slice(i, Math.Max(MotionLayer.RunLength(frame[i..], damage), 1));
-            if (!(MotionLayer.IsWorthIt(run) && m_MotionLayer.TryDraw(canvas, run, width, height)))
+            if (MotionLayer.IsWorthIt(run) && m_MotionLayer.TryKeep(run, width, height, out Range part))
             {
-                foreach (ref readonly DrawOp each in run)
-                {
-                    Draw(canvas, each.What, each.Image!);
-                }
+                DrawEach(canvas, run[..part.Start]);
+                m_MotionLayer.Show(canvas);
+                DrawEach(canvas, run[part.End..]);
+            }
+            else
+            {
+                DrawEach(canvas, run);
             }
 
             i += run.Length - 1;
@@ -74,6 +77,14 @@ internal sealed class Rasterizer : IDisposable
         m_RoundRect.Dispose();
         m_Turntable.Dispose();
         m_MotionLayer.Dispose();
+    }
+
+    private void DrawEach(SKCanvas canvas, ReadOnlySpan<DrawOp> ops)
+    {
+        foreach (ref readonly DrawOp op in ops)
+        {
+            Draw(canvas, op.What, op.Image!);
+        }
     }
 
     private void Apply(SKCanvas canvas, in ClipArea clip)

@@ -40,6 +40,21 @@ public sealed class MotionTests : StageTest
         }
     }
 
+    // The second picture slides while the camera zooms, so only those above it move as one: drawn in its place, between
+    // the first and a kept picture of the rest.
+    [Fact]
+    public void A_picture_that_slides_on_its_own_in_a_zooming_pile_is_drawn_in_its_place()
+    {
+        (Camera camera, _) = Pile(432, 768, layers: 5);
+        Node sliding = Stage.Root.Find("layer 1")!;
+        for (int frame = 0; frame < 12; frame++)
+        {
+            camera.HalfHeight -= ZoomStep;
+            sliding.Position += new Vector2(0.3f, 0);
+            Assert.InRange(DrawBoth(), 0, Tolerance);
+        }
+    }
+
     public override void Dispose()
     {
         m_Moving?.Dispose();
@@ -47,12 +62,12 @@ public sealed class MotionTests : StageTest
         base.Dispose();
     }
 
-    /// <summary>Four striped pictures, each over the last, drawn once as they rest; the topmost is returned.</summary>
-    private (Camera Camera, SpriteRenderer Top) Pile(int width, int height)
+    /// <summary>Striped pictures, each over the last, drawn once as they rest; the topmost is returned.</summary>
+    private (Camera Camera, SpriteRenderer Top) Pile(int width, int height, int layers = 4)
     {
         Camera camera = Staged(new Node().Add(new Camera { HalfHeight = 9.6f, IsMain = true }));
         SpriteRenderer top = null!;
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < layers; i++)
         {
             Node layer = Staged(new Node($"layer {i}"));
             top = layer.Add<SpriteRenderer>();
