@@ -11,8 +11,11 @@ internal sealed partial class MotionLayer
     /// <summary>How far it may be shrunk before bilinear drawing drops detail.</summary>
     private const float MostReduction = 0.7f;
 
-    /// <summary>How many frames ahead a picture for a widening view is made to reach.</summary>
+    /// <summary>How many frames of a narrowing view a picture is made for.</summary>
     private const int FramesAhead = 6;
+
+    /// <summary>How many frames ahead a picture for a widening view may reach.</summary>
+    private const int MostFramesAhead = 16;
 
     /// <summary>The picture's room, per side, as a share of the screen at the picture's density.</summary>
     private const float Room = 1.25f;
@@ -191,25 +194,45 @@ internal sealed partial class MotionLayer
     private void Flatten(ReadOnlySpan<DrawOp> run, float density, in Matrix3x2 step, Rect clip, int width, int height)
     {
         Prepare((int)MathF.Ceiling(width * density * Room), (int)MathF.Ceiling(height * density * Room));
-        int frames = step.M11 < 1 ? Math.Min(FramesAhead, (int)(MathF.Log(MostEnlargement) / -MathF.Log(step.M11)))
-            : FramesAhead;
-        Matrix3x2 ahead = Matrix3x2.Identity;
-        for (int i = 0; i < frames; i++)
-        {
-            ahead *= step;
-        }
-
-        m_Shrink = MathF.Min(1, ahead.M11);
         Rect extent = Extent(run);
-        Rect covered = Matrix3x2.Invert(ahead, out Matrix3x2 back)
-            ? extent.Intersect(Hull(clip, clip.Transformed(back)))
-            : extent.Intersect(clip);
-        float scale = density * m_Shrink;
-        if (covered.Width * scale > m_Info.Width - 1 || covered.Height * scale > m_Info.Height - 1)
+        Matrix3x2 ahead = Matrix3x2.Identity;
+        Rect covered = extent.Intersect(clip);
+        if (step.M11 < 1)
         {
-            covered = extent.Intersect(clip);
+            // Coarser, as far as the motion hides, and wide enough for the frames until it would be reduced too far
+            // or would outgrow its room.
+            m_Shrink = MathF.Max(1 / MostEnlargement, MathF.Pow(step.M11, MostFramesAhead));
+            for (int i = 0; i < MostFramesAhead && (ahead * step).M11 >= MostReduction * m_Shrink; i++)
+            {
+                ahead *= step;
+                Rect wider = Matrix3x2.Invert(ahead, out Matrix3x2 back)
+                    ? extent.Intersect(Hull(clip, clip.Transformed(back)))
+                    : covered;
+                if (!Fits(wider, density * m_Shrink))
+                {
+                    break;
+                }
+
+                covered = wider;
+            }
+        }
+        else
+        {
+            // Finer, so that it serves from a slight reduction to the most enlargement.
+            for (int i = 0; i < FramesAhead; i++)
+            {
+                ahead *= step;
+            }
+
+            m_Shrink = MathF.Min(MostEnlargement, ahead.M11);
+            Rect reached = Matrix3x2.Invert(ahead, out Matrix3x2 back)
+                ? extent.Intersect(Hull(clip, clip.Transformed(back)))
+                : covered;
+            m_Shrink = Fits(covered, density * m_Shrink) ? m_Shrink : 1;
+            covered = Fits(reached, density * m_Shrink) ? reached : covered;
         }
 
+        float scale = density * m_Shrink;
         var origin = new Vector2(MathF.Floor(covered.X), MathF.Floor(covered.Y));
         m_ToPicture = Matrix3x2.CreateTranslation(-origin) * Matrix3x2.CreateScale(scale);
         m_PictureSize = new SKSizeI(
@@ -232,6 +255,10 @@ internal sealed partial class MotionLayer
         Note(m_Kept, run);
         (m_LastMove, m_HasPicture) = (Matrix3x2.Identity, true);
     }
+
+    /// <summary>Whether so much of the run, at that scale, fits into the picture's room.</summary>
+    private bool Fits(Rect covered, float scale) =>
+        covered.Width * scale <= m_Info.Width - 1 && covered.Height * scale <= m_Info.Height - 1;
 
     private static void Note(List<DrawOp> noted, ReadOnlySpan<DrawOp> run)
     {

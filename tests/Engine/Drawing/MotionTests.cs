@@ -24,6 +24,20 @@ public sealed class MotionTests : StageTest
         }
     }
 
+    // A widening view is served by coarser pictures that reach a few frames ahead.
+    [Theory]
+    [InlineData(864, 1536)]
+    [InlineData(432, 768)]
+    public void A_zoom_out_over_piled_up_pictures_shows_the_scene_that_an_exact_frame_does(int width, int height)
+    {
+        (Camera camera, _) = Pile(width, height);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            camera.HalfHeight += ZoomStep;
+            Assert.InRange(DrawBoth(), 0, Tolerance);
+        }
+    }
+
     [Fact]
     public void A_picture_that_changes_in_the_middle_of_a_zoom_is_shown_changed()
     {
