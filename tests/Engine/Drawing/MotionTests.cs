@@ -10,30 +10,20 @@ public sealed class MotionTests : StageTest
     private Framebuffer? m_Moving;
     private Framebuffer? m_Exact;
 
-    // The first is dense enough that the pictures are drawn at half density; the step keeps a picture for frames.
+    // The dense size draws the pictures at half density; a narrowing view keeps a picture for frames, and a widening
+    // one is served by coarser pictures that reach a few frames ahead.
     [Theory]
-    [InlineData(864, 1536)]
-    [InlineData(432, 768)]
-    public void A_zoom_over_piled_up_pictures_shows_the_scene_that_an_exact_frame_does(int width, int height)
+    [InlineData(864, 1536, -1)]
+    [InlineData(432, 768, -1)]
+    [InlineData(864, 1536, 1)]
+    [InlineData(432, 768, 1)]
+    public void A_zoom_over_piled_up_pictures_shows_the_scene_that_an_exact_frame_does(
+        int width, int height, int direction)
     {
         (Camera camera, _) = Pile(width, height);
         for (int frame = 0; frame < 12; frame++)
         {
-            camera.HalfHeight -= ZoomStep;
-            Assert.InRange(DrawBoth(), 0, Tolerance);
-        }
-    }
-
-    // A widening view is served by coarser pictures that reach a few frames ahead.
-    [Theory]
-    [InlineData(864, 1536)]
-    [InlineData(432, 768)]
-    public void A_zoom_out_over_piled_up_pictures_shows_the_scene_that_an_exact_frame_does(int width, int height)
-    {
-        (Camera camera, _) = Pile(width, height);
-        for (int frame = 0; frame < 12; frame++)
-        {
-            camera.HalfHeight += ZoomStep;
+            camera.HalfHeight += direction * ZoomStep;
             Assert.InRange(DrawBoth(), 0, Tolerance);
         }
     }
