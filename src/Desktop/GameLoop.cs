@@ -21,6 +21,7 @@ internal static class GameLoop
         Stage.Step(0);
         window.Present();
         WarmUp.Start();
+        Backstage.HoldCoreThroughFrames();
 
         var clock = Stopwatch.StartNew();
         TimeSpan lastFrame = TimeSpan.Zero;

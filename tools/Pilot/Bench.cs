@@ -35,6 +35,7 @@ public sealed class Bench
     {
         m_Player.Framebuffer.Draw();
         WarmUp.Start();
+        Backstage.HoldCoreThroughFrames();
         m_Player.WaitUntil(() => m_Player.Tappables is not []);
         using var process = Process.GetCurrentProcess();
         double startMs = (DateTime.Now - process.StartTime).TotalMilliseconds;

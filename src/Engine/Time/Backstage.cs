@@ -9,7 +9,12 @@ namespace Vesk.Engine;
 public static partial class Backstage
 {
     private const int MaxThreads = 3;
-    private const int Niceness = 12;
+
+    /// <summary>Linux's policy for a thread that runs only when no other wants the core.</summary>
+    private const int IdlePolicy = 5;
+
+    /// <summary>How long the main thread may run before an equal may take the core: longer than a slow frame.</summary>
+    private const ulong MainSliceNanoseconds = 30_000_000;
 
     private static readonly BlockingCollection<Task> s_Queue = [];
 
@@ -31,10 +36,11 @@ public static partial class Backstage
     {
         var thread = new Thread(() =>
         {
-            // Linux ignores a thread's priority, but keeps a niceness for each.
+            // Linux ignores a thread's priority, but keeps a policy for each.
             if (OperatingSystem.IsLinux())
             {
-                Nice(Niceness);
+                var none = new SchedulingParameters();
+                _ = SetScheduler(0, IdlePolicy, ref none);
             }
 
             work();
@@ -42,6 +48,25 @@ public static partial class Backstage
         (thread.Name, thread.IsBackground, thread.Priority) = (name, true, ThreadPriority.BelowNormal);
         thread.Start();
         return thread;
+    }
+
+    /// <summary>
+    /// For the main thread of a host that keeps real time. Linux hands the core round in slices of a few milliseconds,
+    /// even to a thread that only runs when the core is free, and so would break into a frame; the main thread asks
+    /// for slices longer than a frame takes.
+    /// </summary>
+    public static void HoldCoreThroughFrames()
+    {
+        if (OperatingSystem.IsLinux() && SetAttributesCall() is { } call)
+        {
+            var attributes = new SchedulingAttributes
+            {
+                Size = (uint)Marshal.SizeOf<SchedulingAttributes>(),
+                Nice = GetPriority(0, 0),
+                Runtime = MainSliceNanoseconds,
+            };
+            _ = SystemCall(call, 0, ref attributes, 0);
+        }
     }
 
     /// <summary>Queues a short piece of work, such as decoding or resampling a picture.</summary>
@@ -52,6 +77,38 @@ public static partial class Backstage
         return task;
     }
 
-    [LibraryImport("libc", EntryPoint = "nice")]
-    private static partial void Nice(int increment);
+    private static long? SetAttributesCall() => RuntimeInformation.ProcessArchitecture switch
+    {
+        Architecture.X64 => 314,
+        Architecture.Arm64 => 274,
+        _ => null,
+    };
+
+    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
+    private static partial int SetScheduler(int thread, int policy, ref SchedulingParameters parameters);
+
+    [LibraryImport("libc", EntryPoint = "getpriority")]
+    private static partial int GetPriority(int which, int who);
+
+    [LibraryImport("libc", EntryPoint = "syscall")]
+    private static partial long SystemCall(long number, int thread, ref SchedulingAttributes attributes, uint flags);
+
+    private struct SchedulingParameters
+    {
+        public int Priority;
+    }
+
+    /// <summary>The first version of the kernel's record, which is all that is set.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct SchedulingAttributes
+    {
+        public uint Size;
+        public uint Policy;
+        public ulong Flags;
+        public int Nice;
+        public uint Priority;
+        public ulong Runtime;
+        public ulong Deadline;
+        public ulong Period;
+    }
 }
