@@ -78,7 +78,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
                 target->pitch);
         }
 
-        if (m_Renderer.Draw(m_Surface!.Canvas, target->w, target->h))
+        if (m_Renderer.Draw(m_Surface!))
         {
             SDL_UpdateWindowSurface(m_Window);
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vesk.Engine;
@@ -14,7 +15,12 @@ internal sealed class Damage : IDisposable
     private int m_Columns;
     private int m_Rows;
 
+    private readonly List<SKRectI> m_Rects = [];
+
     public SKRegion Region { get; } = new();
+
+    /// <summary>The same as <see cref="Region"/>: rectangles that neither overlap nor touch side by side.</summary>
+    public ReadOnlySpan<SKRectI> Rects => CollectionsMarshal.AsSpan(m_Rects);
 
     /// <summary>Counts the whole of a surface of this size as never drawn.</summary>
     public void Reset(int width, int height)
@@ -42,8 +48,10 @@ internal sealed class Damage : IDisposable
         }
 
         Region.SetEmpty();
+        m_Rects.Clear();
         for (int row = 0; row < m_Rows; row++)
         {
+            int rowStart = m_Rects.Count;
             for (int column = 0; column < m_Columns; column++)
             {
                 int start = column;
@@ -54,12 +62,9 @@ internal sealed class Damage : IDisposable
 
                 if (column > start)
                 {
-                    Region.Op(
-                        start * TileSide,
-                        row * TileSide,
-                        column * TileSide,
-                        (row + 1) * TileSide,
-                        SKRegionOperation.Union);
+                    var rect = new SKRectI(start * TileSide, row * TileSide, column * TileSide, (row + 1) * TileSide);
+                    Region.Op(rect, SKRegionOperation.Union);
+                    Note(rect, rowStart);
                 }
             }
         }
@@ -83,6 +88,21 @@ internal sealed class Damage : IDisposable
     }
 
     public void Dispose() => Region.Dispose();
+
+    /// <summary>Adds a row's run of tiles, lengthening the run of the rows above when it lies just under it.</summary>
+    private void Note(SKRectI rect, int rowStart)
+    {
+        for (int i = rowStart - 1; i >= 0; i--)
+        {
+            if (m_Rects[i].Bottom == rect.Top && m_Rects[i].Left == rect.Left && m_Rects[i].Right == rect.Right)
+            {
+                m_Rects[i] = m_Rects[i] with { Bottom = rect.Bottom };
+                return;
+            }
+        }
+
+        m_Rects.Add(rect);
+    }
 
     private bool HasChanged(int tile) => m_Prints[tile] != m_LastPrints[tile];
 

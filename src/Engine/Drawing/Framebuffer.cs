@@ -7,19 +7,19 @@ public sealed class Framebuffer : IDisposable
 {
     private readonly Renderer m_Renderer = new();
     private readonly SKBitmap m_Pixels;
-    private readonly SKCanvas m_Canvas;
+    private readonly SKSurface m_Surface;
 
     public Framebuffer(int width, int height)
     {
         m_Pixels = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        m_Canvas = new SKCanvas(m_Pixels);
+        m_Surface = SKSurface.Create(m_Pixels.Info, m_Pixels.GetPixels(), m_Pixels.RowBytes);
     }
 
     public int Width => m_Pixels.Width;
     public int Height => m_Pixels.Height;
 
     /// <inheritdoc cref="Renderer.Draw"/>
-    public void Draw(bool isExact = false) => m_Renderer.Draw(m_Canvas, Width, Height, isExact);
+    public void Draw(bool isExact = false) => m_Renderer.Draw(m_Surface, isExact);
 
     /// <summary>Copies the pixels of another of the same size: the least that any frame can cost.</summary>
     public void CopyFrom(Framebuffer other)
@@ -41,7 +41,7 @@ public sealed class Framebuffer : IDisposable
     public void Dispose()
     {
         m_Renderer.Dispose();
-        m_Canvas.Dispose();
+        m_Surface.Dispose();
         m_Pixels.Dispose();
     }
 }

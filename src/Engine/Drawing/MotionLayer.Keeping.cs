@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vesk.Engine;
 
 // The picture is kept while its part moves as one: the same calls, each moved by one and the same upright scaling.
-internal sealed partial class MotionLayer
+internal sealed unsafe partial class MotionLayer
 {
     /// <summary>How far a kept picture may be enlarged: a softness that the motion hides.</summary>
     private const float MostEnlargement = 1.12f;
@@ -109,10 +109,20 @@ internal sealed partial class MotionLayer
         picture.Save();
         picture.ClipRect(SKRect.Create(m_PictureSize.Width, m_PictureSize.Height));
         picture.Clear(SKColors.Transparent);
+        var target = new Pixels(m_Pixels, m_PictureSize.Width, m_PictureSize.Height, m_Info.Width);
+        ReadOnlySpan<SKRectI> whole = [new SKRectI(0, 0, m_PictureSize.Width, m_PictureSize.Height)];
         foreach (ref readonly DrawOp op in run)
         {
+            Matrix3x2 toPicture = op.What.ToDevice * m_ToPicture;
+            if (Stretcher.IsSupported && toPicture.M21 == 0 && op.Image!.PeekPixels(m_Source)
+                && Pixels.TryGet(m_Source, out Pixels source))
+            {
+                m_Stretcher.Draw(source, target, toPicture, op.What.Color.Alpha, whole);
+                continue;
+            }
+
             m_Paint.Color = op.What.Color;
-            picture.SetMatrix(Rasterizer.ToSkia(op.What.ToDevice * m_ToPicture));
+            picture.SetMatrix(Rasterizer.ToSkia(toPicture));
             picture.DrawImage(op.Image!, 0, 0, s_Bilinear, m_Paint);
         }
 

@@ -29,10 +29,14 @@ internal sealed unsafe partial class MotionLayer : IDisposable
     private static readonly SKSamplingOptions s_Bilinear = new(SKFilterMode.Linear);
 
     private readonly SKPaint m_Paint = new();
+    private readonly SKPixmap m_Source = new();
+    private readonly Stretcher m_Stretcher;
     private uint* m_Pixels;
     private SKSurface? m_Surface;
     private SKImage? m_Image;
     private SKImageInfo m_Info;
+
+    public MotionLayer(Stretcher stretcher) => m_Stretcher = stretcher;
 
     /// <summary>Whether a screen of so many device pixels per unit is dense enough to be drawn through this layer.</summary>
     public static bool IsDense(float deviceScale) => deviceScale >= DenseScale;
@@ -111,9 +115,17 @@ internal sealed unsafe partial class MotionLayer : IDisposable
     /// <summary>Draws the kept picture, moved on from where its part was when it was drawn.</summary>
     public void Show(SKCanvas canvas) => Show(canvas, m_LastMove);
 
+    /// <inheritdoc cref="Show(SKCanvas)"/>
+    public void Show(in Pixels target, ReadOnlySpan<SKRectI> clips)
+    {
+        var picture = new Pixels(m_Pixels, m_PictureSize.Width, m_PictureSize.Height, m_Info.Width);
+        m_Stretcher.Draw(picture, target, FromPicture * m_LastMove, byte.MaxValue, clips);
+    }
+
     public void Dispose()
     {
         m_Paint.Dispose();
+        m_Source.Dispose();
         Release();
     }
 

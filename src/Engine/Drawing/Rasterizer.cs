@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vesk.Engine;
@@ -17,7 +18,22 @@ internal sealed class Rasterizer : IDisposable
     private readonly SKPaint m_Paint = new();
     private readonly SKRoundRect m_RoundRect = new();
     private readonly Turntable m_Turntable = new();
-    private readonly MotionLayer m_MotionLayer = new();
+    private readonly Stretcher m_Stretcher = new();
+    private readonly MotionLayer m_MotionLayer;
+    private readonly SKPixmap m_Source = new();
+
+    /// <summary>The damaged tiles within the clip of <see cref="m_ClippedTo"/>.</summary>
+    private readonly List<SKRectI> m_Clips = [];
+
+    private ClipArea? m_ClippedTo;
+    private Damage? m_Damage;
+
+    /// <summary>The target's pixels, while they may be drawn into directly: not within a layer.</summary>
+    private Pixels? m_Target;
+
+    private Pixels? m_TargetOutsideLayer;
+
+    public Rasterizer() => m_MotionLayer = new MotionLayer(m_Stretcher);
 
     public static SKColor ToSkia(Color color) => new SKColor(color.Rgb).WithAlpha(Color.ToByte(color.A));
 
@@ -32,8 +48,11 @@ internal sealed class Rasterizer : IDisposable
         canvas.DrawImageNinePatch(image, center, SKRect.Create(box.X, box.Y), SKFilterMode.Linear, paint);
     }
 
-    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawOp> frame, Damage damage, int width, int height)
+    /// <param name="target">The canvas's pixels, if they can be drawn into directly.</param>
+    public void Draw(SKCanvas canvas, Pixels? target, ReadOnlySpan<DrawOp> frame, Damage damage, int width, int height)
     {
+        m_Target = Stretcher.IsSupported ? target : null;
+        (m_Damage, m_ClippedTo) = (damage, null);
         int outermost = canvas.Save();
         canvas.ClipRegion(damage.Region);
         int unclipped = canvas.Save();
@@ -57,7 +76,15 @@ internal sealed class Rasterizer : IDisposable
             if (MotionLayer.IsWorthIt(run) && m_MotionLayer.TryKeep(run, width, height, out Range part))
             {
                 DrawEach(canvas, run[..part.Start]);
-                m_MotionLayer.Show(canvas);
+                if (m_Target is { } pixels && run[0].What.Clip.Radius == 0)
+                {
+                    m_MotionLayer.Show(pixels, ClipsOf(run[0].What.Clip));
+                }
+                else
+                {
+                    m_MotionLayer.Show(canvas);
+                }
+
                 DrawEach(canvas, run[part.End..]);
             }
             else
@@ -77,6 +104,41 @@ internal sealed class Rasterizer : IDisposable
         m_RoundRect.Dispose();
         m_Turntable.Dispose();
         m_MotionLayer.Dispose();
+        m_Stretcher.Dispose();
+        m_Source.Dispose();
+    }
+
+    /// <summary>The damaged tiles within a clip without rounded corners.</summary>
+    private ReadOnlySpan<SKRectI> ClipsOf(in ClipArea clip)
+    {
+        if (clip != m_ClippedTo)
+        {
+            m_ClippedTo = clip;
+            m_Clips.Clear();
+            SKRectI bounds = SKRectI.Round(ToSkia(clip.Rect));
+            foreach (SKRectI damaged in m_Damage!.Rects)
+            {
+                if (SKRectI.Intersect(damaged, bounds) is { IsEmpty: false } inside)
+                {
+                    m_Clips.Add(inside);
+                }
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(m_Clips);
+    }
+
+    /// <summary>Draws an upright picture with the stretcher, where it can reach the pixels and the clip is plain.</summary>
+    private bool TryStretch(in DrawOp.Facts what, SKImage image)
+    {
+        if (m_Target is not { } target || what.ToDevice is not { M12: 0, M21: 0 } || what.Clip.Radius > 0
+            || !image.PeekPixels(m_Source) || !Pixels.TryGet(m_Source, out Pixels source))
+        {
+            return false;
+        }
+
+        m_Stretcher.Draw(source, target, what.ToDevice, what.Color.Alpha, ClipsOf(what.Clip));
+        return true;
     }
 
     private void DrawEach(SKCanvas canvas, ReadOnlySpan<DrawOp> ops)
@@ -123,6 +185,12 @@ internal sealed class Rasterizer : IDisposable
         if (what.Kind == DrawOp.Kind.BeginLayer)
         {
             canvas.SaveLayer(ToSkia(what.Bounds), null);
+            (m_TargetOutsideLayer, m_Target) = (m_Target, null);
+            return;
+        }
+
+        if (what.Kind == DrawOp.Kind.Bilinear && TryStretch(what, image))
+        {
             return;
         }
 
@@ -142,6 +210,7 @@ internal sealed class Rasterizer : IDisposable
                 canvas.DrawImage(image, 0, 0, s_Nearest, m_Paint);
                 m_Paint.BlendMode = SKBlendMode.SrcOver;
                 canvas.Restore();
+                m_Target = m_TargetOutsideLayer;
                 break;
             default:
                 canvas.DrawImage(image, 0, 0, s_Bilinear, m_Paint);

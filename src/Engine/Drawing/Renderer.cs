@@ -14,7 +14,8 @@ public sealed class Renderer : IDisposable
     private readonly Painter m_Painter = new();
     private readonly Damage m_Damage = new();
     private readonly Rasterizer m_Rasterizer = new();
-    private SKCanvas? m_LastCanvas;
+    private readonly SKPixmap m_Pixmap = new();
+    private SKSurface? m_LastSurface;
 
     /// <summary>Where the screen lies on a surface of that size, in its pixels from the top left.</summary>
     public static Rect Viewport(int width, int height)
@@ -27,33 +28,41 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// False when no pixel has changed. An exact frame shows everything as it would look after resting for a moment.
     /// </summary>
-    public bool Draw(SKCanvas canvas, int width, int height, bool isExact = false)
+    public bool Draw(SKSurface surface, bool isExact = false)
     {
-        if (canvas != m_LastCanvas)
+        if (!surface.PeekPixels(m_Pixmap))
         {
-            m_LastCanvas = canvas;
+            throw new ArgumentException("The surface keeps no pixels in memory", nameof(surface));
+        }
+
+        (int width, int height) = (m_Pixmap.Width, m_Pixmap.Height);
+        if (surface != m_LastSurface)
+        {
+            m_LastSurface = surface;
             m_Damage.Reset(width, height);
-            canvas.Clear(Rasterizer.ToSkia(s_Backdrop));
+            surface.Canvas.Clear(Rasterizer.ToSkia(s_Backdrop));
         }
 
         Record(Viewport(width, height), isExact);
         bool hasChanged = m_Damage.Assess(m_Painter.Frame);
         if (hasChanged)
         {
-            m_Rasterizer.Draw(canvas, m_Painter.Frame, m_Damage, width, height);
+            Pixels? pixels = Pixels.TryGet(m_Pixmap, out Pixels readable) ? readable : null;
+            m_Rasterizer.Draw(surface.Canvas, pixels, m_Painter.Frame, m_Damage, width, height);
         }
 
         return hasChanged;
     }
 
     /// <summary>Makes the next frame a whole one, for a surface that has lost its pixels.</summary>
-    public void Invalidate() => m_LastCanvas = null;
+    public void Invalidate() => m_LastSurface = null;
 
     public void Dispose()
     {
         m_Painter.Dispose();
         m_Damage.Dispose();
         m_Rasterizer.Dispose();
+        m_Pixmap.Dispose();
     }
 
     /// <summary>The topmost item that hides the whole screen, behind which nothing need be drawn.</summary>

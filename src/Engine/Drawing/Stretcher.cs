@@ -1,0 +1,257 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Vesk.Engine;
+
+/// <summary>
+/// Draws a picture scaled upright and filtered over premultiplied pixels, eight at a time, as Skia would at about a
+/// third of the cost: a zoom or a reveal draws several screens of such pictures a frame.
+/// </summary>
+public sealed unsafe class Stretcher : IDisposable
+{
+    /// <summary>A column's two weights add up to this.</summary>
+    private const int ColumnWhole = 64;
+
+    private const int ColumnShift = 6;
+
+    /// <summary>A row's second weight is a fraction of this.</summary>
+    private const float RowWhole = 32768;
+
+    private const int Lanes = 8;
+
+    private static readonly Vector256<byte> s_Pairing = Vector256.Create(
+        (byte)0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15, 0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15);
+
+    private static readonly Vector256<byte> s_SpreadAlpha = Vector256.Create(
+        (byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15);
+
+    private static readonly Vector256<int> s_LaneNumbers = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+
+    /// <summary>For each column of the target that the picture covers: the left pixel of its pair in the source.</summary>
+    private int* m_Columns;
+
+    /// <summary>For each such column: the two weights of its pair, once for each channel.</summary>
+    private long* m_Weights;
+
+    private int m_Capacity;
+
+    public static bool IsSupported => Avx2.IsSupported;
+
+    /// <summary>
+    /// Draws the source, mapped by <paramref name="toTarget"/>, which neither turns nor slants, within each of the
+    /// clips. The pixels whose centres it covers take it, sampled at their centres and faded by
+    /// <paramref name="alpha"/>.
+    /// </summary>
+    public void Draw(in Pixels source, in Pixels target, in Matrix3x2 toTarget, byte alpha, ReadOnlySpan<SKRectI> clips)
+    {
+        if (source.Width < 2 || source.Height < 2 || toTarget.M11 == 0 || toTarget.M22 == 0)
+        {
+            return;
+        }
+
+        SKRectI covered = Covered(source, toTarget);
+        if (!covered.IntersectsWith(new SKRectI(0, 0, target.Width, target.Height)))
+        {
+            return;
+        }
+
+        covered.Intersect(new SKRectI(0, 0, target.Width, target.Height));
+        FillColumns(source, toTarget, covered);
+        var weights = new Weights(m_Columns, m_Weights);
+        foreach (SKRectI clip in clips)
+        {
+            SKRectI area = SKRectI.Intersect(clip, covered);
+            if (area.IsEmpty)
+            {
+                continue;
+            }
+
+            for (int y = area.Top; y < area.Bottom; y++)
+            {
+                float v = (y + 0.5f - toTarget.M32) / toTarget.M22 - 0.5f;
+                int top = (int)MathF.Floor(v);
+                short share = (short)Math.Min(RowWhole - 1, (v - top) * RowWhole);
+                uint* upper = source.Row(Math.Clamp(top, 0, source.Height - 1));
+                uint* lower = source.Row(Math.Clamp(top + 1, 0, source.Height - 1));
+                FillRow(
+                    new Row(upper, lower, share, source.IsOpaque),
+                    weights,
+                    target.Row(y) + area.Left,
+                    area.Left - covered.Left,
+                    area.Width,
+                    alpha);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(m_Columns);
+        NativeMemory.Free(m_Weights);
+        m_Columns = null;
+        m_Weights = null;
+        m_Capacity = 0;
+    }
+
+    /// <summary>The target pixels whose centres the source covers.</summary>
+    private static SKRectI Covered(in Pixels source, in Matrix3x2 toTarget)
+    {
+        (float left, float right) = Span(toTarget.M31, toTarget.M31 + source.Width * toTarget.M11);
+        (float top, float bottom) = Span(toTarget.M32, toTarget.M32 + source.Height * toTarget.M22);
+        return new SKRectI(First(left), First(top), First(right), First(bottom));
+
+        static (float Low, float High) Span(float a, float b) => a < b ? (a, b) : (b, a);
+
+        // The first pixel whose centre lies at or past the edge.
+        static int First(float edge) => (int)Math.Clamp(MathF.Ceiling(edge - 0.5f), -1e6f, 1e6f);
+    }
+
+    private void FillColumns(in Pixels source, in Matrix3x2 toTarget, SKRectI covered)
+    {
+        // Room for a last block of lanes past the edge, which read but do not write.
+        int count = covered.Width + Lanes;
+        if (count > m_Capacity)
+        {
+            m_Capacity = count;
+            m_Columns = (int*)NativeMemory.Realloc(m_Columns, (nuint)count * sizeof(int));
+            m_Weights = (long*)NativeMemory.Realloc(m_Weights, (nuint)count * sizeof(long));
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            float u = (covered.Left + Math.Min(i, covered.Width - 1) + 0.5f - toTarget.M31) / toTarget.M11 - 0.5f;
+            int left = (int)MathF.Floor(u);
+            int share = (int)MathF.Round((u - left) * ColumnWhole);
+            (left, share) = left < 0 ? (0, 0)
+                : left >= source.Width - 1 ? (source.Width - 2, ColumnWhole)
+                : share == ColumnWhole ? (left + 1, 0)
+                : (left, share);
+            m_Columns[i] = left;
+            ulong pair = (uint)(ColumnWhole - share) | ((uint)share << 8);
+            m_Weights[i] = (long)(pair * 0x0001_0001_0001_0001);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void FillRow(in Row row, in Weights weights, uint* target, int column, int count, byte alpha)
+    {
+        var rowShare = Vector256.Create(row.Share);
+        var fade = Vector256.Create((ushort)alpha);
+        for (int i = 0; i < count; i += Lanes, column += Lanes)
+        {
+            Vector128<int> first = Vector128.Load(weights.Columns + column);
+            Vector128<int> second = Vector128.Load(weights.Columns + column + 4);
+            Vector256<sbyte> firstWeights = Vector256.Load((sbyte*)(weights.Pairs + column));
+            Vector256<sbyte> secondWeights = Vector256.Load((sbyte*)(weights.Pairs + column + 4));
+
+            // Each lane's pair of neighbours, channel by channel, blended across and then down.
+            Vector256<short> low = Down(
+                Across(row.Upper, first, firstWeights, row.Opaque),
+                Across(row.Lower, first, firstWeights, row.Opaque),
+                rowShare);
+            Vector256<short> high = Down(
+                Across(row.Upper, second, secondWeights, row.Opaque),
+                Across(row.Lower, second, secondWeights, row.Opaque),
+                rowShare);
+            if (alpha != byte.MaxValue)
+            {
+                low = Fade(low.AsUInt16(), fade).AsInt16();
+                high = Fade(high.AsUInt16(), fade).AsInt16();
+            }
+
+            // Lanes 0, 1, 4, 5 and 2, 3, 6, 7, the order in which packing puts them.
+            Vector256<ushort> front = Avx2.Permute2x128(low, high, 0x20).AsUInt16();
+            Vector256<ushort> back = Avx2.Permute2x128(low, high, 0x31).AsUInt16();
+            Vector256<byte> drawn = Avx2.PackUnsignedSaturate(front.AsInt16(), back.AsInt16());
+            uint opaque = (uint)Avx2.MoveMask(Avx2.CompareEqual(drawn, Vector256<byte>.AllBitsSet));
+            uint clear = (uint)Avx2.MoveMask(Avx2.CompareEqual(drawn, Vector256<byte>.Zero));
+            const uint alphas = 0x8888_8888;
+            int left = count - i;
+            Vector256<int> mask = Avx2.CompareGreaterThan(Vector256.Create(left), s_LaneNumbers);
+            if ((clear & alphas) == alphas)
+            {
+                continue;
+            }
+
+            if ((opaque & alphas) != alphas)
+            {
+                Vector256<byte> under = left >= Lanes
+                    ? Avx.LoadVector256((byte*)(target + i))
+                    : Avx2.MaskLoad((int*)(target + i), mask).AsByte();
+                drawn = Avx2.AddSaturate(drawn, Under(under, front, back));
+            }
+
+            if (left >= Lanes)
+            {
+                Avx.Store((byte*)(target + i), drawn);
+            }
+            else
+            {
+                Avx2.MaskStore((int*)(target + i), mask, drawn.AsInt32());
+            }
+        }
+    }
+
+    /// <summary>
+    /// Four lanes' pairs of neighbours in one row, blended by their weights: each channel in 64ths.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<short> Across(uint* row, Vector128<int> lefts, Vector256<sbyte> weights, Vector256<byte> opaque)
+    {
+        Vector256<byte> pairs = Avx2.Or(Avx2.GatherVector256((long*)row, lefts, 4).AsByte(), opaque);
+        return Avx2.MultiplyAddAdjacent(Avx2.Shuffle(pairs, s_Pairing), weights);
+    }
+
+    /// <summary>From the upper row towards the lower by the row's share, back in bytes' range.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<short> Down(Vector256<short> upper, Vector256<short> lower, Vector256<short> share)
+    {
+        Vector256<short> blended = Avx2.Add(upper, Avx2.MultiplyHighRoundScale(Avx2.Subtract(lower, upper), share));
+        return Avx2.ShiftRightArithmetic(Avx2.Add(blended, Vector256.Create((short)(ColumnWhole / 2))), ColumnShift);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Fade(Vector256<ushort> channels, Vector256<ushort> alpha) =>
+        DivideBy255(Avx2.MultiplyLow(channels, alpha));
+
+    /// <summary>What shows of the pixels under drawn ones, split into the drawn halves' channels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<byte> Under(Vector256<byte> under, Vector256<ushort> front, Vector256<ushort> back)
+    {
+        Vector256<ushort> max = Vector256.Create((ushort)byte.MaxValue);
+        Vector256<ushort> frontLeft = Avx2.Subtract(max, Avx2.Shuffle(front.AsByte(), s_SpreadAlpha).AsUInt16());
+        Vector256<ushort> backLeft = Avx2.Subtract(max, Avx2.Shuffle(back.AsByte(), s_SpreadAlpha).AsUInt16());
+        Vector256<ushort> first = DivideBy255(
+            Avx2.MultiplyLow(Avx2.UnpackLow(under, Vector256<byte>.Zero).AsUInt16(), frontLeft));
+        Vector256<ushort> second = DivideBy255(
+            Avx2.MultiplyLow(Avx2.UnpackHigh(under, Vector256<byte>.Zero).AsUInt16(), backLeft));
+        return Avx2.PackUnsignedSaturate(first.AsInt16(), second.AsInt16());
+    }
+
+    /// <summary>Rounded, for values up to 255 times 255.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> DivideBy255(Vector256<ushort> value)
+    {
+        Vector256<ushort> rounded = Avx2.Add(value, Vector256.Create((ushort)128));
+        return Avx2.ShiftRightLogical(Avx2.Add(rounded, Avx2.ShiftRightLogical(rounded, 8)), 8);
+    }
+
+    private readonly struct Row(uint* upper, uint* lower, short share, bool isOpaque)
+    {
+        public uint* Upper { get; } = upper;
+        public uint* Lower { get; } = lower;
+        public short Share { get; } = share;
+
+        /// <summary>Set on the alpha bytes of a source whose alpha is not kept.</summary>
+        public Vector256<byte> Opaque { get; } = isOpaque ? Vector256.Create(0xFF00_0000u).AsByte() : default;
+    }
+
+    private readonly struct Weights(int* columns, long* pairs)
+    {
+        public int* Columns { get; } = columns;
+        public long* Pairs { get; } = pairs;
+    }
+}

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Vesk.Tests;
+
+public sealed class StretcherTests
+{
+    private const int Size = 96;
+
+    /// <summary>Skia weighs neighbours in sixteenths, this in sixty-fourths.</summary>
+    private const int Tolerance = 4;
+
+    [Theory]
+    [InlineData(1.6f, 1.6f, 3.3f, 5.7f, 255, false)]
+    [InlineData(0.6f, 0.7f, -4.2f, 10.5f, 255, false)]
+    [InlineData(1f, 1f, 7f, 9f, 255, false)]
+    [InlineData(-1.3f, 1.1f, 80.4f, 2.2f, 255, false)]
+    [InlineData(1.2f, -0.9f, 1.1f, 70.6f, 140, false)]
+    [InlineData(2.5f, 2.5f, -30f, -20f, 255, true)]
+    [InlineData(0.9f, 1.05f, 12.5f, 0.25f, 60, true)]
+    public void It_draws_what_skia_draws(float scaleX, float scaleY, float x, float y, byte alpha, bool isOpaque)
+    {
+        using SKBitmap picture = Picture(37, 29, isOpaque);
+        var toTarget = new Matrix3x2(scaleX, 0, 0, scaleY, x, y);
+        using SKBitmap expected = Backdrop();
+        using (var canvas = new SKCanvas(expected))
+        using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) })
+        using (var image = SKImage.FromBitmap(picture))
+        {
+            canvas.SetMatrix(new SKMatrix(scaleX, 0, x, 0, scaleY, y, 0, 0, 1));
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+
+        using SKBitmap drawn = Backdrop();
+        using (var stretcher = new Stretcher())
+        {
+            stretcher.Draw(Of(picture), Of(drawn), toTarget, alpha, [new SKRectI(0, 0, Size, Size)]);
+        }
+
+        Rect covered = new Rect(0, 0, picture.Width, picture.Height).Transformed(toTarget);
+        for (int row = 0; row < Size; row++)
+        {
+            for (int column = 0; column < Size; column++)
+            {
+                // Where the two round an edge apart, either may hold the pixel.
+                var centre = new Vector2(column + 0.5f, row + 0.5f);
+                if (covered.Grown(0.51f).Contains(centre) && !covered.Grown(-0.51f).Contains(centre))
+                {
+                    continue;
+                }
+
+                Assert.True(
+                    Near(expected.GetPixel(column, row), drawn.GetPixel(column, row)),
+                    $"At {column}, {row}: {expected.GetPixel(column, row)} against {drawn.GetPixel(column, row)}");
+            }
+        }
+    }
+
+    [Fact]
+    public void It_draws_only_within_the_clips()
+    {
+        using SKBitmap picture = Picture(20, 20, isOpaque: true);
+        using SKBitmap drawn = Backdrop();
+        using SKBitmap untouched = Backdrop();
+        SKRectI[] clips = [new(10, 10, 13, 50), new(30, 5, 79, 9)];
+        using (var stretcher = new Stretcher())
+        {
+            stretcher.Draw(Of(picture), Of(drawn), Matrix3x2.CreateScale(4), 255, clips);
+        }
+
+        for (int row = 0; row < Size; row++)
+        {
+            for (int column = 0; column < Size; column++)
+            {
+                bool isInside = clips.Any(clip => clip.Contains(column, row));
+                Assert.Equal(isInside, drawn.GetPixel(column, row) != untouched.GetPixel(column, row));
+            }
+        }
+    }
+
+    private static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= Tolerance && Math.Abs(a.Green - b.Green) <= Tolerance
+        && Math.Abs(a.Blue - b.Blue) <= Tolerance && Math.Abs(a.Alpha - b.Alpha) <= Tolerance;
+
+    private static Pixels Of(SKBitmap bitmap)
+    {
+        Assert.True(Pixels.TryGet(bitmap.PeekPixels(), out Pixels pixels));
+        return pixels;
+    }
+
+    /// <summary>Waves of colour and of clear, steep enough that a fault of a quarter pixel shows.</summary>
+    private static SKBitmap Picture(int width, int height, bool isOpaque)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(
+            width, height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                byte alpha = isOpaque ? (byte)255 : Wave((5 * x) + (17 * y));
+                var color = new SKColor(Wave(23 * x), Wave(19 * y), Wave((11 * x) - (13 * y) + 300), alpha);
+                bitmap.SetPixel(x, y, color);
+            }
+        }
+
+        return bitmap;
+
+        static byte Wave(int t) => (byte)(255 - Math.Abs((((t % 510) + 510) % 510) - 255));
+    }
+
+    private static SKBitmap Backdrop()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        for (int y = 0; y < Size; y++)
+        {
+            for (int x = 0; x < Size; x++)
+            {
+                bitmap.SetPixel(x, y, new SKColor((byte)(x * 2), (byte)(y * 2), 90, 255));
+            }
+        }
+
+        return bitmap;
+    }
+}
