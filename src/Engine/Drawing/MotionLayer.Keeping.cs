@@ -115,9 +115,9 @@ internal sealed unsafe partial class MotionLayer
         {
             Matrix3x2 toPicture = op.What.ToDevice * m_ToPicture;
             if (Stretcher.IsSupported && toPicture.M21 == 0 && op.Image!.PeekPixels(m_Source)
-                && Pixels.TryGet(m_Source, out Pixels source))
+                && Pixels.TryGet(m_Source, out Pixels source)
+                && m_Stretcher.Draw(source, target, toPicture, op.What.Color.Alpha, whole))
             {
-                m_Stretcher.Draw(source, target, toPicture, op.What.Color.Alpha, whole);
                 continue;
             }
 

@@ -116,10 +116,11 @@ internal sealed unsafe partial class MotionLayer : IDisposable
     public void Show(SKCanvas canvas) => Show(canvas, m_LastMove);
 
     /// <inheritdoc cref="Show(SKCanvas)"/>
-    public void Show(in Pixels target, ReadOnlySpan<SKRectI> clips)
+    /// <returns>False, with nothing drawn, when the picture is too small for the stretcher.</returns>
+    public bool Show(in Pixels target, ReadOnlySpan<SKRectI> clips)
     {
         var picture = new Pixels(m_Pixels, m_PictureSize.Width, m_PictureSize.Height, m_Info.Width);
-        m_Stretcher.Draw(picture, target, FromPicture * m_LastMove, byte.MaxValue, clips);
+        return m_Stretcher.Draw(picture, target, FromPicture * m_LastMove, byte.MaxValue, clips);
     }
 
     public void Dispose()

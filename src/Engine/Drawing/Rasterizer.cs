@@ -76,11 +76,8 @@ internal sealed class Rasterizer : IDisposable
             if (MotionLayer.IsWorthIt(run) && m_MotionLayer.TryKeep(run, width, height, out Range part))
             {
                 DrawEach(canvas, run[..part.Start]);
-                if (m_Target is { } pixels && run[0].What.Clip.Radius == 0)
-                {
-                    m_MotionLayer.Show(pixels, ClipsOf(run[0].What.Clip));
-                }
-                else
+                if (m_Target is not { } pixels || run[0].What.Clip.Radius > 0
+                    || !m_MotionLayer.Show(pixels, ClipsOf(run[0].What.Clip)))
                 {
                     m_MotionLayer.Show(canvas);
                 }
@@ -131,14 +128,9 @@ internal sealed class Rasterizer : IDisposable
     /// <summary>Draws an upright picture with the stretcher, where it can reach the pixels and the clip is plain.</summary>
     private bool TryStretch(in DrawOp.Facts what, SKImage image)
     {
-        if (m_Target is not { } target || what.ToDevice is not { M12: 0, M21: 0 } || what.Clip.Radius > 0
-            || !image.PeekPixels(m_Source) || !Pixels.TryGet(m_Source, out Pixels source))
-        {
-            return false;
-        }
-
-        m_Stretcher.Draw(source, target, what.ToDevice, what.Color.Alpha, ClipsOf(what.Clip));
-        return true;
+        return m_Target is { } target && what.ToDevice is { M12: 0, M21: 0 } && what.Clip.Radius == 0
+            && image.PeekPixels(m_Source) && Pixels.TryGet(m_Source, out Pixels source)
+            && m_Stretcher.Draw(source, target, what.ToDevice, what.Color.Alpha, ClipsOf(what.Clip));
     }
 
     private void DrawEach(SKCanvas canvas, ReadOnlySpan<DrawOp> ops)

@@ -43,19 +43,20 @@ public sealed unsafe class Stretcher : IDisposable
     /// <summary>
     /// Draws the source, mapped by <paramref name="toTarget"/>, which neither turns nor slants, within each of the
     /// clips. The pixels whose centres it covers take it, sampled at their centres and faded by
-    /// <paramref name="alpha"/>.
+    /// <paramref name="alpha"/>. False, with nothing drawn, for a source less than two pixels wide or high.
     /// </summary>
-    public void Draw(in Pixels source, in Pixels target, in Matrix3x2 toTarget, byte alpha, ReadOnlySpan<SKRectI> clips)
+    public bool Draw(in Pixels source, in Pixels target, in Matrix3x2 toTarget, byte alpha, ReadOnlySpan<SKRectI> clips)
     {
-        if (source.Width < 2 || source.Height < 2 || toTarget.M11 == 0 || toTarget.M22 == 0)
+        if (source.Width < 2 || source.Height < 2)
         {
-            return;
+            return false;
         }
 
         SKRectI covered = Covered(source, toTarget);
-        if (!covered.IntersectsWith(new SKRectI(0, 0, target.Width, target.Height)))
+        if (toTarget.M11 == 0 || toTarget.M22 == 0
+            || !covered.IntersectsWith(new SKRectI(0, 0, target.Width, target.Height)))
         {
-            return;
+            return true;
         }
 
         covered.Intersect(new SKRectI(0, 0, target.Width, target.Height));
@@ -85,6 +86,8 @@ public sealed unsafe class Stretcher : IDisposable
                     alpha);
             }
         }
+
+        return true;
     }
 
     public void Dispose()

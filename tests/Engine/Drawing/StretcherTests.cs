@@ -77,6 +77,15 @@ public sealed class StretcherTests
         }
     }
 
+    [Fact]
+    public void It_leaves_a_picture_one_pixel_thin_to_be_drawn_otherwise()
+    {
+        using SKBitmap line = Picture(1, 20, isOpaque: false);
+        using SKBitmap drawn = Backdrop();
+        using var stretcher = new Stretcher();
+        Assert.False(stretcher.Draw(Of(line), Of(drawn), Matrix3x2.CreateScale(4), 255, [new SKRectI(0, 0, Size, Size)]));
+    }
+
     private static bool Near(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= Tolerance && Math.Abs(a.Green - b.Green) <= Tolerance
         && Math.Abs(a.Blue - b.Blue) <= Tolerance && Math.Abs(a.Alpha - b.Alpha) <= Tolerance;
