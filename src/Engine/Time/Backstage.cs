@@ -41,6 +41,10 @@ public static partial class Backstage
             {
                 var none = new SchedulingParameters();
                 _ = SetScheduler(0, IdlePolicy, ref none);
+
+                // The starting thread waits for this one to begin; on a single core it would otherwise wait on until
+                // this one's first slice is used up, however long the frame it breaks into.
+                Thread.Yield();
             }
 
             work();
