@@ -17,14 +17,32 @@ public sealed partial class OutfitSearch
     private volatile bool m_IsStopped;
     private volatile bool m_IsCancelled;
 
+    /// <remarks>
+    /// It is made on the main thread in the middle of a match, so its loops are plain: queries over these types would
+    /// first have to be compiled, there and then.
+    /// </remarks>
     public OutfitSearch(
-        ListDataItem catalogue, List<(string Type, List<DataItem> Rows)> racks, Func<DataItem, int> scoreOf) =>
-        m_Racks =
-        [
-            .. racks.Select(rack => new Rack(
-                [.. rack.Rows.Select(row => new Candidate(row, scoreOf(row)))],
-                racks.Select((other, i) => catalogue.IsConflictType(rack.Type, other.Type) ? 1L << i : 0).Sum())),
-        ];
+        ListDataItem catalogue, List<(string Type, List<DataItem> Rows)> racks, Func<DataItem, int> scoreOf)
+    {
+        m_Racks = new Rack[racks.Count];
+        for (int r = 0; r < racks.Count; r++)
+        {
+            (string type, List<DataItem> rows) = racks[r];
+            var items = new Candidate[rows.Count];
+            for (int i = 0; i < rows.Count; i++)
+            {
+                items[i] = new Candidate(rows[i], scoreOf(rows[i]));
+            }
+
+            long conflicts = 0;
+            for (int other = 0; other < racks.Count; other++)
+            {
+                conflicts |= catalogue.IsConflictType(type, racks[other].Type) ? 1L << other : 0;
+            }
+
+            m_Racks[r] = new Rack(items, conflicts);
+        }
+    }
 
     public required (int x, int y) Window { get; init; }
     public bool PrefersSets { get; init; }
