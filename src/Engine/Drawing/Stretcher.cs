@@ -78,7 +78,7 @@ public sealed unsafe class Stretcher : IDisposable
                 uint* upper = source.Row(Math.Clamp(top, 0, source.Height - 1));
                 uint* lower = source.Row(Math.Clamp(top + 1, 0, source.Height - 1));
                 FillRow(
-                    new Row(upper, lower, share, source.IsOpaque),
+                    new Row(upper, lower, source.Width, share, source.IsOpaque),
                     weights,
                     target.Row(y) + area.Left,
                     area.Left - covered.Left,
@@ -145,30 +145,16 @@ public sealed unsafe class Stretcher : IDisposable
         var fade = Vector256.Create((ushort)alpha);
         for (int i = 0; i < count; i += Lanes, column += Lanes)
         {
-            Vector128<int> first = Vector128.Load(weights.Columns + column);
-            Vector128<int> second = Vector128.Load(weights.Columns + column + 4);
-            Vector256<sbyte> firstWeights = Vector256.Load((sbyte*)(weights.Pairs + column));
-            Vector256<sbyte> secondWeights = Vector256.Load((sbyte*)(weights.Pairs + column + 4));
-
-            // Each lane's pair of neighbours, channel by channel, blended across and then down.
-            Vector256<short> low = Down(
-                Across(row.Upper, first, firstWeights, row.Opaque),
-                Across(row.Lower, first, firstWeights, row.Opaque),
-                rowShare);
-            Vector256<short> high = Down(
-                Across(row.Upper, second, secondWeights, row.Opaque),
-                Across(row.Lower, second, secondWeights, row.Opaque),
-                rowShare);
+            // Each lane's pair of neighbours, channel by channel, blended across and then down: lanes 0, 1, 4, 5 in
+            // the front and 2, 3, 6, 7 in the back, the order in which packing puts them.
+            (Vector256<short> front, Vector256<short> back) = Blend(row, weights, column, rowShare);
             if (alpha != byte.MaxValue)
             {
-                low = Fade(low.AsUInt16(), fade).AsInt16();
-                high = Fade(high.AsUInt16(), fade).AsInt16();
+                front = Fade(front.AsUInt16(), fade).AsInt16();
+                back = Fade(back.AsUInt16(), fade).AsInt16();
             }
 
-            // Lanes 0, 1, 4, 5 and 2, 3, 6, 7, the order in which packing puts them.
-            Vector256<ushort> front = Avx2.Permute2x128(low, high, 0x20).AsUInt16();
-            Vector256<ushort> back = Avx2.Permute2x128(low, high, 0x31).AsUInt16();
-            Vector256<byte> drawn = Avx2.PackUnsignedSaturate(front.AsInt16(), back.AsInt16());
+            Vector256<byte> drawn = Avx2.PackUnsignedSaturate(front, back);
             uint opaque = (uint)Avx2.MoveMask(Avx2.CompareEqual(drawn, Vector256<byte>.AllBitsSet));
             uint clear = (uint)Avx2.MoveMask(Avx2.CompareEqual(drawn, Vector256<byte>.Zero));
             const uint alphas = 0x8888_8888;
@@ -184,7 +170,7 @@ public sealed unsafe class Stretcher : IDisposable
                 Vector256<byte> under = left >= Lanes
                     ? Avx.LoadVector256((byte*)(target + i))
                     : Avx2.MaskLoad((int*)(target + i), mask).AsByte();
-                drawn = Avx2.AddSaturate(drawn, Under(under, front, back));
+                drawn = Avx2.AddSaturate(drawn, Under(under, front.AsUInt16(), back.AsUInt16()));
             }
 
             if (left >= Lanes)
@@ -199,10 +185,94 @@ public sealed unsafe class Stretcher : IDisposable
     }
 
     /// <summary>
-    /// Four lanes' pairs of neighbours in one row, blended by their weights: each channel in 64ths.
+    /// The eight lanes from <paramref name="column"/> on. Where their pairs lie within one or two blocks of the
+    /// source's row, as they do unless the picture is shrunk to less than half, the blocks are loaded whole and each
+    /// lane picks its pair out of them, at about two thirds of the cost of gathering the pairs one by one.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<short> Across(uint* row, Vector128<int> lefts, Vector256<sbyte> weights, Vector256<byte> opaque)
+    private static (Vector256<short> Front, Vector256<short> Back) Blend(
+        in Row row, in Weights weights, int column, Vector256<short> rowShare)
+    {
+        int* columns = weights.Columns + column;
+        (int first, int last) = (columns[0], columns[Lanes - 1]);
+        (int lowest, int highest) = first <= last ? (first, last) : (last, first);
+        Vector256<long> pairsA = Avx.LoadVector256(weights.Pairs + column);
+        Vector256<long> pairsB = Avx.LoadVector256(weights.Pairs + column + 4);
+        Vector256<sbyte> frontWeights = Avx2.Permute2x128(pairsA, pairsB, 0x20).AsSByte();
+        Vector256<sbyte> backWeights = Avx2.Permute2x128(pairsA, pairsB, 0x31).AsSByte();
+        if (highest - lowest < Lanes - 1 && row.Width >= Lanes)
+        {
+            int start = Math.Min(lowest, row.Width - Lanes);
+            Vector256<uint> lefts = Avx2.Subtract(Avx.LoadVector256(columns), Vector256.Create(start)).AsUInt32();
+            Vector256<uint> rights = Avx2.Add(lefts, Vector256<uint>.One);
+            var upper = Vector256.Load(row.Upper + start);
+            var lower = Vector256.Load(row.Lower + start);
+            return Down(
+                Across(Avx2.PermuteVar8x32(upper, lefts), Avx2.PermuteVar8x32(upper, rights), row.Opaque, frontWeights, backWeights),
+                Across(Avx2.PermuteVar8x32(lower, lefts), Avx2.PermuteVar8x32(lower, rights), row.Opaque, frontWeights, backWeights),
+                rowShare);
+        }
+
+        if (highest - lowest < 2 * Lanes - 1 && row.Width >= 2 * Lanes)
+        {
+            int start = Math.Min(lowest, row.Width - 2 * Lanes);
+            Vector256<int> lefts = Avx2.Subtract(Avx.LoadVector256(columns), Vector256.Create(start));
+            Vector256<int> rights = Avx2.Add(lefts, Vector256<int>.One);
+            return Down(
+                Across(Pick(row.Upper + start, lefts), Pick(row.Upper + start, rights), row.Opaque, frontWeights, backWeights),
+                Across(Pick(row.Lower + start, lefts), Pick(row.Lower + start, rights), row.Opaque, frontWeights, backWeights),
+                rowShare);
+        }
+
+        Vector128<int> firstHalf = Vector128.Load(columns);
+        Vector128<int> secondHalf = Vector128.Load(columns + 4);
+        Vector256<short> low = Down(
+            Gathered(row.Upper, firstHalf, pairsA.AsSByte(), row.Opaque),
+            Gathered(row.Lower, firstHalf, pairsA.AsSByte(), row.Opaque),
+            rowShare);
+        Vector256<short> high = Down(
+            Gathered(row.Upper, secondHalf, pairsB.AsSByte(), row.Opaque),
+            Gathered(row.Lower, secondHalf, pairsB.AsSByte(), row.Opaque),
+            rowShare);
+        return (Avx2.Permute2x128(low, high, 0x20), Avx2.Permute2x128(low, high, 0x31));
+    }
+
+    /// <summary>The pixels at sixteen or fewer places from the start of a row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Pick(uint* start, Vector256<int> places)
+    {
+        Vector256<uint> near = Avx2.PermuteVar8x32(Vector256.Load(start), places.AsUInt32());
+        Vector256<uint> far = Avx2.PermuteVar8x32(Vector256.Load(start + Lanes), places.AsUInt32());
+        Vector256<int> isFar = Avx2.CompareGreaterThan(places, Vector256.Create(Lanes - 1));
+        return Avx2.BlendVariable(near, far, isFar.AsUInt32());
+    }
+
+    /// <summary>
+    /// Eight lanes' left and right neighbours blended by their weights, each channel in 64ths: lanes 0, 1, 4, 5 and
+    /// then 2, 3, 6, 7.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<short> Front, Vector256<short> Back) Across(
+        Vector256<uint> lefts, Vector256<uint> rights, Vector256<byte> opaque, Vector256<sbyte> front, Vector256<sbyte> back)
+    {
+        Vector256<byte> left = Avx2.Or(lefts.AsByte(), opaque);
+        Vector256<byte> right = Avx2.Or(rights.AsByte(), opaque);
+        return (Avx2.MultiplyAddAdjacent(Avx2.UnpackLow(left, right), front),
+            Avx2.MultiplyAddAdjacent(Avx2.UnpackHigh(left, right), back));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<short> Front, Vector256<short> Back) Down(
+        (Vector256<short> Front, Vector256<short> Back) upper,
+        (Vector256<short> Front, Vector256<short> Back) lower,
+        Vector256<short> share) =>
+        (Down(upper.Front, lower.Front, share), Down(upper.Back, lower.Back, share));
+
+    /// <summary>
+    /// Four lanes' pairs of neighbours in one row, gathered and blended by their weights: each channel in 64ths.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<short> Gathered(uint* row, Vector128<int> lefts, Vector256<sbyte> weights, Vector256<byte> opaque)
     {
         Vector256<byte> pairs = Avx2.Or(Avx2.GatherVector256((long*)row, lefts, 4).AsByte(), opaque);
         return Avx2.MultiplyAddAdjacent(Avx2.Shuffle(pairs, s_Pairing), weights);
@@ -242,10 +312,11 @@ public sealed unsafe class Stretcher : IDisposable
         return Avx2.ShiftRightLogical(Avx2.Add(rounded, Avx2.ShiftRightLogical(rounded, 8)), 8);
     }
 
-    private readonly struct Row(uint* upper, uint* lower, short share, bool isOpaque)
+    private readonly struct Row(uint* upper, uint* lower, int width, short share, bool isOpaque)
     {
         public uint* Upper { get; } = upper;
         public uint* Lower { get; } = lower;
+        public int Width { get; } = width;
         public short Share { get; } = share;
 
         /// <summary>Set on the alpha bytes of a source whose alpha is not kept.</summary>

@@ -17,6 +17,9 @@ public sealed class StretcherTests
     [InlineData(1.2f, -0.9f, 1.1f, 70.6f, 140, false)]
     [InlineData(2.5f, 2.5f, -30f, -20f, 255, true)]
     [InlineData(0.9f, 1.05f, 12.5f, 0.25f, 60, true)]
+    [InlineData(0.3f, 0.4f, 20.5f, 30.2f, 255, false)]
+    [InlineData(-0.55f, 2f, 60.7f, 3f, 200, false)]
+    [InlineData(3f, 0.5f, -20.1f, 44f, 255, false)]
     public void It_draws_what_skia_draws(float scaleX, float scaleY, float x, float y, byte alpha, bool isOpaque)
     {
         using SKBitmap picture = Picture(37, 29, isOpaque);
