@@ -5,7 +5,7 @@ namespace Vesk.Engine;
 /// <summary>Premultiplied pixels of four bytes, alpha last, in rows that may be longer than the width.</summary>
 /// <param name="stride">How many pixels apart the rows start.</param>
 /// <param name="isOpaque">Whether the alpha bytes are to be read as whole, whatever they hold.</param>
-public readonly unsafe struct Pixels(uint* address, int width, int height, int stride, bool isOpaque = false)
+internal readonly unsafe struct Pixels(uint* address, int width, int height, int stride, bool isOpaque = false)
 {
     public uint* Address { get; } = address;
     public int Width { get; } = width;

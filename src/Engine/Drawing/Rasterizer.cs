@@ -165,6 +165,13 @@ internal sealed class Rasterizer : IDisposable
         {
             SKRectI area = SKRectI.Round(ToSkia(what.Bounds));
             bool isLarge = area.Width > LargeShare * Screen.Width * TextureBudget.DisplayScale;
+            if (m_Target is { } target && Turntable.IsSupported && what.Clip.Radius == 0
+                && image.PeekPixels(m_Source) && Pixels.TryGet(m_Source, out Pixels source))
+            {
+                Turntable.Draw(source, target, m, what.Color.Alpha, area, ClipsOf(what.Clip), isFiltered: !isLarge);
+                return;
+            }
+
             using SKImage? turned = m_Turntable.Turn(image, m, area, isFiltered: !isLarge);
             if (turned is not null)
             {

@@ -10,7 +10,7 @@ namespace Vesk.Engine;
 /// Draws a picture scaled upright and filtered over premultiplied pixels, eight at a time, as Skia would at about a
 /// third of the cost: a zoom or a reveal draws several screens of such pictures a frame.
 /// </summary>
-public sealed unsafe class Stretcher : IDisposable
+internal sealed unsafe class Stretcher : IDisposable
 {
     /// <summary>A column's two weights add up to this.</summary>
     private const int ColumnWhole = 64;
@@ -20,15 +20,10 @@ public sealed unsafe class Stretcher : IDisposable
     /// <summary>A row's second weight is a fraction of this.</summary>
     private const float RowWhole = 32768;
 
-    private const int Lanes = 8;
+    private const int Lanes = Over.Lanes;
 
     private static readonly Vector256<byte> s_Pairing = Vector256.Create(
         (byte)0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15, 0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15);
-
-    private static readonly Vector256<byte> s_SpreadAlpha = Vector256.Create(
-        (byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15);
-
-    private static readonly Vector256<int> s_LaneNumbers = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
 
     /// <summary>For each column of the target that the picture covers: the left pixel of its pair in the source.</summary>
     private int* m_Columns;
@@ -142,45 +137,12 @@ public sealed unsafe class Stretcher : IDisposable
     private static void FillRow(in Row row, in Weights weights, uint* target, int column, int count, byte alpha)
     {
         var rowShare = Vector256.Create(row.Share);
-        var fade = Vector256.Create((ushort)alpha);
         for (int i = 0; i < count; i += Lanes, column += Lanes)
         {
             // Each lane's pair of neighbours, channel by channel, blended across and then down: lanes 0, 1, 4, 5 in
             // the front and 2, 3, 6, 7 in the back, the order in which packing puts them.
             (Vector256<short> front, Vector256<short> back) = Blend(row, weights, column, rowShare);
-            if (alpha != byte.MaxValue)
-            {
-                front = Fade(front.AsUInt16(), fade).AsInt16();
-                back = Fade(back.AsUInt16(), fade).AsInt16();
-            }
-
-            Vector256<byte> drawn = Avx2.PackUnsignedSaturate(front, back);
-            uint opaque = (uint)Avx2.MoveMask(Avx2.CompareEqual(drawn, Vector256<byte>.AllBitsSet));
-            uint clear = (uint)Avx2.MoveMask(Avx2.CompareEqual(drawn, Vector256<byte>.Zero));
-            const uint alphas = 0x8888_8888;
-            int left = count - i;
-            Vector256<int> mask = Avx2.CompareGreaterThan(Vector256.Create(left), s_LaneNumbers);
-            if ((clear & alphas) == alphas)
-            {
-                continue;
-            }
-
-            if ((opaque & alphas) != alphas)
-            {
-                Vector256<byte> under = left >= Lanes
-                    ? Avx.LoadVector256((byte*)(target + i))
-                    : Avx2.MaskLoad((int*)(target + i), mask).AsByte();
-                drawn = Avx2.AddSaturate(drawn, Under(under, front.AsUInt16(), back.AsUInt16()));
-            }
-
-            if (left >= Lanes)
-            {
-                Avx.Store((byte*)(target + i), drawn);
-            }
-            else
-            {
-                Avx2.MaskStore((int*)(target + i), mask, drawn.AsInt32());
-            }
+            Over.Put(target + i, front, back, alpha, count - i);
         }
     }
 
@@ -284,32 +246,6 @@ public sealed unsafe class Stretcher : IDisposable
     {
         Vector256<short> blended = Avx2.Add(upper, Avx2.MultiplyHighRoundScale(Avx2.Subtract(lower, upper), share));
         return Avx2.ShiftRightArithmetic(Avx2.Add(blended, Vector256.Create((short)(ColumnWhole / 2))), ColumnShift);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Fade(Vector256<ushort> channels, Vector256<ushort> alpha) =>
-        DivideBy255(Avx2.MultiplyLow(channels, alpha));
-
-    /// <summary>What shows of the pixels under drawn ones, split into the drawn halves' channels.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<byte> Under(Vector256<byte> under, Vector256<ushort> front, Vector256<ushort> back)
-    {
-        Vector256<ushort> max = Vector256.Create((ushort)byte.MaxValue);
-        Vector256<ushort> frontLeft = Avx2.Subtract(max, Avx2.Shuffle(front.AsByte(), s_SpreadAlpha).AsUInt16());
-        Vector256<ushort> backLeft = Avx2.Subtract(max, Avx2.Shuffle(back.AsByte(), s_SpreadAlpha).AsUInt16());
-        Vector256<ushort> first = DivideBy255(
-            Avx2.MultiplyLow(Avx2.UnpackLow(under, Vector256<byte>.Zero).AsUInt16(), frontLeft));
-        Vector256<ushort> second = DivideBy255(
-            Avx2.MultiplyLow(Avx2.UnpackHigh(under, Vector256<byte>.Zero).AsUInt16(), backLeft));
-        return Avx2.PackUnsignedSaturate(first.AsInt16(), second.AsInt16());
-    }
-
-    /// <summary>Rounded, for values up to 255 times 255.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> DivideBy255(Vector256<ushort> value)
-    {
-        Vector256<ushort> rounded = Avx2.Add(value, Vector256.Create((ushort)128));
-        return Avx2.ShiftRightLogical(Avx2.Add(rounded, Avx2.ShiftRightLogical(rounded, 8)), 8);
     }
 
     private readonly struct Row(uint* upper, uint* lower, int width, short share, bool isOpaque)

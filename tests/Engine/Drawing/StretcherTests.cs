@@ -1,11 +1,10 @@
 using SkiaSharp;
+using static Vesk.Tests.PixelFixtures;
 
 namespace Vesk.Tests;
 
 public sealed class StretcherTests
 {
-    private const int Size = 96;
-
     /// <summary>Skia weighs neighbours in sixteenths, this in sixty-fourths.</summary>
     private const int Tolerance = 4;
 
@@ -52,7 +51,7 @@ public sealed class StretcherTests
                 }
 
                 Assert.True(
-                    Near(expected.GetPixel(column, row), drawn.GetPixel(column, row)),
+                    Near(expected.GetPixel(column, row), drawn.GetPixel(column, row), Tolerance),
                     $"At {column}, {row}: {expected.GetPixel(column, row)} against {drawn.GetPixel(column, row)}");
             }
         }
@@ -87,49 +86,5 @@ public sealed class StretcherTests
         using SKBitmap drawn = Backdrop();
         using var stretcher = new Stretcher();
         Assert.False(stretcher.Draw(Of(line), Of(drawn), Matrix3x2.CreateScale(4), 255, [new SKRectI(0, 0, Size, Size)]));
-    }
-
-    private static bool Near(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) <= Tolerance && Math.Abs(a.Green - b.Green) <= Tolerance
-        && Math.Abs(a.Blue - b.Blue) <= Tolerance && Math.Abs(a.Alpha - b.Alpha) <= Tolerance;
-
-    private static Pixels Of(SKBitmap bitmap)
-    {
-        Assert.True(Pixels.TryGet(bitmap.PeekPixels(), out Pixels pixels));
-        return pixels;
-    }
-
-    /// <summary>Waves of colour and of clear, steep enough that a fault of a quarter pixel shows.</summary>
-    private static SKBitmap Picture(int width, int height, bool isOpaque)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(
-            width, height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++)
-            {
-                byte alpha = isOpaque ? (byte)255 : Wave((5 * x) + (17 * y));
-                var color = new SKColor(Wave(23 * x), Wave(19 * y), Wave((11 * x) - (13 * y) + 300), alpha);
-                bitmap.SetPixel(x, y, color);
-            }
-        }
-
-        return bitmap;
-
-        static byte Wave(int t) => (byte)(255 - Math.Abs((((t % 510) + 510) % 510) - 255));
-    }
-
-    private static SKBitmap Backdrop()
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        for (int y = 0; y < Size; y++)
-        {
-            for (int x = 0; x < Size; x++)
-            {
-                bitmap.SetPixel(x, y, new SKColor((byte)(x * 2), (byte)(y * 2), 90, 255));
-            }
-        }
-
-        return bitmap;
     }
 }

@@ -149,14 +149,14 @@ public sealed class TreeTests : StageTest
         public Action<string>? Notify;
         public bool Throws;
 
-        protected override void OnWake() => Notify?.Invoke("wake");
+        protected internal override void OnWake() => Notify?.Invoke("wake");
 
-        protected override void OnStart() => Notify?.Invoke("start");
+        protected internal override void OnStart() => Notify?.Invoke("start");
 
-        protected override void OnUpdate() => Notify?.Invoke(Throws ? throw new InvalidOperationException() : "update");
+        protected internal override void OnUpdate() => Notify?.Invoke(Throws ? throw new InvalidOperationException() : "update");
 
-        protected override void OnPause(bool isPaused) => Notify?.Invoke($"pause {isPaused}");
+        protected internal override void OnPause(bool isPaused) => Notify?.Invoke($"pause {isPaused}");
 
-        protected override void OnDestroyed() => Notify?.Invoke("destroyed");
+        protected internal override void OnDestroyed() => Notify?.Invoke("destroyed");
     }
 }
