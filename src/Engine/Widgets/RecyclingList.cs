@@ -1,10 +1,23 @@
+using System.Runtime.CompilerServices;
+
 namespace Vesk.Engine;
 
 /// <summary>
 /// A scroll view that keeps cells only for the entries in sight and reuses them. It sizes and places its content.
+/// While it shows, it copies its cells' template ahead, a copy every few frames, until a list's worth is ready out of
+/// the scene: a list filled for the first time then takes those instead of copying a dozen cells in one frame.
 /// </summary>
 public sealed class RecyclingList : ScrollView
 {
+    /// <summary>Frames between copies made ahead, so that no frame pays for more than one.</summary>
+    private const int FramesBetweenCopies = 3;
+
+    /// <summary>Cells shown beyond those that fit: one on either side and one cut off.</summary>
+    private const int CellsBeyondSight = 3;
+
+    private static readonly ConditionalWeakTable<ListCell, Stack<ListCell>> s_ReadyByTemplate = [];
+    private static int s_FrameOfLastCopy = -FramesBetweenCopies;
+
     private readonly Dictionary<int, ListCell> m_Shown = [];
     private readonly List<ListCell> m_Spare = [];
     private readonly List<(float Start, float Length)> m_Spans = [];
@@ -24,13 +37,32 @@ public sealed class RecyclingList : ScrollView
         ListCell? cell = m_Spare.Find(spare => spare.Template == template);
         if (cell is null)
         {
-            cell = template.Node.Clone().Get<T>()!;
-            (cell.Template, cell.Node.Active) = (template, false);
+            cell = TakeReady(template) ?? Copy(template);
             cell.Node.SetParent(Content);
         }
 
         m_Spare.Remove(cell);
         return (T)cell;
+    }
+
+    /// <summary>
+    /// A task that copies the template ahead, a copy every few frames, until there are enough for a list of this size
+    /// whose cells are so long, for a list that is yet to show.
+    /// </summary>
+    public IEnumerable<Wait> CopiesAhead(ListCell template, float cellLength)
+    {
+        int count = (int)MathF.Ceiling(Node.Size[(int)Axis] / cellLength) + CellsBeyondSight;
+        Stack<ListCell> ready = s_ReadyByTemplate.GetOrCreateValue(template);
+        while (ready.Count < count && !template.Node.IsDestroyed)
+        {
+            if (Clock.Frame - s_FrameOfLastCopy >= FramesBetweenCopies)
+            {
+                ready.Push(Copy(template));
+                s_FrameOfLastCopy = Clock.Frame;
+            }
+
+            yield return Wait.Frame;
+        }
     }
 
     /// <summary>Asks the source for everything again, and goes to the start unless told to stay.</summary>
@@ -67,6 +99,49 @@ public sealed class RecyclingList : ScrollView
     {
         base.OnLateUpdate();
         ShowCellsInSight();
+        KeepCopiesReady();
+    }
+
+    private static ListCell Copy(ListCell template)
+    {
+        ListCell cell = template.Node.Clone().Get<ListCell>()!;
+        (cell.Template, cell.Node.Active) = (template, false);
+        return cell;
+    }
+
+    private static ListCell? TakeReady(ListCell template)
+    {
+        if (s_ReadyByTemplate.TryGetValue(template, out Stack<ListCell>? ready))
+        {
+            while (ready.TryPop(out ListCell? cell))
+            {
+                if (!cell.Node.IsDestroyed)
+                {
+                    return cell;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void KeepCopiesReady()
+    {
+        if (Clock.Frame - s_FrameOfLastCopy < FramesBetweenCopies || m_Shown.Count == 0)
+        {
+            return;
+        }
+
+        foreach (ListCell shown in m_Shown.Values)
+        {
+            if (shown.Template is { Node.IsDestroyed: false } template
+                && s_ReadyByTemplate.GetOrCreateValue(template) is { } ready && ready.Count < m_Shown.Count)
+            {
+                ready.Push(Copy(template));
+                s_FrameOfLastCopy = Clock.Frame;
+                return;
+            }
+        }
     }
 
     private void ShowCellsInSight()

@@ -73,6 +73,31 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
+    public void Lists_of_one_template_fill_with_cells_copied_ahead_and_no_copy_is_made_as_they_fill()
+    {
+        var template = Make<CountedCell>();
+        RecyclingList first = Recycler().Sized(200, 500);
+        RecyclingList second = Recycler().Sized(200, 500);
+        (first.Source, second.Source) = (new Numbers(template), new Numbers(template));
+        m_Canvas.Holding(first, second);
+        CountedCell.Made = 0;
+
+        // Five cells fit, and three more are shown about them; the first list shows six.
+        first.StartTask(first.CopiesAhead(template, cellLength: 100));
+        Run(1);
+        Assert.Equal(8, CountedCell.Made);
+
+        first.Reload();
+        Assert.Equal((6, 8), (first.ShownCells.Count(), CountedCell.Made));
+
+        // While it shows, it makes ready as many as it shows.
+        Run(1);
+        Assert.Equal(12, CountedCell.Made);
+        second.Reload();
+        Assert.Equal((6, 12), (second.ShownCells.Count(), CountedCell.Made));
+    }
+
+    [Fact]
     public void A_text_field_edits_at_its_caret_within_its_limit()
     {
         InputField field = TextField(UISkin.Default, 400).Also(it => (it.Text, it.CharacterLimit) = ("Ana", 6));
@@ -167,6 +192,13 @@ public sealed class WidgetTests : StageTest
 
     private Button Noted(string name) =>
         Tappable(Group().Sized(200)).Also(button => button.Clicked += () => m_Taps.Add(name));
+
+    private sealed class CountedCell : ListCell
+    {
+        public CountedCell() => Made++;
+
+        public static int Made { get; set; }
+    }
 
     private sealed class Numbers(ListCell template) : IListSource
     {

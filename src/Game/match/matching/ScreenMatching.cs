@@ -39,6 +39,10 @@ public sealed partial class ScreenMatching : ScreenUI
         RandomThemeID();
         StartAnim();
         Resources.UnloadUnused();
+
+        // The dressing screen's first list then finds its cells made.
+        ItemsScrollView lists = UI.ScreenInGame.itemsScrollView;
+        StartTask(lists.scroller.CopiesAhead(lists.itemCellViewTemplate, lists.CellViewSize));
     }
 
     public void UpdatePlayerName()
