@@ -48,6 +48,8 @@ public static partial class Stage
         {
             Routine.ResumeDue(isEndOfFrame: true);
         }
+
+        Nursery.Shared.Tend();
     }
 
     /// <summary>
