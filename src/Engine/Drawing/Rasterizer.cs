@@ -125,12 +125,22 @@ internal sealed class Rasterizer : IDisposable
         return CollectionsMarshal.AsSpan(m_Clips);
     }
 
-    /// <summary>Draws an upright picture with the stretcher, where it can reach the pixels and the clip is plain.</summary>
+    /// <summary>
+    /// Draws an upright picture, whole or in nine slices, with the stretcher, where it can reach the pixels and the clip
+    /// is plain.
+    /// </summary>
     private bool TryStretch(in DrawOp.Facts what, SKImage image)
     {
-        return m_Target is { } target && what.ToDevice is { M12: 0, M21: 0 } && what.Clip.Radius == 0
-            && image.PeekPixels(m_Source) && Pixels.TryGet(m_Source, out Pixels source)
-            && m_Stretcher.Draw(source, target, what.ToDevice, what.Color.Alpha, ClipsOf(what.Clip));
+        if (m_Target is not { } target || what.ToDevice is not { M12: 0, M21: 0 } || what.Clip.Radius != 0
+            || !image.PeekPixels(m_Source) || !Pixels.TryGet(m_Source, out Pixels source))
+        {
+            return false;
+        }
+
+        return what.Kind == DrawOp.Kind.Sliced
+            ? m_Stretcher.DrawSliced(
+                source, target, what.Border, what.Box, what.ToDevice, what.Color.Alpha, ClipsOf(what.Clip))
+            : m_Stretcher.Draw(source, target, what.ToDevice, what.Color.Alpha, ClipsOf(what.Clip));
     }
 
     private void DrawEach(SKCanvas canvas, ReadOnlySpan<DrawOp> ops)
@@ -188,7 +198,7 @@ internal sealed class Rasterizer : IDisposable
             return;
         }
 
-        if (what.Kind == DrawOp.Kind.Bilinear && TryStretch(what, image))
+        if (what.Kind is DrawOp.Kind.Bilinear or DrawOp.Kind.Sliced && TryStretch(what, image))
         {
             return;
         }

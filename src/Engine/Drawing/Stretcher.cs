@@ -85,6 +85,64 @@ internal sealed unsafe class Stretcher : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Draws a nine-slice picture into a box of <paramref name="box"/> units, mapped by <paramref name="toTarget"/>, as
+    /// Skia would: the corners keep their size, the edges stretch along and the middle both ways. Each slice is drawn
+    /// on its own, so none blends with its neighbour's pixels. False, with nothing drawn, where a slice is less than two
+    /// pixels wide or high, or the box is smaller than its corners.
+    /// </summary>
+    public bool DrawSliced(
+        in Pixels source, in Pixels target, Edges border, Vector2 box, in Matrix3x2 toTarget, byte alpha,
+        ReadOnlySpan<SKRectI> clips)
+    {
+        (int left, int top) = ((int)border.Left, (int)border.Top);
+        (int right, int bottom) = (source.Width - (int)border.Right, source.Height - (int)border.Bottom);
+        ReadOnlySpan<int> columns = [0, left, right, source.Width];
+        ReadOnlySpan<int> rows = [0, top, bottom, source.Height];
+        ReadOnlySpan<float> across = [0, left, box.X - (source.Width - right), box.X];
+        ReadOnlySpan<float> down = [0, top, box.Y - (source.Height - bottom), box.Y];
+        if (!IsSliceable(columns, across) || !IsSliceable(rows, down))
+        {
+            return false;
+        }
+
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                (int width, int height) = (columns[column + 1] - columns[column], rows[row + 1] - rows[row]);
+                if (width == 0 || height == 0)
+                {
+                    continue;
+                }
+
+                var slice = new Pixels(
+                    source.Row(rows[row]) + columns[column], width, height, source.Stride, source.IsOpaque);
+                var toBox = new Matrix3x2(
+                    (across[column + 1] - across[column]) / width, 0,
+                    0, (down[row + 1] - down[row]) / height,
+                    across[column], down[row]);
+                Draw(slice, target, toBox * toTarget, alpha, clips);
+            }
+        }
+
+        return true;
+
+        // Each slice has two pixels or none, and the middle has room.
+        static bool IsSliceable(ReadOnlySpan<int> source, ReadOnlySpan<float> box)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                if (source[i + 1] - source[i] == 1 || source[i + 1] < source[i] || box[i + 1] < box[i])
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     public void Dispose()
     {
         NativeMemory.Free(m_Columns);

@@ -38,23 +38,47 @@ public sealed class StretcherTests
             stretcher.Draw(Of(picture), Of(drawn), toTarget, alpha, [new SKRectI(0, 0, Size, Size)]);
         }
 
-        Rect covered = new Rect(0, 0, picture.Width, picture.Height).Transformed(toTarget);
-        for (int row = 0; row < Size; row++)
-        {
-            for (int column = 0; column < Size; column++)
-            {
-                // Where the two round an edge apart, either may hold the pixel.
-                var centre = new Vector2(column + 0.5f, row + 0.5f);
-                if (covered.Grown(0.51f).Contains(centre) && !covered.Grown(-0.51f).Contains(centre))
-                {
-                    continue;
-                }
+        AssertNear(expected, drawn, new Rect(0, 0, picture.Width, picture.Height).Transformed(toTarget));
+    }
 
-                Assert.True(
-                    Near(expected.GetPixel(column, row), drawn.GetPixel(column, row), Tolerance),
-                    $"At {column}, {row}: {expected.GetPixel(column, row)} against {drawn.GetPixel(column, row)}");
-            }
+    [Theory]
+    [InlineData(80f, 60f, 1f, 5.3f, 7.7f, 255)]
+    [InlineData(40f, 70f, 1.3f, -3f, 2.5f, 255)]
+    [InlineData(25f, 21f, 0.8f, 30f, 40f, 100)]
+    public void In_nine_slices_it_draws_what_skia_draws(float width, float height, float scale, float x, float y, byte alpha)
+    {
+        using SKBitmap picture = Picture(37, 29, isOpaque: false);
+        var border = new Edges(10, 8, 12, 9);
+        var toTarget = new Matrix3x2(scale, 0, 0, scale, x, y);
+        using SKBitmap expected = Backdrop();
+        using (var canvas = new SKCanvas(expected))
+        using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) })
+        using (var image = SKImage.FromBitmap(picture))
+        {
+            canvas.SetMatrix(new SKMatrix(scale, 0, x, 0, scale, y, 0, 0, 1));
+            Rasterizer.DrawSliced(canvas, image, border, new Vector2(width, height), paint);
         }
+
+        using SKBitmap drawn = Backdrop();
+        using (var stretcher = new Stretcher())
+        {
+            Assert.True(stretcher.DrawSliced(
+                Of(picture), Of(drawn), border, new Vector2(width, height), toTarget, alpha, [new SKRectI(0, 0, Size, Size)]));
+        }
+
+        AssertNear(expected, drawn, new Rect(0, 0, width, height).Transformed(toTarget));
+    }
+
+    [Fact]
+    public void It_leaves_nine_slices_to_be_drawn_otherwise_where_one_is_a_pixel_thin_or_the_box_too_small()
+    {
+        using SKBitmap picture = Picture(21, 21, isOpaque: false);
+        using SKBitmap drawn = Backdrop();
+        using var stretcher = new Stretcher();
+        ReadOnlySpan<SKRectI> whole = [new SKRectI(0, 0, Size, Size)];
+        Assert.False(stretcher.DrawSliced(Of(picture), Of(drawn), (Edges)10, new Vector2(40), Matrix3x2.Identity, 255, whole));
+        Assert.False(stretcher.DrawSliced(Of(picture), Of(drawn), (Edges)8, new Vector2(12), Matrix3x2.Identity, 255, whole));
+        Assert.True(stretcher.DrawSliced(Of(picture), Of(drawn), (Edges)8, new Vector2(16), Matrix3x2.Identity, 255, whole));
     }
 
     [Fact]
@@ -86,5 +110,25 @@ public sealed class StretcherTests
         using SKBitmap drawn = Backdrop();
         using var stretcher = new Stretcher();
         Assert.False(stretcher.Draw(Of(line), Of(drawn), Matrix3x2.CreateScale(4), 255, [new SKRectI(0, 0, Size, Size)]));
+    }
+
+    private static void AssertNear(SKBitmap expected, SKBitmap drawn, Rect covered)
+    {
+        for (int row = 0; row < Size; row++)
+        {
+            for (int column = 0; column < Size; column++)
+            {
+                // Where the two round an edge apart, either may hold the pixel.
+                var centre = new Vector2(column + 0.5f, row + 0.5f);
+                if (covered.Grown(0.51f).Contains(centre) && !covered.Grown(-0.51f).Contains(centre))
+                {
+                    continue;
+                }
+
+                Assert.True(
+                    Near(expected.GetPixel(column, row), drawn.GetPixel(column, row), Tolerance),
+                    $"At {column}, {row}: {expected.GetPixel(column, row)} against {drawn.GetPixel(column, row)}");
+            }
+        }
     }
 }
