@@ -19,6 +19,7 @@ internal sealed class Rasterizer : IDisposable
     private readonly SKRoundRect m_RoundRect = new();
     private readonly Turntable m_Turntable = new();
     private readonly Stretcher m_Stretcher = new();
+    private readonly Occlusion m_Occlusion = new();
     private readonly MotionLayer m_MotionLayer;
     private readonly SKPixmap m_Source = new();
 
@@ -51,6 +52,7 @@ internal sealed class Rasterizer : IDisposable
     /// <param name="target">The canvas's pixels, if they can be drawn into directly.</param>
     public void Draw(SKCanvas canvas, Pixels? target, ReadOnlySpan<DrawOp> frame, Damage damage, int width, int height)
     {
+        frame = m_Occlusion.Visible(frame);
         m_Target = Stretcher.IsSupported ? target : null;
         (m_Damage, m_ClippedTo) = (damage, null);
         int outermost = canvas.Save();
