@@ -144,9 +144,8 @@ internal sealed unsafe class Turntable : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void OverNearest(uint* row, int count, in Pixels picture, int x, int y, Steps steps, byte alpha)
     {
-        Vector256<int> xs = Avx2.Add(Vector256.Create(x), Avx2.MultiplyLow(s_LaneNumbers, Vector256.Create(steps.X)));
-        Vector256<int> ys = Avx2.Add(Vector256.Create(y), Avx2.MultiplyLow(s_LaneNumbers, Vector256.Create(steps.Y)));
-        (Vector256<int> stepX, Vector256<int> stepY) = (Vector256.Create(steps.X * Lanes), Vector256.Create(steps.Y * Lanes));
+        (Vector256<int> xs, Vector256<int> ys) = steps.From(x, y);
+        (Vector256<int> stepX, Vector256<int> stepY) = steps.ByLanes;
         var bounds = new Bounds(picture);
         for (int i = 0; i < count; i += Lanes, xs = Avx2.Add(xs, stepX), ys = Avx2.Add(ys, stepY))
         {
@@ -167,9 +166,8 @@ internal sealed unsafe class Turntable : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void OverFiltered(uint* row, int count, in Pixels picture, int x, int y, Steps steps, byte alpha)
     {
-        Vector256<int> xs = Avx2.Add(Vector256.Create(x), Avx2.MultiplyLow(s_LaneNumbers, Vector256.Create(steps.X)));
-        Vector256<int> ys = Avx2.Add(Vector256.Create(y), Avx2.MultiplyLow(s_LaneNumbers, Vector256.Create(steps.Y)));
-        (Vector256<int> stepX, Vector256<int> stepY) = (Vector256.Create(steps.X * Lanes), Vector256.Create(steps.Y * Lanes));
+        (Vector256<int> xs, Vector256<int> ys) = steps.From(x, y);
+        (Vector256<int> stepX, Vector256<int> stepY) = steps.ByLanes;
         var bounds = new Bounds(picture);
         for (int i = 0; i < count; i += Lanes, xs = Avx2.Add(xs, stepX), ys = Avx2.Add(ys, stepY))
         {
@@ -228,7 +226,17 @@ internal sealed unsafe class Turntable : IDisposable
         return (first * (ushort)(256 - share) + second * share) >> 8;
     }
 
-    private readonly record struct Steps(int X, int Y);
+    /// <summary>How far a source position moves from one target pixel to the next.</summary>
+    private readonly record struct Steps(int X, int Y)
+    {
+        /// <summary>How far it moves from one block of lanes to the next.</summary>
+        public (Vector256<int> X, Vector256<int> Y) ByLanes => (Vector256.Create(X * Lanes), Vector256.Create(Y * Lanes));
+
+        /// <summary>The positions of a block of lanes, from the first one's.</summary>
+        public (Vector256<int> X, Vector256<int> Y) From(int x, int y) =>
+            (Avx2.Add(Vector256.Create(x), Avx2.MultiplyLow(s_LaneNumbers, Vector256.Create(X))),
+                Avx2.Add(Vector256.Create(y), Avx2.MultiplyLow(s_LaneNumbers, Vector256.Create(Y))));
+    }
 
     /// <summary>The picture's extent, lane by lane.</summary>
     private readonly struct Bounds(in Pixels picture)

@@ -23,14 +23,8 @@ public sealed class StretcherTests
     {
         using SKBitmap picture = Picture(37, 29, isOpaque);
         var toTarget = new Matrix3x2(scaleX, 0, 0, scaleY, x, y);
-        using SKBitmap expected = Backdrop();
-        using (var canvas = new SKCanvas(expected))
-        using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) })
-        using (var image = SKImage.FromBitmap(picture))
-        {
-            canvas.SetMatrix(new SKMatrix(scaleX, 0, x, 0, scaleY, y, 0, 0, 1));
-            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
-        }
+        using SKBitmap expected = DrawnBySkia(picture, toTarget, alpha, (canvas, image, paint) =>
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint));
 
         using SKBitmap drawn = Backdrop();
         using (var stretcher = new Stretcher())
@@ -50,14 +44,8 @@ public sealed class StretcherTests
         using SKBitmap picture = Picture(37, 29, isOpaque: false);
         var border = new Edges(10, 8, 12, 9);
         var toTarget = new Matrix3x2(scale, 0, 0, scale, x, y);
-        using SKBitmap expected = Backdrop();
-        using (var canvas = new SKCanvas(expected))
-        using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) })
-        using (var image = SKImage.FromBitmap(picture))
-        {
-            canvas.SetMatrix(new SKMatrix(scale, 0, x, 0, scale, y, 0, 0, 1));
-            Rasterizer.DrawSliced(canvas, image, border, new Vector2(width, height), paint);
-        }
+        using SKBitmap expected = DrawnBySkia(picture, toTarget, alpha, (canvas, image, paint) =>
+            Rasterizer.DrawSliced(canvas, image, border, new Vector2(width, height), paint));
 
         using SKBitmap drawn = Backdrop();
         using (var stretcher = new Stretcher())
@@ -130,5 +118,18 @@ public sealed class StretcherTests
                     $"At {column}, {row}: {expected.GetPixel(column, row)} against {drawn.GetPixel(column, row)}");
             }
         }
+    }
+
+    /// <summary>The backdrop with what Skia draws of the picture so mapped and faded.</summary>
+    private static SKBitmap DrawnBySkia(
+        SKBitmap picture, Matrix3x2 toTarget, byte alpha, Action<SKCanvas, SKImage, SKPaint> draw)
+    {
+        SKBitmap drawn = Backdrop();
+        using var canvas = new SKCanvas(drawn);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        using var image = SKImage.FromBitmap(picture);
+        canvas.SetMatrix(Rasterizer.ToSkia(toTarget));
+        draw(canvas, image, paint);
+        return drawn;
     }
 }
