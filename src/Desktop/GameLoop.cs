@@ -34,6 +34,7 @@ internal static class GameLoop
             {
                 Stage.Step(MathF.Min((float)(now - lastFrame).TotalSeconds, MaxFrameSeconds));
                 window.Present();
+                Nursery.Shared.Tend();
 
                 // Due times add up, so that oversleeping does not lower the rate; after a stall they begin afresh.
                 TimeSpan period = TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);

@@ -81,6 +81,9 @@ public sealed class Bench
         m_Player.Framebuffer.Draw();
         m_FrameMs.Add(Stopwatch.GetElapsedTime(m_FrameStart).TotalMilliseconds);
         m_FrameBytes += GC.GetAllocatedBytesForCurrentThread() - m_BytesAtFrameStart;
+
+        // As the window's loop does once the frame is shown.
+        Nursery.Shared.Tend();
     }
 
     /// <summary>The median time of copying one window's worth of pixels, at the pace of the frames.</summary>

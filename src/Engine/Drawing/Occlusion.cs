@@ -89,7 +89,8 @@ internal sealed class Occlusion
             return null;
         }
 
-        Rect covered = what.Bounds.Intersect(what.Clip.Rect);
+        // The bounds leave a margin for filtering; only the box itself is painted.
+        Rect covered = new Rect(Vector2.Zero, what.Box).Transformed(what.ToDevice).Intersect(what.Clip.Rect);
         var inner = new SKRectI(
             (int)MathF.Ceiling(covered.X),
             (int)MathF.Ceiling(covered.Y),

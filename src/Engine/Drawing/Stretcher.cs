@@ -47,11 +47,104 @@ internal sealed unsafe class Stretcher : IDisposable
             return false;
         }
 
-        SKRectI covered = Covered(source, toTarget);
+        DrawWithin(source, target, toTarget, alpha, clips, Covered(source, toTarget));
+        return true;
+    }
+
+    /// <summary>
+    /// Draws a nine-slice picture into a box of <paramref name="box"/> units, mapped by <paramref name="toTarget"/>, as
+    /// Skia would: the corners keep their size, the edges stretch along and the middle both ways. Neighbouring slices
+    /// share the pixel columns and rows between them exactly. False, with nothing drawn, where a slice is one pixel wide
+    /// or high, the middle is empty, or the box is smaller than its corners.
+    /// </summary>
+    public bool DrawSliced(
+        in Pixels source, in Pixels target, Edges border, Vector2 box, in Matrix3x2 toTarget, byte alpha,
+        ReadOnlySpan<SKRectI> clips)
+    {
+        (int left, int top) = ((int)border.Left, (int)border.Top);
+        (int right, int bottom) = (source.Width - (int)border.Right, source.Height - (int)border.Bottom);
+        ReadOnlySpan<int> columns = [0, left, right, source.Width];
+        ReadOnlySpan<int> rows = [0, top, bottom, source.Height];
+        ReadOnlySpan<float> across = [0, left, box.X - (source.Width - right), box.X];
+        ReadOnlySpan<float> down = [0, top, box.Y - (source.Height - bottom), box.Y];
+        if (!IsSliceable(columns, across) || !IsSliceable(rows, down))
+        {
+            return false;
+        }
+
+        // The first pixel past each edge, worked out once for the slices on both sides of it; a pixel whose centre lies
+        // on a seam goes to the slice before it, as in Skia.
+        Span<int> seamsAcross = stackalloc int[4];
+        Span<int> seamsDown = stackalloc int[4];
+        for (int i = 0; i < 4; i++)
+        {
+            seamsAcross[i] = Seam(toTarget.M11 * across[i] + toTarget.M31);
+            seamsDown[i] = Seam(toTarget.M22 * down[i] + toTarget.M32);
+        }
+
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                (int width, int height) = (columns[column + 1] - columns[column], rows[row + 1] - rows[row]);
+                if (width == 0 || height == 0)
+                {
+                    continue;
+                }
+
+                // Each slice is sampled within itself, as Skia does, so that none blends with its neighbour's pixels.
+                var slice = new Pixels(
+                    source.Row(rows[row]) + columns[column], width, height, source.Stride, source.IsOpaque);
+                var toBox = new Matrix3x2(
+                    (across[column + 1] - across[column]) / width, 0,
+                    0, (down[row + 1] - down[row]) / height,
+                    across[column], down[row]);
+                var covered = new SKRectI(
+                    Math.Min(seamsAcross[column], seamsAcross[column + 1]),
+                    Math.Min(seamsDown[row], seamsDown[row + 1]),
+                    Math.Max(seamsAcross[column], seamsAcross[column + 1]),
+                    Math.Max(seamsDown[row], seamsDown[row + 1]));
+                DrawWithin(slice, target, toBox * toTarget, alpha, clips, covered);
+            }
+        }
+
+        return true;
+
+        static int Seam(float edge) => (int)Math.Clamp(MathF.Floor(edge + 0.5f), -1e6f, 1e6f);
+
+        // Each slice has two pixels or none, the middle has two at least, and the box has room.
+        static bool IsSliceable(ReadOnlySpan<int> source, ReadOnlySpan<float> box)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                if (source[i + 1] - source[i] == 1 || source[i + 1] < source[i] || box[i + 1] < box[i])
+                {
+                    return false;
+                }
+            }
+
+            return source[2] - source[1] >= 2;
+        }
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(m_Columns);
+        NativeMemory.Free(m_Weights);
+        m_Columns = null;
+        m_Weights = null;
+        m_Capacity = 0;
+    }
+
+    /// <summary>Draws the source into the target pixels of <paramref name="covered"/> within each of the clips.</summary>
+    private void DrawWithin(
+        in Pixels source, in Pixels target, in Matrix3x2 toTarget, byte alpha, ReadOnlySpan<SKRectI> clips,
+        SKRectI covered)
+    {
         if (toTarget.M11 == 0 || toTarget.M22 == 0
             || !covered.IntersectsWith(new SKRectI(0, 0, target.Width, target.Height)))
         {
-            return true;
+            return;
         }
 
         covered.Intersect(new SKRectI(0, 0, target.Width, target.Height));
@@ -81,75 +174,6 @@ internal sealed unsafe class Stretcher : IDisposable
                     alpha);
             }
         }
-
-        return true;
-    }
-
-    /// <summary>
-    /// Draws a nine-slice picture into a box of <paramref name="box"/> units, mapped by <paramref name="toTarget"/>, as
-    /// Skia would: the corners keep their size, the edges stretch along and the middle both ways. Each slice is drawn
-    /// on its own, so none blends with its neighbour's pixels. False, with nothing drawn, where a slice is less than two
-    /// pixels wide or high, or the box is smaller than its corners.
-    /// </summary>
-    public bool DrawSliced(
-        in Pixels source, in Pixels target, Edges border, Vector2 box, in Matrix3x2 toTarget, byte alpha,
-        ReadOnlySpan<SKRectI> clips)
-    {
-        (int left, int top) = ((int)border.Left, (int)border.Top);
-        (int right, int bottom) = (source.Width - (int)border.Right, source.Height - (int)border.Bottom);
-        ReadOnlySpan<int> columns = [0, left, right, source.Width];
-        ReadOnlySpan<int> rows = [0, top, bottom, source.Height];
-        ReadOnlySpan<float> across = [0, left, box.X - (source.Width - right), box.X];
-        ReadOnlySpan<float> down = [0, top, box.Y - (source.Height - bottom), box.Y];
-        if (!IsSliceable(columns, across) || !IsSliceable(rows, down))
-        {
-            return false;
-        }
-
-        for (int row = 0; row < 3; row++)
-        {
-            for (int column = 0; column < 3; column++)
-            {
-                (int width, int height) = (columns[column + 1] - columns[column], rows[row + 1] - rows[row]);
-                if (width == 0 || height == 0)
-                {
-                    continue;
-                }
-
-                var slice = new Pixels(
-                    source.Row(rows[row]) + columns[column], width, height, source.Stride, source.IsOpaque);
-                var toBox = new Matrix3x2(
-                    (across[column + 1] - across[column]) / width, 0,
-                    0, (down[row + 1] - down[row]) / height,
-                    across[column], down[row]);
-                Draw(slice, target, toBox * toTarget, alpha, clips);
-            }
-        }
-
-        return true;
-
-        // Each slice has two pixels or none, and the middle has room.
-        static bool IsSliceable(ReadOnlySpan<int> source, ReadOnlySpan<float> box)
-        {
-            for (int i = 0; i < 3; i++)
-            {
-                if (source[i + 1] - source[i] == 1 || source[i + 1] < source[i] || box[i + 1] < box[i])
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-    }
-
-    public void Dispose()
-    {
-        NativeMemory.Free(m_Columns);
-        NativeMemory.Free(m_Weights);
-        m_Columns = null;
-        m_Weights = null;
-        m_Capacity = 0;
     }
 
     /// <summary>The target pixels whose centres the source covers.</summary>

@@ -48,8 +48,6 @@ public static partial class Stage
         {
             Routine.ResumeDue(isEndOfFrame: true);
         }
-
-        Nursery.Shared.Tend();
     }
 
     /// <summary>

@@ -4,8 +4,9 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// A scroll view that keeps cells only for the entries in sight and reuses them. It sizes and places its content.
-/// While it shows, it copies its cells' template ahead, a copy every few frames, until a list's worth is ready out of
-/// the scene: a list filled for the first time then takes those instead of copying a dozen cells in one frame.
+/// For a template that has been asked to be copied ahead, a list that shows copies it, a copy every few frames, until a
+/// list's worth is ready out of the scene: a list filled for the first time then takes those instead of copying a dozen
+/// cells in one frame.
 /// </summary>
 public sealed class RecyclingList : ScrollView
 {
@@ -135,7 +136,7 @@ public sealed class RecyclingList : ScrollView
         foreach (ListCell shown in m_Shown.Values)
         {
             if (shown.Template is { Node.IsDestroyed: false } template
-                && s_ReadyByTemplate.GetOrCreateValue(template) is { } ready && ready.Count < m_Shown.Count)
+                && s_ReadyByTemplate.TryGetValue(template, out Stack<ListCell>? ready) && ready.Count < m_Shown.Count)
             {
                 ready.Push(Copy(template));
                 s_FrameOfLastCopy = Clock.Frame;

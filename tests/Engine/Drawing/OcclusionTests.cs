@@ -21,18 +21,21 @@ public sealed class OcclusionTests : IDisposable
         DrawOp[] frame =
         [
             Op(DrawOp.Kind.Bilinear, new Rect(10, 10, 30, 30), m_Clear),
+            Op(DrawOp.Kind.Bilinear, new Rect(4.5f, 20, 10, 10), m_Clear),
             Op(DrawOp.Kind.BeginLayer, new Rect(50, 50, 20, 20), null),
             Op(DrawOp.Kind.Bilinear, new Rect(50, 50, 20, 20), m_Clear),
             Op(DrawOp.Kind.Overlay, new Rect(50, 50, 20, 20), m_Clear),
             Op(DrawOp.Kind.Bilinear, new Rect(0, 0, 100, 100), m_Clear),
-            Op(DrawOp.Kind.Copy, new Rect(5, 5, 90, 90), m_Opaque),
+            Op(DrawOp.Kind.Copy, new Rect(5, 5, 90, 90), m_Opaque, margin: 3),
             Op(DrawOp.Kind.Bilinear, new Rect(0, 90, 20, 20), m_Clear),
             Op(DrawOp.Kind.Fill, new Rect(30.5f, 0, 40, 100), null),
             Op(DrawOp.Kind.Copy, new Rect(60, 60, 5, 5), m_Opaque, alpha: 200),
         ];
 
-        // The opaque copy hides the call and the layer beneath it, but not what reaches past it.
-        Assert.Equal([frame[4], frame[5], frame[6], frame[7], frame[8]], new Occlusion().Visible(frame).ToArray());
+        // The opaque copy hides the call and the layer beneath it, but not what reaches past what it paints, however
+        // wide the margin of its bounds.
+        Assert.Equal(
+            [frame[1], frame[5], frame[6], frame[7], frame[8], frame[9]], new Occlusion().Visible(frame).ToArray());
     }
 
     [Fact]
@@ -58,12 +61,13 @@ public sealed class OcclusionTests : IDisposable
         }
     }
 
-    private static DrawOp Op(DrawOp.Kind kind, Rect bounds, SKImage? image, byte alpha = 255) => new(
+    /// <summary>A call that paints the rectangle, whose bounds leave a margin for filtering as recorded calls' do.</summary>
+    private static DrawOp Op(DrawOp.Kind kind, Rect rect, SKImage? image, byte alpha = 255, float margin = 1) => new(
         new DrawOp.Facts(
             kind,
-            bounds.Size,
-            Matrix3x2.CreateTranslation(bounds.Min),
-            bounds,
+            rect.Size,
+            Matrix3x2.CreateTranslation(rect.Min),
+            rect.Grown(margin),
             s_Screen,
             SKColors.White.WithAlpha(alpha),
             0,

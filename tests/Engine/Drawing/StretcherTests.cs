@@ -39,10 +39,12 @@ public sealed class StretcherTests
     [InlineData(80f, 60f, 1f, 5.3f, 7.7f, 255)]
     [InlineData(40f, 70f, 1.3f, -3f, 2.5f, 255)]
     [InlineData(25f, 21f, 0.8f, 30f, 40f, 100)]
-    public void In_nine_slices_it_draws_what_skia_draws(float width, float height, float scale, float x, float y, byte alpha)
+    [InlineData(50f, 30f, 1.5f, 0.25f, 10.5f, 255, 0f)]
+    public void In_nine_slices_it_draws_what_skia_draws(
+        float width, float height, float scale, float x, float y, byte alpha, float right = 12)
     {
         using SKBitmap picture = Picture(37, 29, isOpaque: false);
-        var border = new Edges(10, 8, 12, 9);
+        var border = new Edges(10, 8, right, 9);
         var toTarget = new Matrix3x2(scale, 0, 0, scale, x, y);
         using SKBitmap expected = DrawnBySkia(picture, toTarget, alpha, (canvas, image, paint) =>
             Rasterizer.DrawSliced(canvas, image, border, new Vector2(width, height), paint));
@@ -58,7 +60,7 @@ public sealed class StretcherTests
     }
 
     [Fact]
-    public void It_leaves_nine_slices_to_be_drawn_otherwise_where_one_is_a_pixel_thin_or_the_box_too_small()
+    public void It_leaves_nine_slices_to_be_drawn_otherwise_where_one_is_a_pixel_thin_the_middle_empty_or_the_box_small()
     {
         using SKBitmap picture = Picture(21, 21, isOpaque: false);
         using SKBitmap drawn = Backdrop();
@@ -66,6 +68,8 @@ public sealed class StretcherTests
         ReadOnlySpan<SKRectI> whole = [new SKRectI(0, 0, Size, Size)];
         Assert.False(stretcher.DrawSliced(Of(picture), Of(drawn), (Edges)10, new Vector2(40), Matrix3x2.Identity, 255, whole));
         Assert.False(stretcher.DrawSliced(Of(picture), Of(drawn), (Edges)8, new Vector2(12), Matrix3x2.Identity, 255, whole));
+        Assert.False(stretcher.DrawSliced(
+            Of(picture), Of(drawn), new Edges(10, 0, 11, 0), new Vector2(40), Matrix3x2.Identity, 255, whole));
         Assert.True(stretcher.DrawSliced(Of(picture), Of(drawn), (Edges)8, new Vector2(16), Matrix3x2.Identity, 255, whole));
     }
 
