@@ -54,11 +54,15 @@ internal sealed unsafe class Turntable : IDisposable
             for (int y = inside.Top; y < inside.Bottom && !inside.IsEmpty; y++)
             {
                 Vector2 start = Vector2.Transform(new Vector2(inside.Left + 0.5f, y + 0.5f), toPicture);
-                // A filtered pixel starts from the neighbour above and to the left of its centre.
-                float back = isFiltered ? 0.5f : 0;
-                LayOver(
-                    target.Row(y) + inside.Left, inside.Width, picture, Fixed(start.X - back), Fixed(start.Y - back),
-                    steps, alpha, isFiltered);
+                uint* row = target.Row(y) + inside.Left;
+                if (isFiltered)
+                {
+                    OverFiltered(row, inside.Width, picture, Fixed(start.X - 0.5f), Fixed(start.Y - 0.5f), steps, alpha);
+                }
+                else
+                {
+                    OverNearest(row, inside.Width, picture, Fixed(start.X), Fixed(start.Y), steps, alpha);
+                }
             }
         }
     }
@@ -138,73 +142,60 @@ internal sealed unsafe class Turntable : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void LayOver(
-        uint* row, int count, in Pixels picture, int x, int y, Steps steps, byte alpha, bool isFiltered)
+    private static void OverNearest(uint* row, int count, in Pixels picture, int x, int y, Steps steps, byte alpha)
     {
         (Vector256<int> xs, Vector256<int> ys) = steps.From(x, y);
         (Vector256<int> stepX, Vector256<int> stepY) = steps.ByLanes;
         var bounds = new Bounds(picture);
         for (int i = 0; i < count; i += Lanes, xs = Avx2.Add(xs, stepX), ys = Avx2.Add(ys, stepY))
         {
-            bool isInside = isFiltered
-                ? Filtered(bounds, xs, ys, out Vector256<ushort> front, out Vector256<ushort> back)
-                : Nearest(bounds, xs, ys, out front, out back);
-            if (isInside)
+            Vector256<int> columns = Avx2.ShiftRightArithmetic(xs, FractionBits);
+            Vector256<int> rows = Avx2.ShiftRightArithmetic(ys, FractionBits);
+            Vector256<int> inside = Avx2.And(bounds.HasColumn(columns, 0), bounds.HasRow(rows, 0));
+            if (Avx2.MoveMask(inside.AsByte()) == 0)
             {
-                Over.Put(row + i, front.AsInt16(), back.AsInt16(), alpha, count - i);
+                continue;
             }
+
+            Vector256<uint> pixels = bounds.Gather(Avx2.Add(Avx2.MultiplyLow(rows, bounds.Stride), columns), inside);
+            (Vector256<ushort> front, Vector256<ushort> back) = Over.Widened(pixels);
+            Over.Put(row + i, front.AsInt16(), back.AsInt16(), alpha, count - i);
         }
     }
 
-    /// <summary>The pixels under eight lanes' positions; false where all lie outside the picture.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool Nearest(
-        in Bounds bounds, Vector256<int> xs, Vector256<int> ys, out Vector256<ushort> front, out Vector256<ushort> back)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void OverFiltered(uint* row, int count, in Pixels picture, int x, int y, Steps steps, byte alpha)
     {
-        Vector256<int> columns = Avx2.ShiftRightArithmetic(xs, FractionBits);
-        Vector256<int> rows = Avx2.ShiftRightArithmetic(ys, FractionBits);
-        Vector256<int> inside = Avx2.And(bounds.HasColumn(columns, 0), bounds.HasRow(rows, 0));
-        if (Avx2.MoveMask(inside.AsByte()) == 0)
+        (Vector256<int> xs, Vector256<int> ys) = steps.From(x, y);
+        (Vector256<int> stepX, Vector256<int> stepY) = steps.ByLanes;
+        var bounds = new Bounds(picture);
+        for (int i = 0; i < count; i += Lanes, xs = Avx2.Add(xs, stepX), ys = Avx2.Add(ys, stepY))
         {
-            (front, back) = (default, default);
-            return false;
+            Vector256<int> columns = Avx2.ShiftRightArithmetic(xs, FractionBits);
+            Vector256<int> rows = Avx2.ShiftRightArithmetic(ys, FractionBits);
+            (Vector256<int> left, Vector256<int> right) = (bounds.HasColumn(columns, 0), bounds.HasColumn(columns, 1));
+            (Vector256<int> top, Vector256<int> bottom) = (bounds.HasRow(rows, 0), bounds.HasRow(rows, 1));
+            if (Avx2.MoveMask(Avx2.And(Avx2.Or(left, right), Avx2.Or(top, bottom)).AsByte()) == 0)
+            {
+                continue;
+            }
+
+            Vector256<int> at = Avx2.Add(Avx2.MultiplyLow(rows, bounds.Stride), columns);
+            Vector256<int> below = Avx2.Add(at, bounds.Stride);
+            Vector256<uint> topLeft = bounds.Gather(at, Avx2.And(left, top));
+            Vector256<uint> topRight = bounds.Gather(Avx2.Add(at, Vector256<int>.One), Avx2.And(right, top));
+            Vector256<uint> bottomLeft = bounds.Gather(below, Avx2.And(left, bottom));
+            Vector256<uint> bottomRight = bounds.Gather(Avx2.Add(below, Vector256<int>.One), Avx2.And(right, bottom));
+
+            // Down first and then across, each by the fraction of the position in 256ths.
+            Vector256<int> down = Avx2.And(Avx2.ShiftRightArithmetic(ys, FractionBits - 8), Vector256.Create(0xFF));
+            Vector256<int> across = Avx2.And(Avx2.ShiftRightArithmetic(xs, FractionBits - 8), Vector256.Create(0xFF));
+            (Vector256<ushort> front, Vector256<ushort> back) = Mix(
+                Mix(Over.Widened(topLeft), Over.Widened(bottomLeft), down),
+                Mix(Over.Widened(topRight), Over.Widened(bottomRight), down),
+                across);
+            Over.Put(row + i, front.AsInt16(), back.AsInt16(), alpha, count - i);
         }
-
-        Vector256<uint> pixels = bounds.Gather(Avx2.Add(Avx2.MultiplyLow(rows, bounds.Stride), columns), inside);
-        (front, back) = Over.Widened(pixels);
-        return true;
-    }
-
-    /// <summary>Eight lanes' four neighbours blended; false where all lie outside the picture.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool Filtered(
-        in Bounds bounds, Vector256<int> xs, Vector256<int> ys, out Vector256<ushort> front, out Vector256<ushort> back)
-    {
-        Vector256<int> columns = Avx2.ShiftRightArithmetic(xs, FractionBits);
-        Vector256<int> rows = Avx2.ShiftRightArithmetic(ys, FractionBits);
-        (Vector256<int> left, Vector256<int> right) = (bounds.HasColumn(columns, 0), bounds.HasColumn(columns, 1));
-        (Vector256<int> top, Vector256<int> bottom) = (bounds.HasRow(rows, 0), bounds.HasRow(rows, 1));
-        if (Avx2.MoveMask(Avx2.And(Avx2.Or(left, right), Avx2.Or(top, bottom)).AsByte()) == 0)
-        {
-            (front, back) = (default, default);
-            return false;
-        }
-
-        Vector256<int> at = Avx2.Add(Avx2.MultiplyLow(rows, bounds.Stride), columns);
-        Vector256<int> below = Avx2.Add(at, bounds.Stride);
-        Vector256<uint> topLeft = bounds.Gather(at, Avx2.And(left, top));
-        Vector256<uint> topRight = bounds.Gather(Avx2.Add(at, Vector256<int>.One), Avx2.And(right, top));
-        Vector256<uint> bottomLeft = bounds.Gather(below, Avx2.And(left, bottom));
-        Vector256<uint> bottomRight = bounds.Gather(Avx2.Add(below, Vector256<int>.One), Avx2.And(right, bottom));
-
-        // Down first and then across, each by the fraction of the position in 256ths.
-        Vector256<int> down = Avx2.And(Avx2.ShiftRightArithmetic(ys, FractionBits - 8), Vector256.Create(0xFF));
-        Vector256<int> across = Avx2.And(Avx2.ShiftRightArithmetic(xs, FractionBits - 8), Vector256.Create(0xFF));
-        (front, back) = Mix(
-            Mix(Over.Widened(topLeft), Over.Widened(bottomLeft), down),
-            Mix(Over.Widened(topRight), Over.Widened(bottomRight), down),
-            across);
-        return true;
     }
 
     /// <summary>From the first towards the second by each lane's share in 256ths.</summary>
