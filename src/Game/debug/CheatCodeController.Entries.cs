@@ -46,6 +46,12 @@ public sealed partial class CheatCodeController
         PlayerData.worldMapLevel = milestone;
         PlayerData.level = milestone + 1;
         PlayerData.worldMapCity = Config.WorldMapConfig.GetCurrentCityData()?.name ?? "";
+
+        // The menu behind the console shows the new city at once, rather than at its next gain of focus.
+        if (Game.isHaveWorldMap && UI.ScreenMainMenu is { IsFocus: true, worldMapUI: { } bar })
+        {
+            bar.ShowRankCity();
+        }
     }
 
     private static void Purchase(Predicate<DataItem> isWanted) =>

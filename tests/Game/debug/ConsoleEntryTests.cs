@@ -114,6 +114,7 @@ public sealed class ConsoleEntryTests : GameTest
         Assert.Equal(
             (300, 301, Config.WorldMapConfig.ListDataCity[^1].name),
             (Record.worldMapLevel, Record.level, Record.worldMapCity));
+        Assert.Equal(Record.worldMapCity, UI.ScreenMainMenu.worldMapUI!.cityText.Text);
     }
 
     [Fact]
