@@ -141,6 +141,8 @@ internal sealed unsafe class Turntable : IDisposable
         }
     }
 
+    // The nearest and the filtered loops walk alike but stay apart: one loop with the choice inside it was about two
+    // milliseconds slower a frame at the 99th percentile on a large screen.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void OverNearest(uint* row, int count, in Pixels picture, int x, int y, Steps steps, byte alpha)
     {
