@@ -7,6 +7,7 @@ namespace Vesk.Device;
 public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "preferences";
+    private const string DamagedSuffix = ".damaged-";
 
     private readonly IDisk m_Disk;
     private readonly IDisposable? m_Lock;
@@ -66,6 +67,13 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             {
                 // Before the swap: an erase cut short must not leave the erased file beside a copy of the old one.
                 m_Disk.Delete(PreviousFile);
+
+                // What was set aside holds the erased values too.
+                foreach (string aside in Directory.EnumerateFiles(
+                    Path.GetDirectoryName(m_File)!, FileName + DamagedSuffix + "*"))
+                {
+                    m_Disk.Delete(aside);
+                }
             }
             else if (m_HasGoodFile && File.Exists(m_File))
             {
@@ -112,7 +120,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     private void SetAside(string file)
     {
         string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{m_File}.damaged-{number}")
+            .Select(number => m_File + DamagedSuffix + number)
             .First(name => !Path.Exists(name));
         m_Disk.Move(file, aside);
         Log.Warning($"{file} is damaged and was set aside as {aside}");

@@ -133,11 +133,15 @@ public sealed class FilePreferenceStoreTests : StageTest
     public void Deleting_every_key_leaves_no_copy_to_come_back()
     {
         SaveGold(1, 2);
+        File.WriteAllText(SaveFile + ".damaged-1", "i\tgold\t1\n");
         using (var store = new FilePreferenceStore(Folder.Root))
         {
             store.DeleteAll();
         }
 
+        Assert.Equal(
+            [FilePreferenceStore.FileName],
+            Directory.GetFiles(Folder.Root, FilePreferenceStore.FileName + "*").Select(Path.GetFileName));
         File.WriteAllText(SaveFile, "damaged");
         Assert.Null(ReadGold());
     }
