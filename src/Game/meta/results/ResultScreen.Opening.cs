@@ -25,6 +25,9 @@ public abstract partial class ResultScreen
 
     public void StartAnim()
     {
+        // Only the caption of the decline button fades in; its face is there at once.
+        Label? refusal = btnNoThank.Node.GetBelow<Label>(includeInactive: true);
+        refusal?.Alpha = 0;
         Sequence opening = Tweens.Restart(OpeningID).Wait(OpeningDelay);
         AppendHeading(opening);
         opening
@@ -36,7 +39,11 @@ public abstract partial class ResultScreen
             .Wait(timeShowEff)
             .Call(OfferDoubling)
             .Wait(Game.isFastNoThank ? 0 : timeShowEff)
-            .Call(() => FadeIn(btnNoThank));
+            .Call(() => btnNoThank.Node.Active = true);
+        if (refusal is not null)
+        {
+            opening.Append(FadeIn(refusal));
+        }
     }
 
     /// <summary>Counts the gold won up, as "x45" or, without the prefix, as "45".</summary>
@@ -70,18 +77,13 @@ public abstract partial class ResultScreen
 
     protected Tween FadeIn(Drawable part) => part.TweenAlpha(1, timeShowEff).Eased(easeDefault);
 
-    private void FadeIn(Button button)
-    {
-        CanvasGroup face = button.Node.GetOrAdd<CanvasGroup>();
-        face.Alpha = 0;
-        button.Node.Active = true;
-        face.TweenAlpha(1, timeShowEff).Eased(easeDefault);
-    }
-
     private void OfferDoubling()
     {
         goldAddTextX2.Text = $"Get {2 * m_addGold} <size=100>{CoinTag}</size>";
-        FadeIn(btnX2);
+        CanvasGroup face = btnX2.Node.GetOrAdd<CanvasGroup>();
+        face.Alpha = 0;
+        btnX2.Node.Active = true;
+        face.TweenAlpha(1, timeShowEff).Eased(easeDefault);
     }
 
     private void HideButtons() => btnX2.Node.Active = btnNoThank.Node.Active = false;

@@ -17,6 +17,13 @@ public sealed class ResultScreenTests : RewardTest
         Assert.Equal(doubling, Clock.Time - shown, 0.04);
         Player.WaitUntil(() => screen.btnNoThank.Node.Active);
         Assert.Equal(decline, Clock.Time - shown, 0.04);
+
+        // The face of the decline button is there at once; only its caption fades in.
+        Label caption = screen.btnNoThank.Node.GetBelow<Label>()!;
+        Assert.Null(screen.btnNoThank.Node.Get<CanvasGroup>());
+        Assert.InRange(caption.Alpha, 0, 0.2f);
+        Player.Wait(screen.timeShowEff);
+        Assert.Equal(1, caption.Alpha);
         Assert.Equal($"x{MatchGold}", screen.goldAddText.Text);
         Assert.Equal($"Get {2 * MatchGold} <size=100><sprite index=0></size>", screen.goldAddTextX2.Text);
     }
