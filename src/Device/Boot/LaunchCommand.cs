@@ -93,7 +93,7 @@ public sealed class LaunchCommand : RootCommand
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Notice.Show(refusal.Message);
             return RefusedExitCode;
         }
     }

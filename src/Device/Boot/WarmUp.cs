@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
+using System.Runtime.Versioning;
 
 namespace Vesk.Device;
 
@@ -14,6 +15,8 @@ public static class WarmUp
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
             | BindingFlags.Instance | BindingFlags.Static;
 
+    private static readonly Type[] s_Layers = [typeof(Game), typeof(Stage), typeof(MainScene), typeof(Phone)];
+
     /// <summary>For a host that keeps real time, once its first frame is out.</summary>
     public static void Start()
     {
@@ -22,17 +25,36 @@ public static class WarmUp
         Backstage.StartThread(nameof(WarmUp), CompileAll);
     }
 
+    /// <summary>
+    /// Every method of the game's own layers that can be compiled ahead, but for calls into native libraries, which
+    /// preparing would bind at once, and for code kept for other systems, whose libraries may not be there at all.
+    /// </summary>
+    internal static IEnumerable<MethodBase> Compilable(Func<string, bool> isThisSystem) =>
+        from layer in s_Layers
+        from type in layer.Assembly.GetTypes()
+        where IsFor(type, isThisSystem)
+        from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+        where !method.ContainsGenericParameters && !method.IsAbstract && !type.IsSubclassOf(typeof(Delegate))
+            && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl) && IsFor(method, isThisSystem)
+        select method;
+
     private static void CompileAll()
     {
-        IEnumerable<MethodBase> methods =
-            from layer in (Type[])[typeof(Game), typeof(Stage), typeof(MainScene), typeof(Phone)]
-            from type in layer.Assembly.GetTypes()
-            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
-            where !method.ContainsGenericParameters && !method.IsAbstract && !type.IsSubclassOf(typeof(Delegate))
-            select method;
-        foreach (MethodBase method in methods)
+        foreach (MethodBase method in Compilable(IsThisSystem))
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
+
+    /// <summary>Takes a name such as "windows10.0" by its system alone.</summary>
+    private static bool IsThisSystem(string name) =>
+        OperatingSystem.IsOSPlatform(new string([.. name.TakeWhile(char.IsAsciiLetter)]));
+
+    /// <summary>Whether a type is meant for this system, and so is every type it lies within.</summary>
+    private static bool IsFor(Type type, Func<string, bool> isThisSystem) =>
+        IsFor((MemberInfo)type, isThisSystem) && (type.DeclaringType is not { } outer || IsFor(outer, isThisSystem));
+
+    private static bool IsFor(MemberInfo member, Func<string, bool> isThisSystem) =>
+        member.GetCustomAttributes<SupportedOSPlatformAttribute>(inherit: false) is var systems
+            && (!systems.Any() || systems.Any(system => isThisSystem(system.PlatformName)));
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Vesk.Engine;
 
@@ -36,11 +37,12 @@ public static partial class Backstage
     {
         var thread = new Thread(() =>
         {
-            // Linux ignores a thread's priority, but keeps a policy for each.
+            // Linux ignores a thread's priority, but keeps a policy for each. Windows and macOS go by the priority
+            // alone, and have no such call: a thread below normal waits for the main thread there as it is.
             if (OperatingSystem.IsLinux())
             {
                 var none = new SchedulingParameters();
-                _ = SetScheduler(0, IdlePolicy, ref none);
+                _ = Linux.SetScheduler(0, IdlePolicy, ref none);
 
                 // The starting thread waits for this one to begin; on a single core it would otherwise wait on until
                 // this one's first slice is used up, however long the frame it breaks into.
@@ -57,7 +59,8 @@ public static partial class Backstage
     /// <summary>
     /// For the main thread of a host that keeps real time. Linux hands the core round in slices of a few milliseconds,
     /// even to a thread that only runs when the core is free, and so would break into a frame; the main thread asks
-    /// for slices longer than a frame takes.
+    /// for slices longer than a frame takes. Elsewhere the main thread keeps the system's own slices: Windows and
+    /// macOS let a thread of higher priority keep the core while it wants it.
     /// </summary>
     public static void HoldCoreThroughFrames()
     {
@@ -66,10 +69,10 @@ public static partial class Backstage
             var attributes = new SchedulingAttributes
             {
                 Size = (uint)Marshal.SizeOf<SchedulingAttributes>(),
-                Nice = GetPriority(0, 0),
+                Nice = Linux.GetPriority(0, 0),
                 Runtime = MainSliceNanoseconds,
             };
-            _ = SystemCall(call, 0, ref attributes, 0);
+            _ = Linux.SystemCall(call, 0, ref attributes, 0);
         }
     }
 
@@ -88,14 +91,22 @@ public static partial class Backstage
         _ => null,
     };
 
-    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
-    private static partial int SetScheduler(int thread, int policy, ref SchedulingParameters parameters);
+    /// <summary>
+    /// Calls that only Linux's C library has; called elsewhere they would not even load. The warm-up leaves this
+    /// class alone on other systems for the same reason.
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    private static partial class Linux
+    {
+        [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
+        public static partial int SetScheduler(int thread, int policy, ref SchedulingParameters parameters);
 
-    [LibraryImport("libc", EntryPoint = "getpriority")]
-    private static partial int GetPriority(int which, int who);
+        [LibraryImport("libc", EntryPoint = "getpriority")]
+        public static partial int GetPriority(int which, int who);
 
-    [LibraryImport("libc", EntryPoint = "syscall")]
-    private static partial long SystemCall(long number, int thread, ref SchedulingAttributes attributes, uint flags);
+        [LibraryImport("libc", EntryPoint = "syscall")]
+        public static partial long SystemCall(long number, int thread, ref SchedulingAttributes attributes, uint flags);
+    }
 
     private struct SchedulingParameters
     {
