@@ -12,6 +12,12 @@ public sealed class Bench
     private const int IdleFrames = 300;
     private const int FloorCopies = 200;
 
+    /// <summary>One frame at sixty frames a second: a frame that takes longer is seen to stutter.</summary>
+    private const double BudgetMs = 1000 / 60.0;
+
+    /// <summary>How many of the slowest frames are named with their screens.</summary>
+    private const int SlowestNamed = 5;
+
     /// <summary>How long the main menu shows before start-up counts as over.</summary>
     private const float MenuSeconds = 1;
 
@@ -20,6 +26,7 @@ public sealed class Bench
 
     private readonly Player m_Player;
     private readonly List<double> m_FrameMs = new(capacity: 20_000);
+    private readonly List<(double Ms, string Screens)> m_OverBudget = [];
     private long m_FrameStart = Stopwatch.GetTimestamp();
     private long m_BytesAtFrameStart;
     private long m_FrameBytes;
@@ -44,8 +51,10 @@ public sealed class Bench
         keen.PlayUntil(() => m_Player.Sees<ScreenMainMenu>());
         m_Player.Wait(MenuSeconds);
         m_FrameMs.Clear();
+        m_OverBudget.Clear();
         keen.Play(matches: 1);
         double[] frames = [.. m_FrameMs.Order()];
+        (double Ms, string Screens)[] overBudget = [.. m_OverBudget.OrderByDescending(frame => frame.Ms)];
 
         m_Player.Wait(SettleSeconds);
         m_FrameBytes = 0;
@@ -57,6 +66,8 @@ public sealed class Bench
             medianMs = Math.Round(frames[frames.Length / 2], 2),
             p99Ms = Math.Round(frames[frames.Length * 99 / 100], 2),
             maxMs = Math.Round(frames[^1], 2),
+            overBudget = overBudget.Length,
+            slowest = overBudget.Take(SlowestNamed).Select(frame => $"{frame.Ms:0.0} ms {frame.Screens}"),
             idleBytesPerFrame = m_FrameBytes / IdleFrames,
             startMs = Math.Round(startMs),
             peakMb = process.PeakWorkingSet64 >> 20,
@@ -79,8 +90,15 @@ public sealed class Bench
     private void EndFrame()
     {
         m_Player.Framebuffer.Draw();
-        m_FrameMs.Add(Stopwatch.GetElapsedTime(m_FrameStart).TotalMilliseconds);
+        double ms = Stopwatch.GetElapsedTime(m_FrameStart).TotalMilliseconds;
+        m_FrameMs.Add(ms);
         m_FrameBytes += GC.GetAllocatedBytesForCurrentThread() - m_BytesAtFrameStart;
+
+        // Named after the frame is timed, and only for slow ones, so that the naming costs the frames nothing.
+        if (ms > BudgetMs)
+        {
+            m_OverBudget.Add((ms, string.Join(" / ", m_Player.Screens)));
+        }
 
         // As the window's loop does once the frame is shown.
         Nursery.Shared.Tend();
