@@ -72,12 +72,20 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
         new Node("shadow") { Tag = pose, LocalPosition = new Vector2(-0.55f, y), Scale = new Vector2(1.1f, 1.5f) }
             .Add(new SpriteRenderer { Sprite = Art.Icon("floor-shadow"), SortingOrder = 1 });
 
-    private ItemType Slot(string type, ModelTemplate template) =>
-        new Node(SlotName(type),
+    private ItemType Slot(string type, ModelTemplate template)
+    {
+        var node = new Node(SlotName(type),
         [
             .. template.Defaults.Where(item => item.Type == type).Select(item => Wearable(item, isDefault: true)),
             .. art.Items.Where(item => item.Type == type).Select(item => Wearable(item, isDefault: false)),
-        ]).Add(new ItemType { itemType = type, isDrawMakeUp = ItemTypeName.MakeUp.Contains(type) });
+        ]);
+        if (type == ItemTypeName.Glasses)
+        {
+            node.Add(new GlassesAside());
+        }
+
+        return node.Add(new ItemType { itemType = type, isDrawMakeUp = ItemTypeName.MakeUp.Contains(type) });
+    }
 
     /// <summary>The item's own renderer is its front; its back is a child.</summary>
     private Node Wearable(ModelItem item, bool isDefault)
