@@ -64,6 +64,25 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_print_hangs_down_each_panel_of_its_flow_from_the_middle_of_the_panel_top()
+    {
+        // The left panel's top is its left side, so its upright stripes lie level; the right one restarts the print.
+        m_Content.Write(Shift, $"""
+            {FigureSvg}><g id="front">
+              <rect x="600" y="400" width="200" height="400" fill="#FF00AA"
+                data-flow="M600,800 L600,400 L700,400 L700,800 Z M700,400 H800 V800 H700 Z"/>
+            </g></svg>
+            """);
+        Assert.Empty(m_Content.Build().Faults);
+
+        using SKBitmap striped = m_Content.Picture("RawData/STRIPED-0");
+        SKColor At(float x, float y) => striped.GetPixel((int)((x - 600) * 1.25f), (int)((y - 400) * 1.25f));
+        Assert.Equal(
+            [SKColors.Red, SKColors.White, SKColors.Red, SKColors.Red, SKColors.White],
+            [At(650, 590), At(650, 570), At(620, 590), At(755, 600), At(775, 600)]);
+    }
+
+    [Fact]
     public void The_icon_of_a_pair_brings_its_halves_together()
     {
         m_Content.Write("art/wardrobe/earrings.csv", ItemHeading + "STUDS,studs");
@@ -123,6 +142,8 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData(Shift, FigureSvg + "><g id='front'><path d='M0,nan'/></g></svg>", "shift.svg(1)", "malformed")]
     [InlineData(Shift, FigureSvg + "><g id='front' fill='url(#lost)'/></svg>", "shift.svg(1)", "'lost'")]
     [InlineData(Shift, FigureSvg + "><g id='back'/></svg>", "shift.svg", "'front'")]
+    [InlineData(Shift, FigureSvg + "><g id='front'><path d='M0,0h9v9z' fill='#FF00AA' data-flow='M0,0h9v9z'/></g></svg>", "shift.svg(1)", "3 sides")]
+    [InlineData(Shift, FigureSvg + "><g id='front'><path d='M0,0h9v9z' fill='#FF00AA' data-flow='M0,x'/></g></svg>", "shift.svg(1)", "malformed")]
     [InlineData(Shift, FigureSvg + "><g id='front'/></svg>", "shift.svg", "draws nothing")]
     [InlineData(Dresses, ItemHeading + "GOWN,gown", "dress.csv(2)", "gown.svg")]
     [InlineData(Dresses, ItemHeading + "GOWN,shift,#FFFFFF,,,paisley", "dress.csv(2)", "paisley")]

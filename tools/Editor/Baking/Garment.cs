@@ -58,12 +58,13 @@ public sealed partial class Garment
         if (m_Print?.Open().Recolor(m_Inks) is { } print)
         {
             using SKPicture motif = print.Record();
-            using SKBitmap tile = Raster.Render(print.ViewBox, Figure.DensityOf(Type, Figure.Frame), canvas =>
+            float density = Figure.DensityOf(Type, Figure.Frame);
+            using SKBitmap tile = Raster.Render(print.ViewBox, density, canvas =>
             {
                 canvas.Clear(SKColor.Parse(m_Ground));
                 canvas.DrawPicture(motif);
             });
-            markup.Print(tile, print.ViewBox.Size);
+            markup.Print(tile, print.ViewBox.Size, density);
         }
 
         return markup.Recolor(m_Colors);

@@ -42,26 +42,87 @@ public sealed partial class Markup
         return this;
     }
 
-    /// <summary>Repeats a tile over whatever is filled with the main key. Comes before recolouring.</summary>
-    public Markup Print(SKBitmap tile, SKSize size)
+    /// <summary>
+    /// Repeats a tile over whatever is filled with the main key, or lays it along the panels of a shape's
+    /// <c>data-flow</c>. Comes before recolouring.
+    /// </summary>
+    public Markup Print(SKBitmap tile, SKSize size, float density)
     {
-        foreach (XAttribute fill in m_Root.DescendantsAndSelf().Attributes("fill"))
+        var fills = m_Root.DescendantsAndSelf().Attributes("fill")
+            .Where(fill => fill.Value.Equals(KeyColors.Main, StringComparison.OrdinalIgnoreCase))
+            .ToList();
+        var patterns = new List<XElement> { Pattern(PrintId, SKRect.Create(size), tile) };
+        foreach (XAttribute fill in fills)
         {
-            if (fill.Value.Equals(KeyColors.Main, StringComparison.OrdinalIgnoreCase))
+            if (fill.Parent!.Attribute("data-flow") is not { } data)
             {
                 fill.Value = $"url(#{PrintId})";
+                continue;
+            }
+
+            Flow flow;
+            try
+            {
+                flow = Flow.Parse(data.Value);
+            }
+            catch (FormatException fault)
+            {
+                throw Fault(data, fault.Message);
+            }
+
+            SKRect area = BoundsOf(fill.Parent) ?? SKRect.Union(ViewBox, flow.Bounds);
+            area = new SKRect(
+                MathF.Floor(area.Left) - 2, MathF.Floor(area.Top) - 2, MathF.Ceiling(area.Right) + 2, MathF.Ceiling(area.Bottom) + 2);
+            string id = $"{PrintId}-{patterns.Count}";
+            using SKBitmap laid = flow.Lay(tile, size, area, density);
+            patterns.Add(Pattern(id, area, laid));
+            fill.Value = $"url(#{id})";
+        }
+
+        m_Root.AddFirst(new XElement(s_Svg + "defs", patterns));
+        return this;
+    }
+
+    /// <summary>A picture repeated from the corner of an area the size of one repeat.</summary>
+    private static XElement Pattern(string id, SKRect area, SKBitmap picture)
+    {
+        XAttribute[] Size() => [new("width", area.Width), new("height", area.Height)];
+        var source = new XAttribute("href", $"data:image/png;base64,{Convert.ToBase64String(Raster.Encode(picture))}");
+        return new XElement(
+            s_Svg + "pattern",
+            new XAttribute("id", id),
+            new XAttribute("patternUnits", "userSpaceOnUse"),
+            new XAttribute("x", area.Left),
+            new XAttribute("y", area.Top),
+            Size(),
+            new XElement(s_Svg + "image", Size(), source));
+    }
+
+    /// <summary>The bounds of a path, or of the path that a <c>use</c> shows in place; null for other shapes.</summary>
+    private SKRect? BoundsOf(XElement element)
+    {
+        if (element.Name == s_Svg + "use")
+        {
+            if (element.Attribute("x") is not null || element.Attribute("y") is not null)
+            {
+                return null;
+            }
+
+            string? target = element.Attributes().Where(each => each.Name.LocalName == "href").Select(TargetOf).FirstOrDefault();
+            element = m_Root.Descendants().FirstOrDefault(each => each.Attribute("id")?.Value == target) ?? element;
+            if (element.Attribute("transform") is not null)
+            {
+                return null;
             }
         }
 
-        XAttribute[] Size() => [new("width", size.Width), new("height", size.Height)];
-        var source = new XAttribute("href", $"data:image/png;base64,{Convert.ToBase64String(Raster.Encode(tile))}");
-        m_Root.AddFirst(new XElement(s_Svg + "defs", new XElement(
-            s_Svg + "pattern",
-            new XAttribute("id", PrintId),
-            new XAttribute("patternUnits", "userSpaceOnUse"),
-            Size(),
-            new XElement(s_Svg + "image", Size(), source))));
-        return this;
+        if (element.Name != s_Svg + "path" || element.Attribute("d")?.Value is not { } data)
+        {
+            return null;
+        }
+
+        using SKPath? path = SKPath.ParseSvgPathData(data);
+        return path?.TightBounds;
     }
 
     /// <summary>Hides what <c>data-only</c> keeps for other palettes or items than this one.</summary>
