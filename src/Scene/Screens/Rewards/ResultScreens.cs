@@ -4,20 +4,31 @@ namespace Vesk.Scene;
 
 /// <summary>
 /// The four result screens. They lie over the stage: the winner stands in the middle under the banner, and the cup on
-/// the side that the loser leaves free.
+/// the side that the loser leaves free. What is won lies on a sheet of its own along the foot, which both models stand
+/// behind.
 /// </summary>
 public static class ResultScreens
 {
     private const float CupSize = 370;
     private const float CupX = 335;
-    private const float CupY = 10;
-    private const float CaptionY = -310;
-    private const float PrizesY = -430;
+    private const float CupY = 40;
+    private const float CaptionY = -332;
+    private const float PrizesY = -448;
     private const float PrizeWidth = 350;
-    private const float DialY = -268;
-    private const float NeedlePrizeY = -450;
+    private const float DialY = -292;
+    private const float DialScale = 0.84f;
+    private const float NeedlePrizeY = -452;
 
-    public static ScreenLevelWin Win(UISkin skin) => Result<ScreenLevelWin>(skin, screen =>
+    /// <summary>The top edge of each kind of sheet, from the middle of the screen.</summary>
+    private const float SheetTop = -262;
+    private const float NeedleSheetTop = -168;
+
+    /// <summary>Her soles stand a little above the sheet's top edge, as further back in the room.</summary>
+    private const float FeetAboveSheet = 14;
+
+    private const float SheetMargin = 14;
+
+    public static ScreenLevelWin Win(UISkin skin) => Result<ScreenLevelWin>(skin, SheetTop, screen =>
     [
         Victory(skin, screen),
         Caption(skin, screen, "Your rewards"),
@@ -25,7 +36,7 @@ public static class ResultScreens
         TopBar(skin, screen),
     ]);
 
-    public static ScreenLevelLose Lose(UISkin skin) => Result<ScreenLevelLose>(skin, screen =>
+    public static ScreenLevelLose Lose(UISkin skin) => Result<ScreenLevelLose>(skin, SheetTop, screen =>
     [
         Defeat(skin, screen),
         Caption(skin, screen, "Better luck next time!"),
@@ -34,7 +45,7 @@ public static class ResultScreens
     ]);
 
     public static ScreenLevelWinMysteryGift WinWithNeedle(UISkin skin) =>
-        Result<ScreenLevelWinMysteryGift>(skin, screen =>
+        Result<ScreenLevelWinMysteryGift>(skin, NeedleSheetTop, screen =>
         [
             Victory(skin, screen),
             Caption(skin, screen, ""),
@@ -43,22 +54,35 @@ public static class ResultScreens
         ]);
 
     public static ScreenLevelLoseMysteryGift LoseWithNeedle(UISkin skin) =>
-        Result<ScreenLevelLoseMysteryGift>(skin, screen =>
+        Result<ScreenLevelLoseMysteryGift>(skin, NeedleSheetTop, screen =>
         [
             Defeat(skin, screen),
             Caption(skin, screen, ""),
             NeedleChoice(skin, screen, screen.needle = screen.Node.Add<NeedleOffer>()),
         ]);
 
-    private static T Result<T>(UISkin skin, Func<T, IEnumerable<Node?>> content)
-        where T : ResultScreen, new() => Page<T>(screen =>
+    // A result forced outside a match finds no stage behind it, and brings a backdrop of its own.
+    private static T Result<T>(UISkin skin, float sheetTop, Func<T, IEnumerable<Node?>> content)
+        where T : ResultScreen, new()
+    {
+        Image backdrop = Backdrop(skin["backdrop"]);
+        Image sheet = Picture(skin["sheet"]).Sized(Screen.Width - 2 * SheetMargin, Screen.Height / 2 + sheetTop)
+            .At(Anchor.Bottom);
+        return Page<T>(screen =>
         [
-            Picture(Art.Icon("shade")).Tinted(skin.Ink.Dim).Faded(0.5f).Sized(Screen.Width, 560).At(Anchor.Bottom)
-                .Also(shade => shade.PreservesAspect = false),
+            backdrop,
+            sheet,
             screen.mainPanel = Layer(content(screen)),
             screen.btnX2 = AdButton(skin, screen.goldAddTextX2 = Text(skin.Type.Ribbon)).AsOffer(),
             screen.btnNoThank = Refusal(skin),
-        ]).Also(screen => (screen.keyEnable, screen.keyDisable) = (HeldKey, NoKey)).FadingIn();
+        ]).Also(screen => (screen.keyEnable, screen.keyDisable) = (HeldKey, NoKey)).FadingIn()
+            .Also(screen => screen.Node.Add(new ResultStage
+            {
+                backdrop = backdrop.Node,
+                cup = screen is ScreenLevelWin win ? win.starPanel : ((ScreenLevelLose)(ResultScreen)screen).losePanel,
+                floor = (sheetTop + FeetAboveSheet) / ResultStage.PixelsPerUnit,
+            }));
+    }
 
     private static Node Victory(UISkin skin, ScreenLevelWin screen) => Layer(
         screen.starPanel = Group(
@@ -79,7 +103,7 @@ public static class ResultScreens
             .At(0, 715).PoppingIn();
 
     private static Label Caption(UISkin skin, ResultScreen screen, string text) =>
-        screen.rewardTxt = Text(skin.Type.Gauge, text).At(0, CaptionY);
+        screen.rewardTxt = Text(skin.Type.Title, text).At(0, CaptionY);
 
     // The key's place is kept from the start, unless the game has done away with keys.
     private static Node Prizes(UISkin skin, ScreenLevelWin screen)
@@ -108,7 +132,7 @@ public static class ResultScreens
 
     // No key is at stake here, and the coins of either choice need their counter in view.
     private static Node NeedleChoice(UISkin skin, ResultScreen screen, NeedleOffer needle) => Layer(
-        Dial.Build(skin, needle).At(0, DialY),
+        Dial.Build(skin, needle).At(0, DialY).Scaled(DialScale),
         GoldPrize(skin, screen).At(0, NeedlePrizeY),
         screen.topPanel = Layer(TopKeys(skin, screen.listKeys)).Hidden(),
         LiveGold(skin, out screen.goldText, out Image coin).Also(_ => screen.goldIconTop = coin));

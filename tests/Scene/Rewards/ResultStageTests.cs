@@ -1,0 +1,51 @@
+using Vesk.Scene;
+
+namespace Vesk.Tests;
+
+public sealed class ResultStageTests : DressUpTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_match_both_models_stand_whole_between_the_banner_and_the_sheet(bool isWin)
+    {
+        StartDressing();
+        EventController.RaiseEvent(isWin ? EventList.GamePlay.LEVEL_WIN : EventList.GamePlay.LEVEL_LOSE);
+        Expect<ResultScreen>();
+        Player.Wait(1);
+        ResultScreen screen = isWin ? UI.ScreenLevelWin : UI.ScreenLevelLose;
+
+        Assert.False(Backdrop(screen).Active);
+        float sheetTop = OnScreen(Sheet(screen), new Vector2(0, Sheet(screen).Height));
+        float bannerFoot = OnScreen(screen.banner.Node, new Vector2(0, -screen.banner.Node.Height / 2));
+        foreach (Human model in new[] { GamePlay.human, GamePlay.opponent }.Where(model => model.Node.Active))
+        {
+            Assert.InRange(OnScreen(model.Node, new Vector2(0, -9.6f)), sheetTop, bannerFoot);
+            Assert.InRange(OnScreen(model.Node, new Vector2(0, 9.2f)), sheetTop, bannerFoot);
+        }
+    }
+
+    [Fact]
+    public void A_result_forced_outside_a_match_brings_its_own_backdrop_and_centres_the_cup()
+    {
+        Start();
+        Player.Wait(2);
+        EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
+        Expect<ResultScreen>();
+        Player.Wait(1);
+
+        Assert.True(Backdrop(UI.ScreenLevelWin).Active);
+        Assert.Equal(0, UI.ScreenLevelWin.starPanel.LocalX);
+    }
+
+    private static Node Sheet(ScreenUI screen) => PictureOf(screen, "sheet");
+
+    private static Node Backdrop(ScreenUI screen) => PictureOf(screen, "backdrop");
+
+    private static Node PictureOf(ScreenUI screen, string name) => screen.Node.GetAllBelow<Image>(includeInactive: true)
+        .Single(image => image.Sprite == UISkin.Default[name]).Node;
+
+    /// <summary>The height on the screen of a point of the node, from the foot of the screen.</summary>
+    private static float OnScreen(Node node, Vector2 local) =>
+        (Canvas.CameraOf(node) ?? GamePlay.mainCamera).WorldToScreen(node.ToWorld(local)).Y;
+}
