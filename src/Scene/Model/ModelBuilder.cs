@@ -45,6 +45,16 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
             part.Active = part.Tag is Human.LEG_HIGH or Human.HAND_LEFT_CLOSE;
         }
 
+        List<Node> FeetOf(string group) =>
+            [.. node.Subtree(includeInactive: true).Where(part => part.Name == group)];
+        List<Node> flat = FeetOf(ModelPart.FeetBare);
+        flat.ForEach(feet => feet.Active = false);
+        node.Add(new BareFeet
+        {
+            shoes = slots[ItemTypeName.Shoes],
+            tiptoe = FeetOf(ModelPart.FeetHigh),
+            flat = flat,
+        });
         return node.Add(model);
     }
 

@@ -2,7 +2,7 @@ namespace Vesk.Scene;
 
 /// <summary>
 /// One group of a drawing, baked: its resource and its centre in world units from the model's origin, y up.
-/// An item's groups are its two sides; the body has a front and the five others.
+/// An item's groups are its two sides; the body has a front and the six others.
 /// </summary>
 public sealed record ModelPart(string Picture, string Group, float X, float Y)
 {
@@ -13,4 +13,7 @@ public sealed record ModelPart(string Picture, string Group, float X, float Y)
     public const string HandClosed = "hand-closed";
     public const string FeetHigh = "feet-high";
     public const string FeetLow = "feet-low";
+
+    /// <summary>Flat bare feet on the tiptoe feet's shins, for the builds whose pose never changes.</summary>
+    public const string FeetBare = "feet-bare";
 }

@@ -7,7 +7,9 @@ namespace Vesk.Scene;
 public static class ModelStack
 {
     private const int FirstBody = 31;
-    private const int FirstFront = 37;
+
+    /// <summary>Past the body's seven pictures: its front, head, two hands and three pairs of feet.</summary>
+    private const int FirstFront = FirstBody + 7;
 
     private static readonly string[] s_Types =
     [

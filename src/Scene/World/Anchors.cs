@@ -8,7 +8,7 @@ public static class Anchors
     /// <summary>Her dress-up anchor is left to <see cref="Staging"/>, as it depends on the layout.</summary>
     public static HumanTransform Player() => Build("playerAnchors", anchors =>
     {
-        anchors.transMainUI = Stance.On(floor: -6.8f, x: 0, scale: 0.78f).Place(new Node("transMainUI"));
+        anchors.transMainUI = Stance.On(floor: -6.95f, x: 0, scale: 0.66f).Place(new Node("transMainUI"));
         anchors.transInGame = new Node("transInGame");
         anchors.transPreview = Stance.On(floor: -8.5f, x: 0, scale: 1.02f).Place(new Node("transPreview"));
         anchors.transShowScore = Stance.On(floor: -9.2f, x: -3.35f, scale: 0.84f).Place(new Node("transShowScore"));

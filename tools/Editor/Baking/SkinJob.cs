@@ -10,7 +10,7 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
     [
         ModelPart.Front, ModelPart.Head,
         ModelPart.HandOpen, ModelPart.HandClosed,
-        ModelPart.FeetHigh, ModelPart.FeetLow,
+        ModelPart.FeetHigh, ModelPart.FeetLow, ModelPart.FeetBare,
     ];
 
     private readonly int m_Id = row.WholeNumber("id");

@@ -22,15 +22,22 @@ public static class LookCommand
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => [0, 0, Figure.Frame.Width, Figure.Frame.Height],
         };
+        var posed = new Option<bool>("--posed")
+        {
+            Description = "Poses her as the builds that change her pose do: bags close her hand, bare feet stand flat.",
+        };
         var command = new Command("look", "Draws one outfit from the baked content.")
         {
-            file, items, skin, template, view, FolderOptions.Output,
+            file, items, skin, template, view, posed, FolderOptions.Output,
         };
         command.SetAction(line =>
         {
             using var art = new BakedArt(line.GetRequiredValue(FolderOptions.Output));
             var worn = (line.GetValue(items) ?? []).Select(art.Item).ToList();
-            var outfit = new Outfit(art.Skin(line.GetValue(skin)), art.Template(line.GetValue(template)), worn);
+            var outfit = new Outfit(art.Skin(line.GetValue(skin)), art.Template(line.GetValue(template)), worn)
+            {
+                ChangesPose = line.GetValue(posed),
+            };
             float[] box = line.GetRequiredValue(view);
             var area = SKRect.Create(box[0], box[1], box[2], box[3]);
             using SKBitmap picture = Raster.Render(area, LongSide / Math.Max(area.Width, area.Height), canvas =>

@@ -7,17 +7,20 @@ namespace Vesk.Editor;
 public sealed record Outfit(ModelSkin Skin, ModelTemplate Template, IReadOnlyList<ModelItem> Worn)
 {
     /// <summary>
-    /// Whether bags close her hand and bare feet stand flat, as they do in only a few builds of the game.
+    /// Whether bags close her hand and bare feet stand lower, as they do in only a few builds of the game.
     /// </summary>
     public bool ChangesPose { get; init; }
 
     public void Draw(SKCanvas canvas, BakedArt art)
     {
         var items = Worn.Concat(Template.Defaults.Where(item => IsFree(item.Type))).ToList();
+        string feet = items.Any(item => item.Type == ItemTypeName.Shoes) ? ModelPart.FeetHigh
+            : ChangesPose ? ModelPart.FeetLow
+            : ModelPart.FeetBare;
         string[] unused =
         [
             ChangesPose && items.Any(item => item.ClosedHand) ? ModelPart.HandOpen : ModelPart.HandClosed,
-            !ChangesPose || items.Any(item => item.Type == ItemTypeName.Shoes) ? ModelPart.FeetLow : ModelPart.FeetHigh,
+            .. new[] { ModelPart.FeetHigh, ModelPart.FeetLow, ModelPart.FeetBare }.Where(group => group != feet),
         ];
         IEnumerable<(ModelPart Part, int Order)> layers = Skin.Parts.Where(part => !unused.Contains(part.Group))
             .Select(part => (Part: part, Order: ModelStack.OrderOf(Skin, part)))

@@ -116,6 +116,24 @@ public sealed class ModelTests : MatchTest
     }
 
     [Fact]
+    public void Where_the_pose_never_changes_bare_feet_stand_flat_and_shoes_put_her_back_on_tiptoe()
+    {
+        StartMatch();
+        string Feet() => string.Join(' ', Model.CurrentSkin!.Node.Subtree(includeInactive: false)
+            .Select(part => part.Name).Where(name => name.StartsWith("feet-", StringComparison.Ordinal)));
+        Vector2 place = Model.Node.LocalPosition;
+
+        Player.Wait(0.1f);
+        Assert.Equal("feet-bare", Feet());
+        Item shoes = Wear(Pick(ItemTypeName.Shoes));
+        Player.Wait(0.1f);
+        Assert.Equal("feet-high", Feet());
+        shoes.ItemType.ShowDefault();
+        Player.Wait(0.1f);
+        Assert.Equal(("feet-bare", place), (Feet(), Model.Node.LocalPosition));
+    }
+
+    [Fact]
     public void The_saved_skin_shows_from_the_menu_on_and_skins_go_by_name_too()
     {
         Start();
