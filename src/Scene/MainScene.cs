@@ -17,7 +17,7 @@ public static class MainScene
             WorldScene.Build(uiCamera),
             .. UISkin.All.Select(skin => SkinScene.Build(skin, uiCamera).Node),
             RewardEffects.Build(uiCamera),
-            ServiceScene.Consent(UISkin.Default),
+            ServiceScene.Consent(ConsentSkin(pins)),
             Root(pins),
         ]));
     }
@@ -29,6 +29,16 @@ public static class MainScene
         Controller(new UIController()),
         Controller(new TutorialController()),
         Controller(new GameController())).Named(nameof(EventController));
+
+    /// <summary>
+    /// Consent is asked before the game has read its flags, so the skin is the one that the build's own flags choose.
+    /// </summary>
+    private static UISkin ConsentSkin(BuildPins pins)
+    {
+        var flags = new Game();
+        pins.SetFlags(flags);
+        return flags.isFashion3 ? UISkin.Fashion3 : flags.isOrletUI ? UISkin.Orlet : UISkin.Default;
+    }
 
     internal static Node Controller(Component controller) => new Node(controller.GetType().Name).Add(controller);
 

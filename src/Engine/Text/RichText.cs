@@ -10,14 +10,14 @@ internal static partial class RichText
     /// </summary>
     private const float SpriteShare = 0.6f, MinSpriteShare = 1.15f;
 
-    public static List<TextRun> Parse(string text, TextRun plain)
+    public static List<TextRun> Parse(string text, TextRun plain, Color? namedInk = null)
     {
         var runs = new List<TextRun>();
         var open = new List<Match>();
         int next = 0;
         foreach (Match tag in text.Contains('<') ? Tag().Matches(text) : Enumerable.Empty<Match>())
         {
-            runs.Add(Styled(plain, open) with { Text = text[next..tag.Index] });
+            runs.Add(Styled(plain, open, namedInk) with { Text = text[next..tag.Index] });
             next = tag.Index + tag.Length;
             string name = tag.Groups["name"].Value;
             if (tag.Groups["close"].Success)
@@ -30,16 +30,16 @@ internal static partial class RichText
             }
             else if (SpriteOf(tag) is { } sprite)
             {
-                float height = MathF.Max(Styled(plain, open).Size * SpriteShare, plain.Size * MinSpriteShare);
+                float height = MathF.Max(Styled(plain, open, namedInk).Size * SpriteShare, plain.Size * MinSpriteShare);
                 runs.Add(plain with { Text = "", Size = height, Sprite = sprite });
             }
         }
 
-        runs.Add(Styled(plain, open) with { Text = text[next..] });
+        runs.Add(Styled(plain, open, namedInk) with { Text = text[next..] });
         return runs;
     }
 
-    private static TextRun Styled(TextRun run, List<Match> open)
+    private static TextRun Styled(TextRun run, List<Match> open, Color? namedInk)
     {
         (bool isBold, bool isItalic) = (false, false);
         foreach (Match tag in open)
@@ -57,7 +57,7 @@ internal static partial class RichText
                     run.Size = size;
                     break;
                 case "color" when Color.TryParse(value, out Color color):
-                    run.Color = color;
+                    run.Color = value.StartsWith('#') ? color : namedInk ?? color;
                     break;
                 case "font":
                     run.Font = TextAssets.Fonts.GetValueOrDefault(value, run.Font);

@@ -21,7 +21,7 @@ internal sealed class TextLayout
         Request = request;
         var plain = new TextRun(request.Text, request.Font, request.Size, request.Color, request.Material);
         List<TextRun> words =
-            [.. (request.IsRich ? RichText.Parse(request.Text, plain) : [plain]).SelectMany(SplitWords)];
+            [.. (request.IsRich ? RichText.Parse(request.Text, plain, request.NamedInk) : [plain]).SelectMany(SplitWords)];
         float scale = 1;
         Place(words, scale);
         while (Overflows(request.ShrinkInto) && scale > MinShrink)

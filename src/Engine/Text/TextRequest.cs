@@ -13,4 +13,7 @@ internal readonly record struct TextRequest(string Text, Font Font, float Size, 
 
     /// <summary>Added to each blank, in hundredths of the size.</summary>
     public float WordSpacing { get; init; }
+
+    /// <summary>Where set, what a tag colours by a colour's name is drawn in this instead.</summary>
+    public Color? NamedInk { get; init; }
 }

@@ -26,6 +26,12 @@ public sealed class Label : Drawable, IHasContentSize
     /// <summary>Added to each blank, in hundredths of the size.</summary>
     public float WordSpacing { get; set; }
 
+    /// <summary>
+    /// Where set, what a tag colours by a colour's name, such as "blue", is drawn in this instead: a skin's own tone
+    /// for what the game marks with a plain colour.
+    /// </summary>
+    public Color? NamedInk { get; set; }
+
     public Vector2 ContentSize => Laid.Size;
 
     /// <summary>The top left corner of the text in the node's space.</summary>
@@ -50,6 +56,7 @@ public sealed class Label : Drawable, IHasContentSize
                 ShrinkInto = ShrinksToFit ? limit : default,
                 Alignment = Alignment.X,
                 WordSpacing = WordSpacing,
+                NamedInk = NamedInk,
             };
             foreach (TextLayout? layout in m_Layouts)
             {

@@ -133,6 +133,19 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
+    public void A_named_ink_replaces_colour_names_but_not_written_colours()
+    {
+        var plain = new TextRun("", Font.Regular, 40, Color.Black, null);
+        Color gold = Color.Hex(0xF2CD7A);
+
+        List<Color> inks = [.. RichText.Parse("<color=\"blue\">2</color> of <color=#FF0000>3</color>", plain, gold)
+            .Where(run => run.Text != "").Select(run => run.Color)];
+
+        Assert.Equal([gold, Color.Black, Color.Hex(0xFF0000)], inks);
+        Assert.Equal(Color.Hex(0x0000FF), RichText.Parse("<color=blue>2", plain)[^1].Color);
+    }
+
+    [Fact]
     public void Drawing_honours_order_clip_fill_group_alpha_and_the_mask()
     {
         (Texture white, Texture mask) = (Filled(Pixel.White), Filled(Pixel.White));

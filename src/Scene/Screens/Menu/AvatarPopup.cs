@@ -12,12 +12,12 @@ public static class AvatarPopup
             skin.Gap.Normal,
             PopupChooseAvatar.UnlockLevels.Select((level, index) => Choice(skin, index, level).Node)),
 
-        // On a cell, which is light in every skin: the hint's number is blue.
+        // In a well of the panel's own tone, with the number that the game marks in the skin's accent.
         popup.unlockNextObj = Column(
             0,
-            popup.textUnlockNext = Text(skin.Type.Strong.In(skin.Ink.OnCell)),
-            Text(skin.Type.Strong.In(skin.Ink.OnCell), "unlock a new avatar"))
-            .Wide(PopupInnerWidth).OnSurface(skin["cell"], new Edges(0, 26)),
+            popup.textUnlockNext = Text(skin.Type.Strong).Also(label => label.NamedInk = skin.Ink.Accent),
+            Text(skin.Type.Strong, "unlock a new avatar"))
+            .Wide(PopupInnerWidth).OnSurface(skin["well"], new Edges(0, 26)),
     ]);
 
     private static AvatarChooseItem Choice(UISkin skin, int index, int level) => Make<AvatarChooseItem>(choice =>
