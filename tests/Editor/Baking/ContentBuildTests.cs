@@ -10,6 +10,7 @@ public sealed class ContentBuildTests : IDisposable
     private const string Dresses = "art/wardrobe/dress.csv";
     private const string Shift = "art/wardrobe/dress/shift.svg";
     private const string Pictures = "art/things/pictures.csv";
+    private const string Flowed = FigureSvg + "><g id='front'><path d='M0,0h9v9z' fill='#FF00AA' ";
 
     private readonly ContentFixture m_Content = new();
 
@@ -82,6 +83,26 @@ public sealed class ContentBuildTests : IDisposable
             [At(650, 590), At(650, 570), At(620, 590), At(755, 600), At(775, 600)]);
     }
 
+    [Theory]
+    [InlineData("0", "#FF0000", "#FFFFFF")]
+    [InlineData("1", "#FFFFFF", "#FF0000")]
+    public void A_gathered_panel_draws_its_hem_into_its_top(string gather, string near, string far)
+    {
+        // Half as wide at the top as at the hem: gathered, the stripes there are half as wide too.
+        m_Content.Write(Shift, $"""
+            {FigureSvg}><g id="front">
+              <rect x="600" y="400" width="200" height="400" fill="#FF00AA" data-gather="{gather}"
+                data-flow="M650,400 H750 L800,800 H600 Z"/>
+            </g></svg>
+            """);
+        Assert.Empty(m_Content.Build().Faults);
+
+        using SKBitmap striped = m_Content.Picture("RawData/STRIPED-0");
+        Assert.Equal(
+            [SKColor.Parse(near), SKColor.Parse(far)],
+            [striped.GetPixel((int)(115 * 1.25f), 6), striped.GetPixel((int)(125 * 1.25f), 6)]);
+    }
+
     [Fact]
     public void The_icon_of_a_pair_brings_its_halves_together()
     {
@@ -142,8 +163,9 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData(Shift, FigureSvg + "><g id='front'><path d='M0,nan'/></g></svg>", "shift.svg(1)", "malformed")]
     [InlineData(Shift, FigureSvg + "><g id='front' fill='url(#lost)'/></svg>", "shift.svg(1)", "'lost'")]
     [InlineData(Shift, FigureSvg + "><g id='back'/></svg>", "shift.svg", "'front'")]
-    [InlineData(Shift, FigureSvg + "><g id='front'><path d='M0,0h9v9z' fill='#FF00AA' data-flow='M0,0h9v9z'/></g></svg>", "shift.svg(1)", "3 sides")]
-    [InlineData(Shift, FigureSvg + "><g id='front'><path d='M0,0h9v9z' fill='#FF00AA' data-flow='M0,x'/></g></svg>", "shift.svg(1)", "malformed")]
+    [InlineData(Shift, Flowed + "data-flow='M0,0h9v9z'/></g></svg>", "shift.svg(1)", "3 sides")]
+    [InlineData(Shift, Flowed + "data-flow='M0,x'/></g></svg>", "shift.svg(1)", "malformed")]
+    [InlineData(Shift, Flowed + "data-flow='M0,0h9v9h-9z' data-gather='2'/></g></svg>", "shift.svg(1)", "0 to 1")]
     [InlineData(Shift, FigureSvg + "><g id='front'/></svg>", "shift.svg", "draws nothing")]
     [InlineData(Dresses, ItemHeading + "GOWN,gown", "dress.csv(2)", "gown.svg")]
     [InlineData(Dresses, ItemHeading + "GOWN,shift,#FFFFFF,,,paisley", "dress.csv(2)", "paisley")]

@@ -6,7 +6,8 @@ namespace Vesk.Editor;
 /// How a print runs over the panels of a garment, written as path data: one closed outline a panel, each of four
 /// sides (lines or curves), starting at its top left corner and going round by the top. Down every panel the print
 /// hangs one unit to a unit, from the middle of its top, with its rows along the top and the hem and its columns
-/// along the middle; so it fans out with the panel and breaks where one panel meets the next.
+/// along the middle; so it breaks where one panel meets the next. A panel cut to its shape keeps the print's columns
+/// upright to its top, while one gathered into its top fans them out: how far, from none to all, is its gather.
 /// </summary>
 public sealed class Flow
 {
@@ -15,6 +16,10 @@ public sealed class Flow
 
     /// <summary>Panels are drawn over twice as many pixels and halved, so that their edges do not step.</summary>
     private const int Oversampling = 2;
+
+    private const float SeamWidth = 1.6f;
+
+    private static readonly SKColor SeamShadow = new(0x30, 0x0A, 0x2E, 0x40);
 
     private readonly IReadOnlyList<Panel> m_Panels;
 
@@ -27,7 +32,7 @@ public sealed class Flow
     public SKRect Bounds { get; }
 
     /// <summary>The panels of the data, or a fault saying what is wrong with it.</summary>
-    public static Flow Parse(string data)
+    public static Flow Parse(string data, float gather = 0)
     {
         using SKPath path = SKPath.ParseSvgPathData(data) ?? throw new FormatException("the flow's data is malformed");
         var panels = new List<Panel>();
@@ -47,7 +52,7 @@ public sealed class Flow
             }
 
             panels.Add(sides.Count == 4
-                ? new Panel([.. sides])
+                ? new Panel([.. sides], gather)
                 : throw new FormatException($"a panel of the flow has {sides.Count} sides, not four"));
             sides.Clear();
             now = start;
@@ -68,7 +73,8 @@ public sealed class Flow
                     now = points[1];
                     break;
                 case SKPathVerb.Quad or SKPathVerb.Conic:
-                    sides.Add([points[0], Lerp(points[0], points[1], 2 / 3f), Lerp(points[2], points[1], 2 / 3f), points[2]]);
+                    SKPoint near = Lerp(points[0], points[1], 2 / 3f), far = Lerp(points[2], points[1], 2 / 3f);
+                    sides.Add([points[0], near, far, points[2]]);
                     now = points[2];
                     break;
                 case SKPathVerb.Cubic:
@@ -105,21 +111,44 @@ public sealed class Flow
             {
                 panel.Draw(canvas, paint);
             }
+
+            // Where a panel meets the one before, a seam shows, so that the print is seen to be cut there.
+            using var seam = new SKPaint
+            {
+                Color = SeamShadow,
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = SeamWidth,
+                StrokeCap = SKStrokeCap.Round,
+            };
+            using var seams = new SKPathBuilder();
+            foreach (Panel panel in m_Panels.Skip(1))
+            {
+                panel.AddLeftSide(seams);
+            }
+
+            using SKPath drawn = seams.Detach();
+            canvas.DrawPath(drawn, seam);
         });
-        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(area.Width * density)), Math.Max(1, (int)MathF.Round(area.Height * density)));
+        var size = new SKSizeI(
+            Math.Max(1, (int)MathF.Round(area.Width * density)), Math.Max(1, (int)MathF.Round(area.Height * density)));
         return large.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static SKRect Enclose(SKPoint[] points) => new(
-        points.Min(point => point.X), points.Min(point => point.Y), points.Max(point => point.X), points.Max(point => point.Y));
+        points.Min(point => point.X),
+        points.Min(point => point.Y),
+        points.Max(point => point.X),
+        points.Max(point => point.Y));
 
-    private static SKPoint[] Line(SKPoint from, SKPoint to) => [from, Lerp(from, to, 1 / 3f), Lerp(from, to, 2 / 3f), to];
+    private static SKPoint[] Line(SKPoint from, SKPoint to) =>
+        [from, Lerp(from, to, 1 / 3f), Lerp(from, to, 2 / 3f), to];
 
     private static SKPoint Lerp(SKPoint from, SKPoint to, float share) =>
         new(from.X + ((to.X - from.X) * share), from.Y + ((to.Y - from.Y) * share));
 
     /// <summary>Four sides, as cubic curves each from the end of the last: top, right, hem, left.</summary>
-    private sealed class Panel(SKPoint[][] sides)
+    private sealed class Panel(SKPoint[][] sides, float gather)
     {
         private readonly float m_Top = Length(sides[0]);
         private readonly float m_Right = Length(sides[1]);
@@ -127,6 +156,12 @@ public sealed class Flow
         private readonly float m_Left = Length(sides[3]);
 
         public SKRect Bounds { get; } = Enclose(sides.SelectMany(side => side).ToArray());
+
+        public void AddLeftSide(SKPathBuilder seams)
+        {
+            seams.MoveTo(sides[3][0]);
+            seams.CubicTo(sides[3][1], sides[3][2], sides[3][3]);
+        }
 
         public void Draw(SKCanvas canvas, SKPaint paint)
         {
@@ -139,7 +174,8 @@ public sealed class Flow
                 {
                     float u = i / (float)Steps, v = j / (float)Steps;
                     positions[(j * Row) + i] = At(u, v);
-                    float width = m_Top + ((m_Hem - m_Top) * v);
+                    float cut = m_Top + ((m_Hem - m_Top) * v);
+                    float width = cut + ((m_Hem - cut) * gather);
                     float height = m_Left + ((m_Right - m_Left) * u);
                     places[(j * Row) + i] = new((u - 0.5f) * width, v * height);
                 }

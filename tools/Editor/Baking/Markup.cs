@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -63,7 +64,7 @@ public sealed partial class Markup
             Flow flow;
             try
             {
-                flow = Flow.Parse(data.Value);
+                flow = Flow.Parse(data.Value, GatherOf(fill.Parent));
             }
             catch (FormatException fault)
             {
@@ -72,7 +73,10 @@ public sealed partial class Markup
 
             SKRect area = BoundsOf(fill.Parent) ?? SKRect.Union(ViewBox, flow.Bounds);
             area = new SKRect(
-                MathF.Floor(area.Left) - 2, MathF.Floor(area.Top) - 2, MathF.Ceiling(area.Right) + 2, MathF.Ceiling(area.Bottom) + 2);
+                MathF.Floor(area.Left) - 2,
+                MathF.Floor(area.Top) - 2,
+                MathF.Ceiling(area.Right) + 2,
+                MathF.Ceiling(area.Bottom) + 2);
             string id = $"{PrintId}-{patterns.Count}";
             using SKBitmap laid = flow.Lay(tile, size, area, density);
             patterns.Add(Pattern(id, area, laid));
@@ -81,6 +85,19 @@ public sealed partial class Markup
 
         m_Root.AddFirst(new XElement(s_Svg + "defs", patterns));
         return this;
+    }
+
+    /// <summary>How much of a flowed shape's hem is gathered into its top, from 0 to 1.</summary>
+    private float GatherOf(XElement element)
+    {
+        if (element.Attribute("data-gather") is not { } gather)
+        {
+            return 0;
+        }
+
+        return float.TryParse(gather.Value, CultureInfo.InvariantCulture, out float share) && share is >= 0 and <= 1
+            ? share
+            : throw Fault(gather, "data-gather is not a number from 0 to 1");
     }
 
     /// <summary>A picture repeated from the corner of an area the size of one repeat.</summary>
@@ -108,7 +125,10 @@ public sealed partial class Markup
                 return null;
             }
 
-            string? target = element.Attributes().Where(each => each.Name.LocalName == "href").Select(TargetOf).FirstOrDefault();
+            string? target = element.Attributes()
+                .Where(each => each.Name.LocalName == "href")
+                .Select(TargetOf)
+                .FirstOrDefault();
             element = m_Root.Descendants().FirstOrDefault(each => each.Attribute("id")?.Value == target) ?? element;
             if (element.Attribute("transform") is not null)
             {
