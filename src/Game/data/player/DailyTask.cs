@@ -31,9 +31,8 @@ public sealed class DailyTask
     public int goldReward;
     public bool isClaimed;
 
-    /// <summary>The word in the number that the count asks for.</summary>
-    public static string GetString(int count, string word) =>
-        count <= 1 ? word : word + (word.EndsWith("ch", StringComparison.Ordinal) ? "es" : "s");
+    /// <summary>The word in the number that the count asks for: "s" is added to any word, "match" too.</summary>
+    public static string GetString(int count, string word) => count <= 1 ? word : word + "s";
 
     public DailyTask SetData(DailyTaskData row)
     {

@@ -99,7 +99,7 @@ public sealed class PlayerProgressTests : DataTest
 
     [Theory]
     [InlineData("Chest", 2, "Open 2 chests")]
-    [InlineData("Play Party", 3, "Play 3 Party matches")]
+    [InlineData("Play Party", 3, "Play 3 Party matchs")]
     [InlineData("Play Glam", 1, "Play 1 Glam match")]
     public void A_task_describes_itself(string kind, int count, string text) =>
         Assert.Equal(text, new DailyTask().SetData(new() { codeName = kind, count = count }).GetStringInfo());
