@@ -10,6 +10,7 @@ public sealed partial class CheatCodeController
     private const float OverlayTopOffset = 0.2f;
 
     private Game? m_ExposedGame;
+    private string? m_GroupName;
     private bool m_IsMenuDue;
 
     public void LocateController() => Controllers.Add(this);
@@ -19,14 +20,22 @@ public sealed partial class CheatCodeController
     public void OnEventRaise(string gameEvent, EventParam param)
     {
         EventList.LogIfNone(gameEvent);
-        if (gameEvent == EventList.GamePlay.APPLY_AB_TEST && m_ExposedGame is not null)
+        if (gameEvent != EventList.GamePlay.APPLY_AB_TEST)
         {
-            // New flags bring new models and maybe other screens, so whatever is on show is closed and the menu
-            // follows.
+            return;
+        }
+
+        // Flags are edited in place, but another skin is another set of screens: what was on show would stay behind
+        // in the hidden group, half a match with no way on. So then it is closed and the menu follows.
+        string groupName = UIController.GroupNameOf(Game);
+        if (m_ExposedGame is not null && m_GroupName is not null && groupName != m_GroupName)
+        {
             Controllers.Get<TutorialController>()?.Abandon();
             UI?.HideAllScreens();
             m_IsMenuDue = true;
         }
+
+        m_GroupName = groupName;
     }
 
     public void BehaviourAwake()

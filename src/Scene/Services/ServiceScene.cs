@@ -17,14 +17,15 @@ public static class ServiceScene
         Make<NotificationBehaviour>()).Named(nameof(ModuleController));
 
     /// <summary>
-    /// In their order of start-up: the hub assigns the variants before the A/B controller applies one.
+    /// In their order of start-up: the hub assigns the variants before the A/B controller applies one, and the game's
+    /// console entries come before those of the A/B tests and the notifications.
     /// </summary>
     public static Node Controllers(BuildPins pins) => Group(
         MainScene.Controller(new ServicesController { config = pins.Config, canvasBanner = BlankBanner() }),
+        MainScene.Controller(new CheatCodeController()),
         MainScene.Controller(new ABTestController { pins = pins }),
         MainScene.Controller(new AdsController()),
-        MainScene.Controller(new NotificationController()),
-        MainScene.Controller(new CheatCodeController())).Named("Services");
+        MainScene.Controller(new NotificationController())).Named("Services");
 
     public static Node Consent(UISkin skin) => Make<ConsentController>(consent =>
     [

@@ -7,23 +7,27 @@ public sealed class ConsoleEntryTests : GameTest
 {
     private static CheatCode Console => ModuleController.cheatCode!;
 
+    /// <summary>A flag is edited in place, unless it brings another skin, whose screens the menu must open.</summary>
     [Theory]
-    [InlineData("ScreenMainMenu", "Game/isOrletUI: False", null)]
-    [InlineData("ScreenMatching", "Game/isBotV3: False", null)]
-    [InlineData("ScreenInGame", "Game/isFashion3: False", null)]
-    [InlineData("ScreenInGame", "Game/dataLevelVersion", "99")]
-    [InlineData("ScreenShowScore", "Game/humanVersion", "1")]
-    public void A_changed_flag_leads_to_the_menu_of_a_playable_game(string screen, string label, string? input)
+    [InlineData("ScreenMainMenu", "Game/isOrletUI: False", null, true)]
+    [InlineData("ScreenInGame", "Game/isFashion3: False", null, true)]
+    [InlineData("ScreenMatching", "Game/isBotV3: False", null, false)]
+    [InlineData("ScreenInGame", "Game/dataLevelVersion", "99", false)]
+    [InlineData("ScreenInGame", "Game/isShowItemInfo: False", null, false)]
+    [InlineData("ScreenShowScore", "Game/humanVersion", "1", false)]
+    public void A_changed_flag_leaves_a_playable_game(string screen, string label, string? input, bool isNewSkin)
     {
         Start();
         new KeenPlayer(Player) { IsCurious = false }.PlayUntil(() => Player.Screens.Contains(screen));
         Player.Wait(1);
         Press(label, input);
-        Player.Wait(30);
+        Player.Wait(0.5f);
 
-        Assert.Equal(["ScreenMainMenu"], Player.Screens);
+        Assert.Equal(isNewSkin ? ["ScreenMainMenu"] : [screen], Player.Screens.Where(shown => shown == screen
+            || shown == "ScreenMainMenu"));
         Assert.Equal(0, Record.totalWins + Record.TotalLoses);
         PlayOneMatch();
+        Assert.Equal(1, Record.totalWins + Record.TotalLoses);
     }
 
     [Theory]

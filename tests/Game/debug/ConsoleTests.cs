@@ -101,6 +101,18 @@ public sealed class ConsoleTests : ServicesTest
     }
 
     [Fact]
+    public void The_games_entries_follow_the_consoles_own_from_the_resets_on_and_the_services_come_last()
+    {
+        Rig.Launch();
+        int resets = Labels.IndexOf(CheatCode.ResetAllText);
+        Assert.Equal("Set Rev all ad", Labels[resets - 1]);
+        Assert.Equal([CheatCode.ResetAllText, CheatCode.ResetPlayerText, "Add Gold"], Labels[resets..(resets + 3)]);
+        Assert.Equal(
+            ["Toggle NoAds", "AB Test Config", "AB Test Version"],
+            Labels.Where(label => label == "Toggle NoAds" || label.StartsWith("AB Test", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_flag_entry_flips_its_field_and_the_toggle_hides_and_restores_them_all()
     {
         Find("game").Raised.Clear();

@@ -73,8 +73,11 @@ public sealed class UIController : _BaseBehaviour, IController, IEventListener, 
     {
     }
 
-    public void SetUIAB() =>
-        SetGroupUI(Game.isFashion3 ? "UIGroupFashion3" : Game.isOrletUI ? "UIGroupOrlet" : "UIGroup");
+    /// <summary>The name of the screen group that these flags show.</summary>
+    public static string GroupNameOf(Game game) =>
+        game.isFashion3 ? "UIGroupFashion3" : game.isOrletUI ? "UIGroupOrlet" : "UIGroup";
+
+    public void SetUIAB() => SetGroupUI(GroupNameOf(Game));
 
     public void SetGroupUI(string groupName)
     {
