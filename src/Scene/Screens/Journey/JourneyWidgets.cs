@@ -6,10 +6,10 @@ public static class JourneyWidgets
     public const float TileSize = 176;
 
     private const float PostcardAspect = 1.2f;
-    private const float PostcardBorder = 16;
+    public const float PostcardBorder = 16;
 
-    private static readonly string[] s_Cities =
-        ["Paris", "London", "Rome", "New York", "Tokyo", "Dubai", "Rio", "Sydney"];
+    /// <summary>The cities that have pictures, as the world-map table names them.</summary>
+    public static readonly string[] Cities = ["Paris", "London", "Rome", "New York", "Tokyo", "Dubai", "Rio", "Sydney"];
 
     public static RankupItem ItemTile(UISkin skin) => Make<RankupItem>(tile =>
     [
@@ -23,7 +23,7 @@ public static class JourneyWidgets
             .With(new ScrollerFitter { MaxSize = new Vector2(PopupInnerWidth, rows * (TileSize + skin.Gap.Tight)) });
 
     /// <summary>One picture per city, each named after it, filling their parent.</summary>
-    public static Node CityPictures(string suffix = "") => Layer(s_Cities.Select(city =>
+    public static Node CityPictures(string suffix = "") => Layer(Cities.Select(city =>
         Picture(Art.Load($"Cities/{city.Replace(" ", "")}{suffix}")).Filling().Named(city).Hidden().Node));
 
     /// <summary>A white card with a shadow, around pictures of this width.</summary>

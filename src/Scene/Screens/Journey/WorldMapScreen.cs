@@ -14,6 +14,12 @@ public static class WorldMapScreen
 
     private const float RoadX = -295;
     private const float RoadWidth = 26;
+    private const float RoadPictureWidth = 130;
+
+    /// <summary>The dark edges of the stretch already travelled, which keep it apart from the paving.</summary>
+    private const float TrailEdge = 4;
+
+    private const float PostcardWidth = 510;
     private const float CityX = 160;
     private const float CityY = CityCellView.Offset + CityCellView.OffsetBegin;
     private const int MarkersPerCell = 4;
@@ -34,19 +40,24 @@ public static class WorldMapScreen
 
     private static CityCellView Cell(UISkin skin) => Make<CityCellView>(cell =>
     [
-        cell.bgUnlock = Picture(skin["map-isles"]).Node,
-        cell.bgLock = Picture(skin["map-isles-locked"]).Holding(Picture(Art.Icon("map-clouds"))).Node,
-        Fill(skin.Ink.Light).Sized(RoadWidth + 16, CityCellView.CellViewSize).At(RoadX, 0),
-        Fill(skin.Ink.OnCell).Faded(0.4f).Sized(RoadWidth, CityCellView.CellViewSize).At(RoadX, 0),
+        cell.bgUnlock = Picture(skin[IslandOf(JourneyWidgets.Cities[0])]).Node,
+        cell.bgLock = Picture(skin[IslandOf(JourneyWidgets.Cities[0], "-locked")])
+            .Holding(Picture(Art.Icon("map-clouds"))).Node,
+        Picture(skin["map-road"]).Sized(RoadPictureWidth, CityCellView.CellViewSize).At(RoadX, 0),
         cell.progressBar = Fill(skin.Ink.Accent).Sized(RoadWidth, 0).At(Anchor.Bottom, RoadX).Lifted(RoadOrder)
-            .Holding(Group(cell.worldPointObj = Pin(skin, out cell.worldPointText)).At(Anchor.Top)).Node,
+            .Holding(
+                Fill(skin.Ink.Outline).Faded(0.7f).Filling(new Edges(0, 0, RoadWidth - TrailEdge, 0)),
+                Fill(skin.Ink.Outline).Faded(0.7f).Filling(new Edges(RoadWidth - TrailEdge, 0, 0, 0)),
+                Group(cell.worldPointObj = Pin(skin, out cell.worldPointText)).At(Anchor.Top)).Node,
         Postcard(
             skin,
-            510,
+            PostcardWidth,
             cell.cityImageUnlock = WithSights(skin, CityPictures()),
             cell.cityImageLock = WithSights(skin, CityPictures("-locked"))).At(Anchor.Bottom, CityX, CityY),
         cell.objUnlock = Layer(NamePlate(skin, "ribbon", out cell.textCityUnlock)),
         cell.objLock = Layer(
+            Picture(Art.Icon("map-frost")).Sized(PostcardWidth, PostcardWidth * 1.2f)
+                .CenteredOn(Anchor.Bottom, CityX, CityY + PostcardBorder + PostcardWidth * 0.6f),
             NamePlate(skin, "ribbon-lose", out cell.textCityLock),
             Icon("lock", 150).CenteredOn(Anchor.Bottom, CityX, CityY + 360),
             Picture(skin["pill"]).Sized(280, 88).CenteredOn(Anchor.Bottom, CityX, CityY + 210)
@@ -56,7 +67,36 @@ public static class WorldMapScreen
         cell.comingSoon = Picture(Art.Icon("map-cloudbank")).At(Anchor.Top, 0, BannerHeight).Lifted(StopOrder)
             .Holding(Text(skin.Type.Title.In(skin.Ink.OnCell), "More cities coming soon").At(0, -20)).Node,
     ]).Sized(Screen.Width, CityCellView.CellViewSize).Hidden()
-        .Also(cell => cell.textGoldSprite = " <sprite name=\"coin\">");
+        .Also(cell => cell.textGoldSprite = " <sprite name=\"coin\">")
+        .Also(cell => cell.Node.Add(new IslandOfCity { skin = skin, cell = cell }));
+
+    private static string IslandOf(string city, string suffix = "") => $"map-isle-{city.Replace(" ", "")}{suffix}";
+
+    /// <summary>Dresses the island under a cell in the picture of the city that the cell shows.</summary>
+    private sealed class IslandOfCity : Behaviour
+    {
+        public UISkin skin = null!;
+        public CityCellView cell = null!;
+
+        private string? m_Shown;
+
+        protected override void OnLateUpdate()
+        {
+            Node cities = cell.cityImageUnlock.Active ? cell.cityImageUnlock : cell.cityImageLock;
+            string? city = null;
+            for (int i = 0; i < cities.Children.Count; i++)
+            {
+                city = cities.Children[i].Active ? cities.Children[i].Name : city;
+            }
+
+            if (city is not null && !ReferenceEquals(city, m_Shown))
+            {
+                m_Shown = city;
+                cell.bgUnlock.Get<Image>()!.Sprite = skin[IslandOf(city)];
+                cell.bgLock.Get<Image>()!.Sprite = skin[IslandOf(city, "-locked")];
+            }
+        }
+    }
 
     /// <summary>Gives the sea above each city its own sight; clouds cover it above the last.</summary>
     private static Node WithSights(UISkin skin, Node pictures)
@@ -74,7 +114,7 @@ public static class WorldMapScreen
             .CenteredOn(Anchor.Bottom, CityX, CityY - 10);
 
     private static Image CityStop(UISkin skin, out Label trophies) =>
-        Picture(skin["cell"]).Sized(190, 100).CenteredOn(Anchor.Bottom, RoadX, CityY).Lifted(StopOrder).Holding(Row(
+        Picture(skin["sticker"]).Sized(190, 100).CenteredOn(Anchor.Bottom, RoadX, CityY).Lifted(StopOrder).Holding(Row(
             skin.Gap.Tight,
             Icon("trophy-small", 62),
             trophies = Text(skin.Type.Figure.In(skin.Ink.OnCell))));
@@ -89,7 +129,7 @@ public static class WorldMapScreen
 
     private static MilestoneMid Marker(UISkin skin) => Make<MilestoneMid>(marker =>
     [
-        marker.milestoneImage = Picture(skin["cell"]).Sized(168).At(-142, 0).Holding(
+        marker.milestoneImage = Picture(skin["sticker"]).Sized(168).At(-142, 0).Holding(
             marker.rewardGold = Layer(
                 Icon("coin-pile", 124).At(0, 18),
                 marker.textValue = Text(skin.Type.SmallFigure.In(skin.Ink.OnCell)).At(0, -54)),

@@ -1,3 +1,5 @@
+using Vesk.Scene;
+
 namespace Vesk.Tests;
 
 public sealed class WorldMapScreenTests : JourneyTest
@@ -25,6 +27,8 @@ public sealed class WorldMapScreenTests : JourneyTest
         Assert.Equal((road == 0, city == "Sydney"), (cell.objLock.Active, cell.comingSoon.Active));
         Node pictures = road == 0 ? cell.cityImageLock : cell.cityImageUnlock;
         Assert.Equal([city], pictures.Children.Where(child => child.Active).Select(child => child.Name));
+        Image island = (road == 0 ? cell.bgLock : cell.bgUnlock).Get<Image>()!;
+        Assert.Same(UISkin.Default[$"map-isle-{city}{(road == 0 ? "-locked" : "")}"], island.Sprite);
     }
 
     [Fact]
