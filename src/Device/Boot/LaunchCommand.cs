@@ -64,9 +64,18 @@ public sealed class LaunchCommand : RootCommand
         }
     }
 
+    /// <summary>Parses with options files read as <see cref="ReadOptionsFile"/> says.</summary>
+    public ParseResult Parse(IReadOnlyList<string> args) =>
+        Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = ReadOptionsFile });
+
     public LaunchOptions Read(ParseResult parsed)
     {
         ThrowOnError(parsed);
+        if (parsed.GetResult(m_DataDir) is { Implicit: false } && parsed.GetValue(m_DataDir) is not { Length: > 0 })
+        {
+            throw new LaunchException("--data-dir takes a folder, not an empty text.");
+        }
+
         var options = new LaunchOptions
         {
             Platform = Enum.Parse<PlatformKind>(parsed.GetValue(m_Platform)!, ignoreCase: true),
@@ -96,6 +105,63 @@ public sealed class LaunchCommand : RootCommand
             Notice.Show(refusal.Message);
             return RefusedExitCode;
         }
+    }
+
+    /// <summary>
+    /// The words of @FILE, one or more a line, with lines that start with # left out; an @FILE inside is read in its
+    /// place, found beside the file that names it. A file that cannot be read, or that comes back into itself, is a
+    /// mistake on the command line.
+    /// </summary>
+    private static bool ReadOptionsFile(string file, out IReadOnlyList<string>? words, out string? mistake)
+    {
+        var read = new List<string>();
+        mistake = ReadOptionsFile(file, read, []);
+        words = mistake is null ? read : null;
+        return mistake is null;
+    }
+
+    private static string? ReadOptionsFile(string file, List<string> words, List<string> within)
+    {
+        string path = Path.GetFullPath(file);
+        if (within.Contains(path))
+        {
+            return $"@{file} reads itself again, through {string.Join(" and ", within.Select(Path.GetFileName))}.";
+        }
+
+        if (Directory.Exists(path))
+        {
+            return $"@{file} is a folder; @ takes a file of options.";
+        }
+
+        string[] lines;
+        try
+        {
+            lines = File.ReadAllLines(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"@{file} cannot be read: {error.Message}";
+        }
+
+        within.Add(path);
+        IEnumerable<string> found = lines.Select(line => line.Trim()).Where(line => !line.StartsWith('#'))
+            .SelectMany(line => line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        foreach (string word in found)
+        {
+            string beside = Path.Combine(Path.GetDirectoryName(path)!, word[1..]);
+            if (word is ['@', _, ..] && ReadOptionsFile(beside, words, within) is { } mistake)
+            {
+                return mistake;
+            }
+
+            if (word is not ['@', _, ..])
+            {
+                words.Add(word);
+            }
+        }
+
+        within.Remove(path);
+        return null;
     }
 
     private static void ThrowOnError(ParseResult parsed)

@@ -1,3 +1,5 @@
+using System.CommandLine.Parsing;
+
 namespace Vesk.Tests;
 
 public sealed class LaunchCommandTests : StageTest
@@ -31,9 +33,56 @@ public sealed class LaunchCommandTests : StageTest
         Assert.DoesNotContain('\n', refusal);
     }
 
-    private static LaunchOptions Read(string commandLine)
+    [Fact]
+    public void Options_files_are_read_in_place_and_may_read_others()
+    {
+        File.WriteAllLines(Folder.PathOf("inner.rsp"), ["# the seed", "--seed 5"]);
+        File.WriteAllLines(Folder.PathOf("outer.rsp"), ["--flag a=1", "@inner.rsp --flag b=2"]);
+
+        LaunchOptions options = Read(["--flag", "z=0", $"@{Folder.PathOf("outer.rsp")}"]);
+
+        Assert.Equal(["z=0", "a=1", "b=2"], options.Flags);
+        Assert.Equal(5, options.Seed);
+    }
+
+    /// <summary>Each once crashed, overflowed the stack or quietly used the default folder.</summary>
+    [Theory]
+    [InlineData("@", "is a folder")]
+    [InlineData("@missing.rsp", "cannot be read")]
+    [InlineData("@self.rsp", "reads itself again, through self.rsp")]
+    [InlineData("@a.rsp", "reads itself again, through a.rsp and b.rsp")]
+    [InlineData("--data-dir", "--data-dir takes a folder")]
+    public void A_launch_that_cannot_go_on_is_refused_in_one_line(string option, string named)
+    {
+        File.WriteAllText(Folder.PathOf("self.rsp"), "--seed 1 @self.rsp");
+        File.WriteAllText(Folder.PathOf("a.rsp"), "@b.rsp");
+        File.WriteAllText(Folder.PathOf("b.rsp"), "@a.rsp");
+        string[] args = option[0] == '@' ? [$"@{Folder.PathOf(option[1..])}"] : [option, ""];
+
+        var launch = new LaunchCommand("");
+        launch.SetAction(parsed => launch.Read(parsed).Seed ?? 0);
+        string refusal = Assert.Throws<LaunchException>(() => Read(args)).Message;
+        using var error = new StringWriter();
+        TextWriter standardError = Console.Error;
+        Console.SetError(error);
+        try
+        {
+            Assert.Equal(2, launch.Run(args));
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        Assert.Contains(named, refusal);
+        Assert.Equal(refusal + Environment.NewLine, error.ToString());
+    }
+
+    private static LaunchOptions Read(string commandLine) => Read([.. CommandLineParser.SplitCommandLine(commandLine)]);
+
+    private static LaunchOptions Read(string[] args)
     {
         var command = new LaunchCommand("");
-        return command.Read(command.Parse(commandLine));
+        return command.Read(command.Parse(args));
     }
 }
