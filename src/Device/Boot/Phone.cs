@@ -34,6 +34,7 @@ public sealed class Phone : IDisposable
         }
 
         m_Log.Open();
+        DataController.CheckStoredRecord(m_Store.UsePrevious);
         StandIns.Install(desktop, options.Device);
         Stage.Scenes.Add(() => MainScene.Build(pins));
         Stage.LoadScene(0);

@@ -12,7 +12,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     private readonly IDisk m_Disk;
     private readonly IDisposable? m_Lock;
     private readonly string m_File;
-    private readonly Dictionary<string, object> m_Values;
+    private Dictionary<string, object> m_Values;
     private bool m_IsChanged;
     private bool m_HasGoodFile;
     private bool m_IsErased;
@@ -26,6 +26,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         m_Disk = disk ?? new Disk();
         m_Lock = FolderLock.Take(folder);
         m_File = Path.Combine(folder, FileName);
+        Array.ForEach([m_File, PreviousFile, DraftFile], MakeWay);
         Dictionary<string, object>? latest = Load(m_File);
         m_HasGoodFile = latest is not null;
         m_Values = latest ?? Load(PreviousFile) ?? [];
@@ -62,6 +63,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
         Attempt("The preferences could not be saved", () =>
         {
+            MakeWay(DraftFile);
             m_Disk.Write(DraftFile, PreferenceFormat.Write(m_Values));
             if (m_IsErased)
             {
@@ -88,6 +90,30 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         });
     }
 
+    /// <summary>
+    /// For a file that reads but holds something that the game cannot use, as <paramref name="damage"/> says: sets it
+    /// aside and takes the previous file's values in its place. False, and the values kept, when there is no good
+    /// previous file; the file is set aside all the same, to be saved over by nothing.
+    /// </summary>
+    public bool UsePrevious(string damage)
+    {
+        if (!m_HasGoodFile)
+        {
+            Log.Warning($"{PreviousFile} is used, but {damage}");
+            return false;
+        }
+
+        Dictionary<string, object>? previous = Load(PreviousFile);
+        string? aside = null;
+        Attempt("The damaged preferences could not be set aside", () => aside = SetAside(m_File));
+        (m_HasGoodFile, m_IsChanged) = (false, true);
+        m_Values = previous ?? m_Values;
+        string kept = aside is null ? "" : $", was set aside as {aside}";
+        string used = previous is null ? "and there is no previous save to use" : $"and {PreviousFile} is used";
+        Log.Warning($"{m_File}: {damage}; it{kept} {used}");
+        return previous is not null;
+    }
+
     public void Dispose() => m_Lock?.Dispose();
 
     private static bool Attempt(string failure, Action steps)
@@ -111,18 +137,45 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         {
             if (m_Disk.Read(file) is { } bytes && (values = PreferenceFormat.Read(bytes)) is null)
             {
-                SetAside(file);
+                Log.Warning($"{file} is damaged and was set aside as {SetAside(file)}");
             }
         });
         return values;
     }
 
-    private void SetAside(string file)
+    private static bool LeadsToFile(string link)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(link, returnFinalTarget: true) is FileInfo { Exists: true };
+        }
+        catch (IOException)
+        {
+            // Links that lead round in a circle.
+            return false;
+        }
+    }
+
+    private string SetAside(string file)
     {
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => m_File + DamagedSuffix + number)
-            .First(name => !Path.Exists(name));
+            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
         m_Disk.Move(file, aside);
-        Log.Warning($"{file} is damaged and was set aside as {aside}");
+        return aside;
     }
+
+    /// <summary>
+    /// A folder, or a link that leads nowhere, where a file of ours belongs would fail every save; it is moved out of
+    /// the way. The draft is written as a new file, so that a link there is never followed.
+    /// </summary>
+    private void MakeWay(string file) => Attempt($"{file} is in the way and could not be moved", () =>
+    {
+        bool isLink = new FileInfo(file).LinkTarget is not null;
+        if (Directory.Exists(file) || (isLink && !LeadsToFile(file)))
+        {
+            string aside = SetAside(file);
+            Log.Warning($"{file} is {(isLink ? "a link to nothing" : "a folder")} and was set aside as {aside}");
+        }
+    });
 }

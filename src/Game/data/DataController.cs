@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vesk.Data;
 
 /// <summary>Shares the design tables, loads the player record, and writes it at most once a frame.</summary>
@@ -11,6 +13,21 @@ public sealed class DataController : _BaseBehaviour,
     private Game? m_GameData;
     private PlayerSecret? m_PlayerSecret;
     private bool m_IsNeedSaveData;
+
+    /// <summary>
+    /// Runs before anything reads the preferences. A player record that is stored but does not read would start the
+    /// player over, and the next save would carry that over the good copy; <paramref name="usePrevious"/> is told
+    /// what is wrong, and answers whether it has put the previous save in its place. When nothing better is found the
+    /// record counts as missing, as any unreadable one does.
+    /// </summary>
+    public static void CheckStoredRecord(Func<string, bool> usePrevious)
+    {
+        EncryptedStore store = EncryptedStore.OfPlatform(new JsonModule());
+        if (FindDamage(store) is { } damage && (!usePrevious(damage) || FindDamage(store) is not null))
+        {
+            store.SetString(PLAYER_DATA_KEY, "");
+        }
+    }
 
     public void LocateController() => Controllers.Add(this);
 
@@ -68,6 +85,26 @@ public sealed class DataController : _BaseBehaviour,
         PlayerData.SaveLastPlayTime();
         Services.DataSecure().SetObject(PLAYER_DATA_KEY, PlayerData);
         Services.SaveData();
+    }
+
+    private static string? FindDamage(EncryptedStore store)
+    {
+        if (store.IsDamaged(PLAYER_DATA_KEY))
+        {
+            return "its player record does not decrypt or has been altered";
+        }
+
+        try
+        {
+            string text = store.GetString(PLAYER_DATA_KEY);
+            return text.Length == 0 || new JsonModule().FromJson<PlayerSecret>(text) is not null
+                ? null
+                : "its player record is null";
+        }
+        catch (JsonException error)
+        {
+            return $"its player record does not read: {error.Message}";
+        }
     }
 
     protected override void OnLateUpdate()

@@ -165,6 +165,37 @@ public sealed class FilePreferenceStoreTests : StageTest
             Folder.Root, Assert.Throws<DataFolderInUseException>(() => new FilePreferenceStore(Folder.Root)).Message);
     }
 
+    /// <summary>Each of these once failed every save, or wrote through the link to a file outside the folder.</summary>
+    [Theory]
+    [InlineData("", "folder")]
+    [InlineData("", "link to nothing")]
+    [InlineData(".previous", "folder")]
+    [InlineData(".previous", "link to nothing")]
+    [InlineData(".draft", "folder")]
+    [InlineData(".draft", "link to nothing")]
+    [InlineData(".draft", "link to a file outside")]
+    public void Whatever_stands_where_a_file_belongs_is_moved_out_of_the_way(string suffix, string obstacle)
+    {
+        SaveGold(1, 2);
+        string path = SaveFile + suffix;
+        string outside = Folder.PathOf("outside");
+        File.WriteAllText(outside, "theirs");
+        File.Delete(path);
+        _ = obstacle switch
+        {
+            "folder" => Directory.CreateDirectory(path),
+            "link to nothing" => File.CreateSymbolicLink(path, Folder.PathOf("nowhere")),
+            _ => File.CreateSymbolicLink(path, outside),
+        };
+
+        SaveGold(3, 4);
+
+        Assert.Equal((4, "theirs"), (ReadGold(), File.ReadAllText(outside)));
+        File.Delete(SaveFile);
+        Assert.Equal(3, ReadGold());
+        Assert.Equal(obstacle == "link to a file outside" ? 0 : 1, Logged.Count(entry => entry.Message.Contains(obstacle)));
+    }
+
     /// <summary>The file with another body under a heading that fits it, as only a forger would write.</summary>
     private static byte[] Refit(byte[] bytes, string body)
     {

@@ -81,10 +81,104 @@ public sealed class SaveTests : DataTest
         Assert.Equal(savedGold, Record.gold);
     }
 
+    /// <summary>
+    /// Each of these, under a file heading that holds, once started the player over and let the next save carry the
+    /// fresh record over the good copy.
+    /// </summary>
+    [Theory]
+    [InlineData("one character changed", true)]
+    [InlineData("cut short", true)]
+    [InlineData("""{"gold":7,""", true)]
+    [InlineData("[1]", true)]
+    [InlineData("null", true)]
+    [InlineData("""{"gold":"7"}""", true)]
+    [InlineData("one character changed", false)]
+    [InlineData("null", false)]
+    public void A_record_that_does_not_read_gives_way_to_the_previous_one(string damage, bool hasPrevious)
+    {
+        int[] golds = hasPrevious ? [5, 7] : [7];
+        foreach (int gold in golds)
+        {
+            Launch();
+            Record.gold = gold;
+            Stage.Quit();
+        }
+
+        byte[] damaged = DamageRecord(damage);
+        Launch();
+        Assert.Equal(hasPrevious ? 5 : 0, Record.gold);
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged-1"));
+        LogEntry warning = Assert.Single(Logged, IsAboutTheRecord);
+        Assert.Contains(".damaged-1", warning.Message);
+
+        Record.gold += 1;
+        Stage.Quit();
+        Launch();
+        Assert.Equal(hasPrevious ? 6 : 1, Record.gold);
+    }
+
+    [Fact]
+    public void A_record_emptied_on_purpose_starts_the_player_over_without_a_complaint()
+    {
+        Launch();
+        Record.gold = 5;
+        Stage.Quit();
+        Launch();
+        Record.gold = 7;
+        Services.DataSecure().SetString(DataController.PLAYER_DATA_KEY, "");
+        Flags.isDebugReset = true;
+        Preferences.Save();
+        Stage.Quit();
+
+        Launch();
+        Assert.Equal(0, Record.gold);
+        Assert.DoesNotContain(Logged, IsAboutTheRecord);
+    }
+
+    private static bool IsAboutTheRecord(LogEntry entry) =>
+        entry.Message.Contains("record", StringComparison.Ordinal)
+        || entry.Message.Contains(DataController.PLAYER_DATA_KEY, StringComparison.Ordinal);
+
+    private static ServicesController Services => Controllers.Get<ServicesController>()!;
+
+    /// <summary>Damages the saved record inside a file that stays well formed, and gives the file.</summary>
+    private byte[] DamageRecord(string damage)
+    {
+        Dictionary<string, object> values = PreferenceFormat.Read(File.ReadAllBytes(SaveFile))!;
+        string name = values.Keys.Single(key => values[key] is string text && DecryptsToRecord(text));
+        string entry = (string)values[name];
+        values[name] = damage switch
+        {
+            "one character changed" => entry[..10] + (entry[10] == 'A' ? 'B' : 'A') + entry[11..],
+            "cut short" => entry[..(entry.Length / 2)],
+            _ => SecurityPrefs.Encrypt(damage + SecurityPrefs.MakeHash(damage)),
+        };
+        byte[] bytes = PreferenceFormat.Write(values);
+        File.WriteAllBytes(SaveFile, bytes);
+        return bytes;
+    }
+
+    private static bool DecryptsToRecord(string text)
+    {
+        try
+        {
+            return SecurityPrefs.Decrypt(text).StartsWith("""{"lastTickPlayTime":""", StringComparison.Ordinal);
+        }
+        catch (Exception error) when (error is FormatException or System.Security.Cryptography.CryptographicException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Begins as the game does: the stored record is looked at before anything reads the preferences.</summary>
     private void Launch()
     {
         m_Store?.Dispose();
+        Phone.ForgetEarlierRun();
+        Log.Received += Logged.Add;
         m_Store = new FilePreferenceStore(Folder.Root);
+        Preferences.Store = m_Store;
+        DataController.CheckStoredRecord(m_Store.UsePrevious);
         Restart(m_Store, new ServicesStarter(), new DataController { m_GameConfig = new GameConfig() });
     }
 

@@ -5,5 +5,5 @@ public sealed class SecurePrefsModule(IJsonService json) : EncryptedStore(json)
 {
     public override void SetString(string key, string value) => SecurityPrefs.SetString(key, value);
 
-    protected override string Read(string key) => SecurityPrefs.GetSecurityValue(key);
+    protected override string? Read(string key) => SecurityPrefs.ReadSecurityValue(key);
 }

@@ -25,14 +25,15 @@ public sealed class SecurePrefsUtilModule(IJsonService json) : EncryptedStore(js
         Preferences.SetString(GetEntryName(key), Convert.ToBase64String(entry));
     }
 
-    protected override string Read(string key)
+    protected override string? Read(string key)
     {
+        string stored = Preferences.GetString(GetEntryName(key), "");
         try
         {
-            Span<byte> entry = SecurityPrefs.FromExactBase64(Preferences.GetString(GetEntryName(key), ""));
+            Span<byte> entry = SecurityPrefs.FromExactBase64(stored);
             if (entry.Length < HeadBytes)
             {
-                return "";
+                return stored.Length == 0 ? "" : null;
             }
 
             byte[] plain = new byte[entry.Length - HeadBytes];
@@ -42,7 +43,7 @@ public sealed class SecurePrefsUtilModule(IJsonService json) : EncryptedStore(js
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
-            return "";
+            return null;
         }
     }
 

@@ -58,18 +58,26 @@ public static class SecurityPrefs
         Preferences.SetString(GetEntryName(key), Encrypt(value + MakeHash(value)));
 
     /// <summary>The stored value; empty when the entry is missing, cut short or altered.</summary>
-    public static string GetSecurityValue(string key)
+    public static string GetSecurityValue(string key) => ReadSecurityValue(key) ?? "";
+
+    /// <summary>The stored value, empty when the entry is missing, and null when it is cut short or altered.</summary>
+    internal static string? ReadSecurityValue(string key)
     {
         string entry = Preferences.GetString(GetEntryName(key), "");
+        if (entry.Length == 0)
+        {
+            return "";
+        }
+
         try
         {
-            string plain = entry.Length == 0 ? "" : Decrypt(entry);
+            string plain = Decrypt(entry);
             bool isIntact = plain.Length >= HashLength && MakeHash(plain[..^HashLength]) == plain[^HashLength..];
-            return isIntact ? plain[..^HashLength] : "";
+            return isIntact ? plain[..^HashLength] : null;
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
-            return "";
+            return null;
         }
     }
 

@@ -7,7 +7,7 @@ public sealed partial class ServicesController
     private EventCountModule m_EventCount = null!;
     private RetentionModule m_Retention = null!;
     private PrefsModule m_DataNormal = null!;
-    private IDataService m_DataSecure = null!;
+    private EncryptedStore m_DataSecure = null!;
     private PrefsModule m_DataRemote = null!;
     private JsonModule m_Json = null!;
     private TimeModule m_Time = null!;
@@ -60,7 +60,7 @@ public sealed partial class ServicesController
         m_Json = new JsonModule();
         m_Time = new TimeModule();
         m_DataNormal = new PrefsModule(m_Json);
-        m_DataSecure = Application.IsEditor ? new SecurePrefsUtilModule(m_Json) : new SecurePrefsModule(m_Json);
+        m_DataSecure = EncryptedStore.OfPlatform(m_Json);
         m_Location = new UserLocationIP(this, m_Json, config.locationUrl);
         m_TimeServer = new TimeServerModule(this, config.timeServerUrl);
         m_EventCount = new EventCountModule(m_DataNormal);
