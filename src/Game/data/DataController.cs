@@ -69,6 +69,12 @@ public sealed class DataController : _BaseBehaviour,
     {
         m_PlayerSecret = Services.DataSecure().GetObject(PLAYER_DATA_KEY, PlayerData);
         Pool.Set(m_PlayerSecret);
+        if (m_PlayerSecret.MendUnsoundValues() is [_, ..] mended)
+        {
+            Log.Warning($"The saved player record held values that the game never writes: {string.Join(", ", mended)}. "
+                + "They are read as sound ones.");
+        }
+
         m_PlayerSecret.session++;
         m_PlayerSecret.lastVersion = Application.Version;
         Log.Info("Application.version " + Application.Version);

@@ -104,7 +104,12 @@ public sealed class SaveTests : DataTest
             Stage.Quit();
         }
 
-        byte[] damaged = DamageRecord(damage);
+        byte[] damaged = SavedRecord.EditEntry(SaveFile, entry => damage switch
+        {
+            "one character changed" => entry[..10] + (entry[10] == 'A' ? 'B' : 'A') + entry[11..],
+            "cut short" => entry[..(entry.Length / 2)],
+            _ => SavedRecord.Seal(damage),
+        });
         Launch();
         Assert.Equal(hasPrevious ? 5 : 0, Record.gold);
         Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged-1"));
@@ -140,35 +145,6 @@ public sealed class SaveTests : DataTest
         || entry.Message.Contains(DataController.PLAYER_DATA_KEY, StringComparison.Ordinal);
 
     private static ServicesController Services => Controllers.Get<ServicesController>()!;
-
-    /// <summary>Damages the saved record inside a file that stays well formed, and gives the file.</summary>
-    private byte[] DamageRecord(string damage)
-    {
-        Dictionary<string, object> values = PreferenceFormat.Read(File.ReadAllBytes(SaveFile))!;
-        string name = values.Keys.Single(key => values[key] is string text && DecryptsToRecord(text));
-        string entry = (string)values[name];
-        values[name] = damage switch
-        {
-            "one character changed" => entry[..10] + (entry[10] == 'A' ? 'B' : 'A') + entry[11..],
-            "cut short" => entry[..(entry.Length / 2)],
-            _ => SecurityPrefs.Encrypt(damage + SecurityPrefs.MakeHash(damage)),
-        };
-        byte[] bytes = PreferenceFormat.Write(values);
-        File.WriteAllBytes(SaveFile, bytes);
-        return bytes;
-    }
-
-    private static bool DecryptsToRecord(string text)
-    {
-        try
-        {
-            return SecurityPrefs.Decrypt(text).StartsWith("""{"lastTickPlayTime":""", StringComparison.Ordinal);
-        }
-        catch (Exception error) when (error is FormatException or System.Security.Cryptography.CryptographicException)
-        {
-            return false;
-        }
-    }
 
     /// <summary>Begins as the game does: the stored record is looked at before anything reads the preferences.</summary>
     private void Launch()
