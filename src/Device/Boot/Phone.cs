@@ -6,6 +6,9 @@ namespace Vesk.Device;
 /// </summary>
 public sealed class Phone : IDisposable
 {
+    /// <summary>What the window says when the game cannot be saved.</summary>
+    public const string NotSavingLine = "Your progress cannot be saved in this folder";
+
     private readonly FilePreferenceStore m_Store;
     private readonly LogFile m_Log;
 
@@ -35,7 +38,10 @@ public sealed class Phone : IDisposable
 
         m_Log.Open();
         DataController.CheckStoredRecord(m_Store.UsePrevious);
-        StandIns.Install(desktop, options.Device);
+        DeviceFaces faces = StandIns.Install(desktop, options.Device);
+
+        // Standard error is where a player never looks.
+        m_Store.SavingFailed += () => faces.toast.Show(NotSavingLine, "");
         Stage.Scenes.Add(() => MainScene.Build(pins));
         Stage.LoadScene(0);
     }

@@ -3,8 +3,8 @@ namespace Vesk.Device;
 /// <summary>Puts the phone's services in place: small working stand-ins, none of which needs a network.</summary>
 public static class StandIns
 {
-    /// <summary>Without a <paramref name="desktop"/> no other program is ever started.</summary>
-    public static void Install(IDesktop? desktop, DeviceSettings? settings = null)
+    /// <summary>Without a <paramref name="desktop"/> no other program is ever started. Gives the phone's faces.</summary>
+    public static DeviceFaces Install(IDesktop? desktop, DeviceSettings? settings = null)
     {
         settings ??= DeviceSettings.Load();
         DeviceFaces faces = DeviceScene.Build();
@@ -24,5 +24,6 @@ public static class StandIns
         Outside.Review = new StoreReview(settings.isReviewAvailable, timers, faces.review, overlays);
         Outside.Notifications = faces.Node.Add(new NotificationCentre(desktop, faces.toast.Show));
         Stage.Keep(faces.Node);
+        return faces;
     }
 }

@@ -20,6 +20,9 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Set when a file could be neither read nor set aside: saving would destroy what it holds.</summary>
     private bool m_IsReadOnly;
 
+    /// <summary>The last save failed, or was not made: said once, not again at every save.</summary>
+    private bool m_IsFailing;
+
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
     public FilePreferenceStore(string folder, IDisk? disk = null)
     {
@@ -35,6 +38,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     private string PreviousFile => m_File + ".previous";
 
     private string DraftFile => m_File + ".draft";
+
+    /// <summary>
+    /// The first save that fails, or that is not made because the file could not be read, and again only after a save
+    /// has succeeded in between. The error itself is logged.
+    /// </summary>
+    public event Action? SavingFailed;
 
     public object? Get(string key) => m_Values.GetValueOrDefault(key);
 
@@ -56,38 +65,46 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     public void Save()
     {
-        if (!m_IsChanged || m_IsReadOnly)
+        if (!m_IsChanged)
         {
             return;
         }
 
-        Attempt("The preferences could not be saved", () =>
+        bool wasFailing = m_IsFailing;
+        m_IsFailing = m_IsReadOnly || !Attempt(wasFailing ? null : "The preferences could not be saved", WriteAndSwap);
+        if (m_IsFailing && !wasFailing)
         {
-            MakeWay(DraftFile);
-            m_Disk.Write(DraftFile, PreferenceFormat.Write(m_Values));
-            if (m_IsErased)
-            {
-                // Before the swap: an erase cut short must not leave the erased file beside a copy of the old one.
-                m_Disk.Delete(PreviousFile);
+            SavingFailed?.Invoke();
+        }
+    }
 
-                // What was set aside holds the erased values too.
-                foreach (string aside in Directory.EnumerateFiles(
-                    Path.GetDirectoryName(m_File)!, FileName + DamagedSuffix + "*"))
-                {
-                    m_Disk.Delete(aside);
-                }
-            }
-            else if (m_HasGoodFile && File.Exists(m_File))
-            {
-                // Someone may have deleted the file since, which must not fail this save and every later one.
-                m_Disk.Move(m_File, PreviousFile);
-                m_HasGoodFile = false;
-            }
+    /// <summary>Writes the draft, flushes it and swaps it in; the only place that writes the save.</summary>
+    private void WriteAndSwap()
+    {
+        MakeWay(DraftFile);
+        m_Disk.Write(DraftFile, PreferenceFormat.Write(m_Values));
+        if (m_IsErased)
+        {
+            // Before the swap: an erase cut short must not leave the erased file beside a copy of the old one.
+            m_Disk.Delete(PreviousFile);
 
-            m_Disk.Move(DraftFile, m_File);
-            m_HasGoodFile = true;
-            m_IsChanged = m_IsErased = false;
-        });
+            // What was set aside holds the erased values too.
+            foreach (string aside in Directory.EnumerateFiles(
+                Path.GetDirectoryName(m_File)!, FileName + DamagedSuffix + "*"))
+            {
+                m_Disk.Delete(aside);
+            }
+        }
+        else if (m_HasGoodFile && File.Exists(m_File))
+        {
+            // Someone may have deleted the file since, which must not fail this save and every later one.
+            m_Disk.Move(m_File, PreviousFile);
+            m_HasGoodFile = false;
+        }
+
+        m_Disk.Move(DraftFile, m_File);
+        m_HasGoodFile = true;
+        m_IsChanged = m_IsErased = false;
     }
 
     /// <summary>
@@ -116,7 +133,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     public void Dispose() => m_Lock?.Dispose();
 
-    private static bool Attempt(string failure, Action steps)
+    /// <summary>Logs <paramref name="failure"/> with the error, unless it is null.</summary>
+    private static bool Attempt(string? failure, Action steps)
     {
         try
         {
@@ -125,7 +143,10 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{failure}: {error.Message}");
+            if (failure is not null)
+            {
+                Log.Error($"{failure}: {error.Message}");
+            }
             return false;
         }
     }

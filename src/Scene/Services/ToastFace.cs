@@ -12,7 +12,7 @@ public sealed class ToastFace : Component
 
     public void Show(string title, string text)
     {
-        (txtTitle.Text, txtBody.Text) = (title, text);
+        (txtTitle.Text, txtBody.Text, txtBody.Node.Active) = (title, text, text.Length > 0);
         (Node.Active, Node.AnchoredY) = (true, Travel);
         Tweens.Restart(this)
             .Append(Node.TweenAnchoredY(0, SlideSeconds).Eased(Ease.OutQuad))

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vesk.Scene;
 
 namespace Vesk.Tests;
 
@@ -51,6 +52,29 @@ public sealed class HardshipTests : GameTest
         bool IsComplaint(string message) => complaint is not null && Regex.IsMatch(message, complaint);
 
         void ForgiveComplaints() => Player.Errors.RemoveAll(IsComplaint);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_named_once_in_the_log_and_once_in_the_window()
+    {
+        Start();
+        Player.Quit();
+        string file = Path.Combine(Player.Options.DataDir, FilePreferenceStore.FileName);
+        Player.Options = Player.Options with { DataDir = Path.Combine(file, "data") };
+        Player.Launch();
+        ToastFace toast = Stage.Root.GetBelow<ToastFace>(includeInactive: true)!;
+        Player.TapWhenReady("btnAccept");
+        Assert.True(Player.WaitUntil(() => toast.Node.Active, seconds: 5));
+        Assert.Equal((Phone.NotSavingLine, false), (toast.txtTitle.Text, toast.txtBody.Node.Active));
+
+        for (int save = 0; save < 3; save++)
+        {
+            EventController.RaiseEvent(EventList.SAVE_DATA);
+            Player.Wait(1);
+        }
+
+        Assert.Single(Player.Errors, error => error.Contains("could not be saved", StringComparison.Ordinal));
+        Player.Errors.Clear();
     }
 
     private void Impose(Hardship hardship, KeenPlayer keen)

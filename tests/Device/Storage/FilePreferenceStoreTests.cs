@@ -158,6 +158,27 @@ public sealed class FilePreferenceStoreTests : StageTest
     }
 
     [Fact]
+    public void Saves_that_keep_failing_are_reported_once_until_one_succeeds()
+    {
+        using var store = new FilePreferenceStore(Folder.Root, new FailingDisk(1, 2, 3, 6));
+        int reports = 0;
+        store.SavingFailed += () => reports++;
+        List<(int Reports, int Errors)> seen = [];
+        foreach (int gold in Enumerable.Range(1, 4))
+        {
+            store.Set("gold", gold);
+            store.Save();
+            seen.Add((reports, TakeErrors().Count));
+        }
+
+        // The first three fail, the fourth succeeds, and a failure after it is reported anew.
+        Assert.Equal([(1, 1), (1, 0), (1, 0), (1, 0)], seen);
+        store.Set("gold", 5);
+        store.Save();
+        Assert.Equal((2, 1), (reports, TakeErrors().Count));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_folder_is_refused()
     {
         using var first = new FilePreferenceStore(Folder.Root);
@@ -222,15 +243,16 @@ public sealed class FilePreferenceStoreTests : StageTest
     }
 
     /// <summary>
-    /// Fails once, at that change to the disk; a failed write leaves half a file. Step 0 is any read.
+    /// Fails at those changes to the disk, counted over the store's life; a failed write leaves half a file. Step 0
+    /// is any read.
     /// </summary>
-    private sealed class FailingDisk(int failingStep) : IDisk
+    private sealed class FailingDisk(params int[] failingSteps) : IDisk
     {
         private readonly Disk m_Disk = new();
         private int m_Step;
 
         public byte[]? Read(string file) =>
-            failingStep == 0 ? throw new UnauthorizedAccessException() : m_Disk.Read(file);
+            failingSteps.Contains(0) ? throw new UnauthorizedAccessException() : m_Disk.Read(file);
 
         public void Write(string file, byte[] bytes)
         {
@@ -242,6 +264,7 @@ public sealed class FilePreferenceStoreTests : StageTest
 
         public void Delete(string file) => Step().Delete(file);
 
-        private Disk Step() => ++m_Step == failingStep ? throw new IOException("No space left on device") : m_Disk;
+        private Disk Step() =>
+            failingSteps.Contains(++m_Step) ? throw new IOException("No space left on device") : m_Disk;
     }
 }
