@@ -39,6 +39,12 @@ public static partial class Stage
             Routine.ResumeDue(isEndOfFrame: false);
             Tweens.Update();
         }
+        else
+        {
+            // Whoever drains the queue stands still too, but an answer that comes while something is in front, such
+            // as a reward earned before its ad is closed, must be recorded before the process can end.
+            Dispatcher.Main.Drain();
+        }
 
         Gui.BeginPass();
         Scheduler.Run(Scheduler.Gui, Foreground);

@@ -5,13 +5,17 @@ public sealed class AdPlayer(AdFace face, Overlays overlays) : Behaviour
 {
     private float m_Seconds;
     private float m_Watched;
+    private Action? m_OnWatched;
 
     public bool IsPlaying => face.Node.Active;
 
-    /// <summary><paramref name="onClosed"/> is told whether the ad ran its time.</summary>
-    public void Play(bool isRewarded, float seconds, Action<bool> onClosed)
+    /// <summary>
+    /// <paramref name="onWatched"/> runs once the ad has run its time, while it is still in front, and
+    /// <paramref name="onClosed"/> when it is closed.
+    /// </summary>
+    public void Play(bool isRewarded, float seconds, Action onWatched, Action onClosed)
     {
-        (m_Seconds, m_Watched) = (seconds, 0);
+        (m_Seconds, m_Watched, m_OnWatched) = (seconds, 0, onWatched);
         face.Begin(isRewarded);
         face.ShowProgress(m_Watched, m_Seconds);
         face.btnCloseAd.SetListener(Close);
@@ -21,7 +25,8 @@ public sealed class AdPlayer(AdFace face, Overlays overlays) : Behaviour
         void Close()
         {
             overlays.Close(face.Node);
-            onClosed(m_Watched >= m_Seconds);
+            m_OnWatched = null;
+            onClosed();
         }
     }
 
@@ -29,5 +34,10 @@ public sealed class AdPlayer(AdFace face, Overlays overlays) : Behaviour
     {
         m_Watched += Clock.RealDeltaTime;
         face.ShowProgress(m_Watched, m_Seconds);
+        if (m_Watched >= m_Seconds && m_OnWatched is { } watched)
+        {
+            m_OnWatched = null;
+            watched();
+        }
     }
 }

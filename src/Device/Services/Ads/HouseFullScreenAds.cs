@@ -58,21 +58,25 @@ public sealed class HouseFullScreenAds(
         }
 
         m_Impressions++;
-        player.Play(isRewarded, isRewarded ? settings.rewardedSeconds : settings.interstitialSeconds, OnClosed);
+
+        // As the networks do, the impression is paid for as it begins: before any reward that it earns.
+        double dollars = isRewarded ? settings.rewardedDollars : settings.interstitialDollars;
+        RevenuePaid?.Invoke(new AdRevenue(m_UnitId, dollars, HouseAds.NetworkName));
+        player.Play(
+            isRewarded, isRewarded ? settings.rewardedSeconds : settings.interstitialSeconds, OnWatched, OnClosed);
     }
 
     public override string ToString() =>
         $"{m_UnitId}\n{(m_IsReady ? "ready" : "not ready")}, {m_Requests} requested, {m_Impressions} shown";
 
-    private void OnClosed(bool wasWatched)
+    /// <summary>A rewarded ad earns its reward as soon as it has run its time, as the networks' ads do.</summary>
+    private void OnWatched()
     {
-        double dollars = isRewarded ? settings.rewardedDollars : settings.interstitialDollars;
-        RevenuePaid?.Invoke(new AdRevenue(m_UnitId, dollars, HouseAds.NetworkName));
-        if (isRewarded && wasWatched)
+        if (isRewarded)
         {
             RewardReceived?.Invoke();
         }
-
-        Hidden?.Invoke();
     }
+
+    private void OnClosed() => Hidden?.Invoke();
 }

@@ -41,6 +41,7 @@ public sealed partial class ScreenMysteryGift : ScreenUI
         if (string.IsNullOrEmpty(PlayerData.mysteryItem) || PlayerData.IsUnlockItemForever(PlayerData.mysteryItem))
         {
             InitMysteryItem();
+            EventController.RaiseEvent(EventList.SAVE_DATA);
         }
 
         m_MysteryItem = GamePlay.GetCurrentMysteryItem();

@@ -63,7 +63,17 @@ public sealed partial class ServicesController
                 PushNumberedAd("reward_", GetEventCount(SHOW_REWARD_AD), reportsPerMilestone: 2);
             }
 
-            (result is { isSuccess: true, isSkip: false } ? closeCallback : skipCallback)?.Invoke();
+            if (result is not { isSuccess: true, isSkip: false })
+            {
+                skipCallback?.Invoke();
+                return;
+            }
+
+            closeCallback?.Invoke();
+
+            // What the reward has promised is saved now: it may have come while the ad is still in front, with the
+            // game's saves standing still, and the player may end the game before closing it.
+            Controllers.Get<DataController>()?.SaveData();
         }
     }
 

@@ -95,6 +95,19 @@ public sealed class MysteryGiftTests : RewardTest
         Assert.Equal(["mystery_gift"], Reported(ServicesController.SHOW_FULL_AD, "position"));
     }
 
+    [Fact]
+    public void A_game_killed_during_the_wins_fill_keeps_the_fill_and_the_gift()
+    {
+        ReachGift(isWin: true, percent: 10);
+        Player.Wait(0.2f);
+        Assert.InRange(UI.ScreenMysteryGift.mysteryGift.colorImg.FillAmount, 0.11f, 0.29f);
+        string item = Record.mysteryItem!;
+
+        Restart(isKilled: true);
+
+        Assert.Equal((item, 30), (Record.mysteryItem, Record.percentMysteryItem));
+    }
+
     [Theory]
     [InlineData(10, 80)]
     [InlineData(40, 100)]

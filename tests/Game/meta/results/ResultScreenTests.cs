@@ -117,6 +117,29 @@ public sealed class ResultScreenTests : RewardTest
         Assert.Equal(MatchGold, Record.gold);
     }
 
+    /// <summary>The reward is earned when the ad has run its time, not when it is closed.</summary>
+    [Theory]
+    [InlineData(true, "isMysteryGift=false")]
+    [InlineData(false, "isMysteryGift=false")]
+    [InlineData(true, "isMysteryGift=true")]
+    [InlineData(false, "isMysteryGift=true")]
+    public void A_game_killed_behind_a_finished_ad_pays_what_it_earned(bool isWin, string flag)
+    {
+        Begin(flag);
+        Finish(isWin);
+        Player.TapWhenReady("btnX2");
+        Assert.True(Player.WaitUntil(() => Player.Find("btnCloseAd") is not null, seconds: 10));
+        Player.Wait(0.2f);
+        ResultScreen screen = isWin ? UI.ScreenLevelWinMysteryGift : UI.ScreenLevelLoseMysteryGift;
+        int owed = Game.isMysteryGift ? screen.Node.Get<NeedleOffer>()!.multiGold : 2 * MatchGold;
+
+        Restart(isKilled: true);
+        Restart(isKilled: true);
+
+        Assert.Equal(owed, Record.gold);
+        Assert.True(owed > MatchGold);
+    }
+
     [Theory]
     [InlineData(true, null, 0, 1)]
     [InlineData(true, "btnNoThank", 0.1f, 1)]
