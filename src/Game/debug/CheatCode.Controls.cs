@@ -43,7 +43,11 @@ public sealed partial class CheatCode
         }
     }
 
-    /// <summary>True when an option was picked. Too near the foot of the screen, the list opens upwards.</summary>
+    /// <summary>
+    /// True when an option was picked. Too near the foot of the screen, the list opens upwards: the entry list scrolls
+    /// only seven rows past its last entry, so a list hanging below one of the last entries would run off the foot
+    /// and its last options could never be reached.
+    /// </summary>
     private bool DrawOptions(DropdownParam dropdown)
     {
         Rect button = dropdown.dropdownRect.Moved(-m_ScrollviewVector2);

@@ -36,7 +36,7 @@ public sealed class SheetImportTests : StageTest
 
     [Theory]
     [InlineData(403, "denied", "403")]
-    [InlineData(200, "", "Unknown Error, null Data")]
+    [InlineData(200, "", "the download stopped")]
     [InlineData(200, "<html>", "not an array of rows")]
     [InlineData(200, "[]", "no header cell matches")]
     [InlineData(200, """[["color"],["red"]]""", "no header cell matches")]

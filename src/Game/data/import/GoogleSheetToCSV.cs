@@ -66,7 +66,7 @@ public sealed partial class GoogleSheetToCSV : Behaviour
         }
         else if (string.IsNullOrWhiteSpace(reply.Value))
         {
-            Fail("", "Unknown Error, null Data");
+            Log.Error("Unknown Error, null Data");
         }
         else
         {

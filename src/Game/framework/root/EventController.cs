@@ -95,7 +95,8 @@ public sealed partial class EventController : Behaviour
         List<EventController> newRoots = Stage.FindAll<EventController>().FindAll(root => root != s_Instance);
         if (newRoots.Count > 1)
         {
-            throw new InvalidOperationException("More than 1 EventController on Scene");
+            Log.Error("More than 1 EventController on Scene");
+            return;
         }
 
         if (newRoots is [var root])

@@ -39,8 +39,8 @@ public sealed class BadgeRankUp : ProgressBadge
     {
         if (!IsRankingUp && Ranks.GetRankUpData()!.rank != "")
         {
+            barProgress.TweenAlpha(1, BarFadeTime);
             SetBarProgress(0);
-            RevealBar();
         }
     }
 

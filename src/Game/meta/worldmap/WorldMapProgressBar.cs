@@ -105,7 +105,7 @@ public sealed partial class WorldMapProgressBar : ProgressBadge
     private void ShowLastVisit()
     {
         DataWorldMap city = Map.ListDataCity.Find(row => row.name == PlayerData.worldMapCity) ?? Map.ListDataCity[0];
-        cityText.Text = city.name;
+        cityText.Text = PlayerData.worldMapCity ?? "";
         ShowNextRankCity(city, Map.GetNextCityData(city), PlayerData.worldMapLevel, isTweenProgress: false);
         Menu.worldMapBG.ShowCity(city);
     }

@@ -85,7 +85,7 @@ public sealed class EventControllerTests : StageTest
         EventController.RaiseEvent("ping");
 
         Assert.Empty(m_Heard);
-        Assert.EndsWith("More than 1 EventController on Scene", Assert.Single(TakeErrors()));
+        Assert.Equal("More than 1 EventController on Scene", Assert.Single(TakeErrors()));
     }
 
     private static Node Root(params Node[] children) =>

@@ -28,6 +28,7 @@ public sealed partial class ItemCellView
         if (m_RentShown != seconds)
         {
             m_RentShown = seconds;
+            // The rarity look shows its own rent badge, whose label would otherwise stay blank for a rent by time.
             textTimeUnlock.Text = textTimeUnlock2.Text = timeLeft.Hours > 0
                 ? $"{timeLeft.Hours:00}:{timeLeft.Minutes:00}"
                 : $"{timeLeft.Minutes:00}:{timeLeft.Seconds:00}";
