@@ -132,7 +132,12 @@ public class ScreenUI : ScreenBehaviour
 
     protected void RaiseChange(bool isShow, bool isTransition)
     {
-        (isShow ? onShow : onHide)?.Invoke();
+        // A handler that fails is logged, and the others still hear of the change.
+        foreach (Action handler in (isShow ? onShow : onHide)?.GetInvocationList() ?? [])
+        {
+            Log.Guard(handler);
+        }
+
         (isShow ? onHaveFocus : onLostFocus)?.Invoke(isTransition);
     }
 }

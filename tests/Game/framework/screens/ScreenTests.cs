@@ -24,6 +24,21 @@ public sealed class ScreenTests : StageTest
     }
 
     [Fact]
+    public void A_failing_handler_keeps_no_other_from_hearing_of_a_show_or_a_hide()
+    {
+        ScreenUI screen = Overlay<ScreenUI>(_ => []);
+        screen.onShow += () => throw new InvalidOperationException("show");
+        screen.onHide += () => throw new InvalidOperationException("hide");
+        Watched(screen);
+
+        screen.Show();
+        screen.Hide();
+
+        Assert.Equal(["shown", "show", "focus True", "hidden", "hide", "blur True"], m_Events);
+        Assert.Equal(["InvalidOperationException: show", "InvalidOperationException: hide"], TakeErrors());
+    }
+
+    [Fact]
     public void A_screen_shown_again_while_it_fades_out_stays()
     {
         ScreenUI screen = Watched(Overlay<ScreenUI>(_ => []).FadingIn(andOut: true));
