@@ -114,6 +114,10 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
         if (ItemTypeName.MakeUp.Contains(item.Type))
         {
             node.Add(new SpriteDrawer { radius = PenRadius, materialSpriteDrawer = m_PaintMaterial, Enabled = false });
+            if (Color.TryParse(item.Main, out Color shade))
+            {
+                node.Add(new ItemShade { color = shade });
+            }
         }
 
         return node.Add(new Item

@@ -39,6 +39,9 @@ public sealed partial class Garment
 
     public string Type { get; }
 
+    /// <summary>The main colour, as <c>#RRGGBB</c>, or empty.</summary>
+    public string Main => m_Ground;
+
     public Drawing Drawing { get; }
 
     public string Inputs => $"{Type} {Variant} {Drawing.Hash} {m_Colors} {m_Print?.Hash} {m_Inks}";

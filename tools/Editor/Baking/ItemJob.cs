@@ -29,7 +29,8 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
         garment.Type,
         m_ClosesHand,
         m_OrderShift,
-        [.. Pictures.Where(picture => picture.Role != IconRole).Select(PartOf)]);
+        [.. Pictures.Where(picture => picture.Role != IconRole).Select(PartOf)],
+        garment.Main);
 
     public override string ResourceOf(string role)
     {
