@@ -39,6 +39,7 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
             FloorShadow(Human.LEG_LOW, -8.45f),
         ])
         { Active = false };
+        node.Add(new FaceTones());
         foreach (Node part in node.Subtree(includeInactive: true).Where(part => part.Tag is not null))
         {
             // Most variants never change her pose, so she rests in the one that suits every shoe and every bag.
@@ -73,6 +74,14 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
             piece.SetParent(node);
         }
 
+        IReadOnlyList<ModelItem> face = skin.Face ?? [];
+        node.Add(new SkinFace
+        {
+            defaults = [.. face.Select(item => item.Name)],
+            sprites = [.. face.Select(item => Art.Load(item.Parts[0].Picture))],
+            brow = face.FirstOrDefault(item => item.Type == ItemTypeName.Eyebrow) is { } brow
+                && Color.TryParse(brow.Main, out Color lightest) ? lightest : Color.White,
+        });
         return node.Add(
             new Skin { isDefault = index == 0, modelIcon = node.Find(ModelPart.Head)?.Get<SpriteRenderer>()?.Sprite });
     }
@@ -114,10 +123,12 @@ public sealed class ModelBuilder(ModelArt art, Sprite placeholder)
         if (ItemTypeName.MakeUp.Contains(item.Type))
         {
             node.Add(new SpriteDrawer { radius = PenRadius, materialSpriteDrawer = m_PaintMaterial, Enabled = false });
-            if (Color.TryParse(item.Main, out Color shade))
-            {
-                node.Add(new ItemShade { color = shade });
-            }
+        }
+
+        if ((ItemTypeName.MakeUp.Contains(item.Type) || item.Type == ItemTypeName.Hairstyle)
+            && Color.TryParse(item.Main, out Color shade))
+        {
+            node.Add(new ItemShade { color = shade });
         }
 
         return node.Add(new Item

@@ -10,6 +10,12 @@ public sealed partial class KeyColors
     public const string Trim = "#AAFF00";
     public const string Skin = "#FFAA00";
 
+    /// <summary>The body's flush, on cheeks, knees and toes.</summary>
+    public const string Blush = "#FF0055";
+
+    /// <summary>The warm light on the body's crests and along its lit edge.</summary>
+    public const string Glow = "#FFDD00";
+
     private readonly SortedDictionary<string, string> m_Colors = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>A key whose colour is empty stays as it is.</summary>

@@ -10,12 +10,33 @@ public sealed class ModelSources
     private readonly List<(int Template, ItemJob Job)> m_Defaults;
     private readonly List<ItemJob> m_Items = [];
 
+    /// <summary>Each skin's bare face: the defaults that it recolours, by the default they stand in for.</summary>
+    private readonly List<(int Skin, string Default, ItemJob Job)> m_Faces = [];
+
+    /// <summary>The columns of the skin table that colour a default of the face, and the keys they replace.</summary>
+    private static readonly Dictionary<string, (string Column, string Key)[]> s_FaceTones = new()
+    {
+        [ItemTypeName.Lipstick] = [("lip", "main"), ("lipshine", "accent")],
+        [ItemTypeName.Eyelash] = [("lash", "main")],
+        [ItemTypeName.Eyebrow] = [("brow", "main")],
+    };
+
     public ModelSources(string artFolder, DrawingShelf shelf, Faults faults)
     {
         string InModel(string file) => Path.Combine(artFolder, "model", file);
         m_Skins = faults.ReadRows(InModel("skins.csv"), row => new SkinJob(row, shelf.Get(InModel("body.svg"), row)));
         m_Defaults = faults.ReadRows(InModel("defaults.csv"), row =>
             (row.WholeNumber("template"), AddDefault(new Garment(row, TypeOf(row), artFolder, shelf))));
+
+        foreach ((SkinJob skin, ItemJob job) in m_Skins.SelectMany(_ => m_Defaults.Select(entry => entry.Job).Distinct(),
+            (skin, job) => (skin, job)).Where(pair => s_FaceTones.ContainsKey(pair.job.Garment.Type)))
+        {
+            SourceRow row = job.Row.With([
+                ("name", $"{job.Garment.Name}_SKIN{skin.Id}"),
+                .. s_FaceTones[job.Garment.Type].Select(tone => (tone.Key, SkinJob.ToneOf(skin.Row, tone.Column))),
+            ]);
+            m_Faces.Add((skin.Id, job.Garment.Name, Add(new ItemJob(new Garment(row, job.Garment.Type, artFolder, shelf), icons: null))));
+        }
 
         IEnumerable<Garment> face =
             m_Defaults.Select(entry => entry.Job.Garment).Where(garment => Figure.IsMakeup(garment.Type));
@@ -37,7 +58,11 @@ public sealed class ModelSources
 
     /// <summary>Describes what the jobs baked, leaving out those at fault.</summary>
     public ModelArt Describe() => new(
-        [.. m_Skins.Where(IsBaked).Select(skin => skin.Describe())],
+        [
+            .. m_Skins.Where(IsBaked).Select(skin => skin.Describe(m_Faces
+                .Where(face => face.Skin == skin.Id && IsBaked(face.Job))
+                .Select(face => face.Job.Describe() with { Name = face.Default }))),
+        ],
         [
             .. m_Defaults.Where(entry => IsBaked(entry.Job))
                 .GroupBy(entry => entry.Template, entry => entry.Job.Describe())

@@ -16,11 +16,21 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
     private readonly int m_Id = row.WholeNumber("id");
     private readonly string m_Tone = row.Color("skin") is { Length: > 0 } tone ? tone : throw row.Fault("no skin");
 
-    public override string Inputs => $"skin {body.Hash} {m_Tone}";
+    private readonly KeyColors m_Colors = new(
+        (KeyColors.Skin, row.Color("skin")), (KeyColors.Blush, ToneOf(row, "blush")), (KeyColors.Glow, ToneOf(row, "glow")));
 
-    public ModelSkin Describe() => new(m_Id, m_Tone, [.. Pictures.Select(PartOf)]);
+    public int Id => m_Id;
 
-    public Markup Open() => body.Open().Recolor(new KeyColors((KeyColors.Skin, m_Tone)));
+    public override string Inputs => $"skin {body.Hash} {m_Colors}";
+
+    /// <summary>Her skin, with its own versions of the bare face's defaults.</summary>
+    public ModelSkin Describe(IEnumerable<ModelItem> face) => new(m_Id, m_Tone, [.. Pictures.Select(PartOf)], [.. face]);
+
+    public Markup Open() => body.Open().Recolor(m_Colors);
+
+    /// <summary>A colour that every skin must give.</summary>
+    public static string ToneOf(SourceRow row, string column) =>
+        row.Color(column) is { Length: > 0 } tone ? tone : throw row.Fault($"no {column}");
 
     public override string ResourceOf(string role) => $"{OutputFolder.ModelPictures}/body-{m_Id}-{role}";
 

@@ -37,6 +37,18 @@ public sealed partial class SourceRow(string file, int line, IReadOnlyDictionary
 
     public ContentException Fault(string problem) => new(file, problem, line);
 
+    /// <summary>The same row, standing at the same place, with some of its cells changed.</summary>
+    public SourceRow With(params IEnumerable<(string Column, string Text)> changes)
+    {
+        var changed = new Dictionary<string, string>(cells);
+        foreach ((string column, string text) in changes)
+        {
+            changed[column] = text;
+        }
+
+        return new SourceRow(file, line, changed);
+    }
+
     public string Required(string column) => this[column] is { Length: > 0 } text ? text : throw Fault($"no {column}");
 
     public int WholeNumber(string column) => int.TryParse(this[column], out int number) && number >= 0

@@ -54,7 +54,8 @@ public sealed class BakedArt : IDisposable
         return SKRect.Inflate(SKRect.Create(center, SKSize.Empty), entry.Width * half, entry.Height * half);
     }
 
-    public void Draw(SKCanvas canvas, string resource, SKRect area)
+    /// <summary>Draws a picture over an area, multiplied by a tint if there is one.</summary>
+    public void Draw(SKCanvas canvas, string resource, SKRect area, SKColor? tint = null)
     {
         if (canvas.QuickReject(area))
         {
@@ -64,7 +65,10 @@ public sealed class BakedArt : IDisposable
         // The figure is in every cell and is kept; the whole wardrobe would take gigabytes.
         bool isFigure = resource.StartsWith($"{OutputFolder.ModelPictures}/", StringComparison.Ordinal);
         using SKImage? passing = isFigure ? null : Load(resource);
-        canvas.DrawImage(passing ?? m_Figure.GetOrAdd(resource, Load), area, s_Smooth);
+        using SKPaint? paint = tint is { } color
+            ? new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate) }
+            : null;
+        canvas.DrawImage(passing ?? m_Figure.GetOrAdd(resource, Load), area, s_Smooth, paint);
     }
 
     public void Dispose()
