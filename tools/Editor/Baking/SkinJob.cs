@@ -17,7 +17,9 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
     private readonly string m_Tone = row.Color("skin") is { Length: > 0 } tone ? tone : throw row.Fault("no skin");
 
     private readonly KeyColors m_Colors = new(
-        (KeyColors.Skin, row.Color("skin")), (KeyColors.Blush, ToneOf(row, "blush")), (KeyColors.Glow, ToneOf(row, "glow")));
+        (KeyColors.Skin, row.Color("skin")),
+        (KeyColors.Blush, ToneOf(row, "blush")),
+        (KeyColors.Glow, ToneOf(row, "glow")));
 
     public int Id => m_Id;
 
