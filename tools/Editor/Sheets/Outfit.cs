@@ -19,7 +19,7 @@ public sealed record Outfit(ModelSkin Skin, ModelTemplate Template, IReadOnlyLis
             : ModelPart.FeetBare;
         string[] unused =
         [
-            ChangesPose && items.Any(item => item.ClosedHand) ? ModelPart.HandOpen : ModelPart.HandClosed,
+            !ChangesPose || items.Any(item => item.ClosedHand) ? ModelPart.HandOpen : ModelPart.HandClosed,
             .. new[] { ModelPart.FeetHigh, ModelPart.FeetLow, ModelPart.FeetBare }.Where(group => group != feet),
         ];
         IEnumerable<(ModelPart Part, int Order)> layers = Skin.Parts.Where(part => !unused.Contains(part.Group))
