@@ -10,10 +10,8 @@ public sealed partial class ScreenInGame
 
     private Tween? m_PendingList;
 
-    /// <summary>The tutorial waits for taps on certain tabs, so no rank may lock them while it runs.</summary>
-    private static bool HasRankLocks => Game.isHaveRankUp && !GamePlay.IsPlayTutorial;
-
-    private static bool HidesLocked => Game.isHideCategoriesLockRankUp && !GamePlay.IsPlayTutorial;
+    /// <summary>The tabs and lists that the tutorial's steps point at; no rank may lock them while it runs.</summary>
+    private static readonly string[] s_TutorialTabs = [HairList, DressList, ShoesList, MakeUpTab, LipstickList];
 
     private IEnumerable<ItemTypeButton> AllTabs => listButtonTypeDressUp.Concat(listButtonTypeMakeUp);
 
@@ -91,7 +89,16 @@ public sealed partial class ScreenInGame
         SetActive(btnSkintone, false);
     }
 
-    private static bool IsLockedByRank(ItemTypeButton tab) => HasRankLocks && !Model.IsItemTypeUnlock(tab.ItemType);
+    public static bool IsOpenForTutorial(string itemType) =>
+        GamePlay.IsPlayTutorial && s_TutorialTabs.Contains(itemType);
+
+    private static bool HasRankLock(string itemType) => Game.isHaveRankUp && !IsOpenForTutorial(itemType);
+
+    private static bool HidesLocked(string itemType) =>
+        Game.isHideCategoriesLockRankUp && !IsOpenForTutorial(itemType);
+
+    private static bool IsLockedByRank(ItemTypeButton tab) =>
+        HasRankLock(tab.ItemType) && !Model.IsItemTypeUnlock(tab.ItemType);
 
     private static List<ItemTypeButton> Sorted(List<ItemTypeButton> tabs, List<DataOrder> rows)
     {
@@ -151,8 +158,8 @@ public sealed partial class ScreenInGame
     private void RefreshMakeUpTab(ItemTypeButton tab, bool hasMakeUp)
     {
         tab.rankUnlock = Config.rankUp.GetRankUnlockItemType(ItemTypeName.Eyes);
-        tab.SetLock(HasRankLocks && !hasMakeUp);
-        if (HidesLocked)
+        tab.SetLock(HasRankLock(tab.ItemType) && !hasMakeUp);
+        if (HidesLocked(tab.ItemType))
         {
             SetActive(tab, Config.rankUp.IsMakeupUnlock());
         }
@@ -162,8 +169,9 @@ public sealed partial class ScreenInGame
     {
         tab.SetLock(IsLockedByRank(tab));
         tab.rankUnlock = Config.rankUp.GetRankUnlockItemType(Model.GetItemTypeID(tab.ItemType));
-        rows.RemoveAll(row => HidesLocked && !Config.rankUp.IsItemUnlock(row));
-        SetActive(tab, rows.Count > 0 && !(HidesLocked && tab.IsLock));
+        bool hidesLocked = HidesLocked(tab.ItemType);
+        rows.RemoveAll(row => hidesLocked && !Config.rankUp.IsItemUnlock(row));
+        SetActive(tab, rows.Count > 0 && !(hidesLocked && tab.IsLock));
     }
 
     /// <summary>Shows a button of a menu a moment later, unless the player has left that menu by then.</summary>

@@ -73,6 +73,20 @@ public sealed class TutorialTests : DressUpTest
         Assert.Equal(List.listItem.OrderByDescending(item => item.DataItem.price), List.listItem);
     }
 
+    [Fact]
+    public void While_it_runs_the_ranks_still_lock_the_tabs_that_it_never_points_at()
+    {
+        StartDressing("isHaveTutorial=true", "isHaveRankUp=true", "rankUpVersion=5");
+        Restart();
+        EnterMatch();
+
+        List<ItemTypeButton> tabs = DressUp.listButtonTypeDressUp;
+        Assert.All(
+            tabs.Where(tab => tab.ItemType is "hair" or "dress" or "shoes" or "makeup"),
+            tab => Assert.False(tab.IsLock, tab.ItemType));
+        Assert.Contains(tabs, tab => tab.IsLock);
+    }
+
     private static List<ItemTutorial> Highlights() =>
         UI.Node.GetAllBelow<ItemTutorial>().FindAll(highlight => highlight.hand1 is { Active: true });
 

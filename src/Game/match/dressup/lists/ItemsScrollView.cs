@@ -85,7 +85,8 @@ public class ItemsScrollView : _BaseBehaviour, IListSource
     }
 
     protected virtual bool IsListed(Item item) => !item.isDefault
-        && (!Game.isHideCategoriesLockRankUp || GamePlay.IsPlayTutorial || Config.rankUp.IsItemUnlock(item.DataItem));
+        && (!Game.isHideCategoriesLockRankUp || ScreenInGame.IsOpenForTutorial(itemType)
+            || Config.rankUp.IsItemUnlock(item.DataItem));
 
     protected ListCell TakeCell(RecyclingList scroller, int firstEntry, int columns)
     {
