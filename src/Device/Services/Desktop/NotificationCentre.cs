@@ -22,6 +22,9 @@ public sealed class NotificationCentre(IDesktop? desktop, Action<string, string>
     private ITimer? m_Watch;
     private LocalNotification? m_Offered;
 
+    /// <summary>A folder that cannot be written is said once, not at every change.</summary>
+    private bool m_HasWarned;
+
     public void RegisterChannel(NotificationChannel channel) => Change(schedule => schedule.channel = channel);
 
     public void Send(LocalNotification notification) => Change(schedule => schedule.pending.Add(notification));
@@ -102,7 +105,11 @@ public sealed class NotificationCentre(IDesktop? desktop, Action<string, string>
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                Log.Warning("The reminders cannot be saved: " + failure.Message);
+                if (!m_HasWarned)
+                {
+                    m_HasWarned = true;
+                    Log.Warning("The reminders cannot be saved: " + failure.Message);
+                }
             }
         }
     }
