@@ -14,6 +14,9 @@ public sealed class LaunchCommand : RootCommand
     /// <summary>For a wrong option or a refused launch; a pilot run that fails ends with 1.</summary>
     private const int RefusedExitCode = 2;
 
+    /// <summary>For a file of the built content that is missing or does not read.</summary>
+    private const int BrokenContentExitCode = 3;
+
     private readonly Option<string> m_DataDir = new("--data-dir")
     {
         Description = "Where saves and logs go; by default the system's per-user folder",
@@ -105,6 +108,11 @@ public sealed class LaunchCommand : RootCommand
             Notice.Show(refusal.Message);
             return RefusedExitCode;
         }
+        catch (DamagedContentException broken) when (KeepInLog(broken))
+        {
+            Notice.Show(broken.Message);
+            return BrokenContentExitCode;
+        }
     }
 
     /// <summary>
@@ -162,6 +170,13 @@ public sealed class LaunchCommand : RootCommand
 
         within.Remove(path);
         return null;
+    }
+
+    /// <summary>While the game that holds the log is still there, before the exception leaves it.</summary>
+    private static bool KeepInLog(DamagedContentException broken)
+    {
+        LogFile.Current?.WriteLast(broken.Message);
+        return true;
     }
 
     private static void ThrowOnError(ParseResult parsed)

@@ -10,6 +10,9 @@ internal sealed class LogFile : IDisposable
     private TextWriter? m_Writer;
     private int m_Lines;
 
+    /// <summary>The log of the running game, once it is open.</summary>
+    public static LogFile? Current { get; private set; }
+
     public LogFile(string path)
     {
         m_Path = path;
@@ -23,10 +26,15 @@ internal sealed class LogFile : IDisposable
     {
         m_Writer = new StreamWriter(m_Path) { AutoFlush = true };
         m_Early.ForEach(m_Writer.WriteLine);
+        Current = this;
     });
+
+    /// <summary>Writes a line that stops the game, which no listener of the log hears.</summary>
+    public void WriteLast(string message) => Write(new LogEntry(LogLevel.Error, message, ""));
 
     public void Dispose()
     {
+        Current = Current == this ? null : Current;
         Log.Received -= Write;
         Try(() => m_Writer?.Dispose());
     }

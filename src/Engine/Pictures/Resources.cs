@@ -6,6 +6,7 @@ namespace Vesk.Engine;
 public static class Resources
 {
     private const int IdleFrames = 60 * 120;
+    private const string IndexFile = "pictures.json";
 
     private static Dictionary<string, Sprite> s_Sprites = [];
     private static string? s_IndexedFolder;
@@ -52,9 +53,7 @@ public static class Resources
 
     /// <summary>A text file of the build's settings, which lie beside the resource folders.</summary>
     public static string? LoadSettings(string fileName) =>
-        Path.Combine(Application.ContentPath, "settings", fileName) is var file && File.Exists(file)
-            ? File.ReadAllText(file)
-            : null;
+        SettingsPathOf(fileName) is var file && File.Exists(file) ? File.ReadAllText(file) : null;
 
     /// <summary>Frees the pixels of pictures that nothing has shown for a good while.</summary>
     public static void UnloadUnused() => TextureBudget.UnloadIdle(IdleFrames);
@@ -68,16 +67,23 @@ public static class Resources
         }
     }
 
+    /// <summary>Where a file of the resource folders lies, to be named in a complaint.</summary>
+    public static string PathOf(string fileName) => Path.Combine(Folder, fileName);
+
+    /// <summary>Where a file of the build's settings lies.</summary>
+    public static string SettingsPathOf(string fileName) => Path.Combine(Application.ContentPath, "settings", fileName);
+
     private static string? Existing(string fileName)
     {
-        string file = Path.Combine(Folder, fileName);
+        string file = PathOf(fileName);
         return File.Exists(file) ? file : null;
     }
 
-    private static Dictionary<string, Sprite> ReadIndex()
+    private static Dictionary<string, Sprite> ReadIndex() => DamagedContentException.Guard(PathOf(IndexFile), () =>
     {
         var sprites = new Dictionary<string, Sprite>();
-        using var index = JsonDocument.Parse(LoadBytes("pictures.json") ?? "{}"u8.ToArray());
+        using var index = JsonDocument.Parse(
+            LoadBytes(IndexFile) ?? throw DamagedContentException.Missing(PathOf(IndexFile)));
         string folder = Folder;
         foreach (JsonProperty entry in index.RootElement.EnumerateObject())
         {
@@ -88,8 +94,8 @@ public static class Resources
             sprites[path] = new Sprite(texture, facts.GetProperty("pixelsPerUnit").GetSingle(), BorderOf(facts));
         }
 
-        return sprites;
-    }
+        return sprites.Count > 0 ? sprites : throw new DamagedContentException(PathOf(IndexFile), "lists no pictures.");
+    });
 
     private static Edges BorderOf(JsonElement facts) =>
         facts.TryGetProperty("border", out JsonElement sides) && sides.ValueKind == JsonValueKind.Array

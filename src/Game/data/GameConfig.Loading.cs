@@ -17,13 +17,12 @@ public sealed partial class GameConfig
         var index = Read<Dictionary<string, string[]>>(IndexName);
         T[] Versions<T>(Action<T>? prepare = null)
         {
-            string[] names = index[typeof(T).Name];
-            Dictionary<string, T> assets = names.Distinct().ToDictionary(name => name, Read<T>);
-            foreach (T asset in assets.Values)
+            if (index.GetValueOrDefault(typeof(T).Name) is not [_, ..] names || names.Contains(null))
             {
-                prepare?.Invoke(asset);
+                throw new DamagedContentException(PathOf(IndexName), $"lists no version of {typeof(T).Name}.");
             }
 
+            Dictionary<string, T> assets = names.Distinct().ToDictionary(name => name, name => Read(name, prepare));
             return Array.ConvertAll(names, name => assets[name]);
         }
 
@@ -35,7 +34,9 @@ public sealed partial class GameConfig
             name = nameof(GameConfig),
             listBotConfigs = Versions<ListBotConfig>(bots => (bots.iconMales, bots.iconFemales) = (males, females)),
             listRankUpConfig = Versions<RankUpConfig>(),
-            listVersionDataItem = Versions<ListDataItem>(items => items.listData.ForEach(row => row.Refactor())),
+            listVersionDataItem = Versions<ListDataItem>(items =>
+                (items.listData is [_, ..] ? items.listData : throw new InvalidDataException("It lists no items."))
+                    .ForEach(row => row.Refactor())),
             listDataGoldBalance = Versions<GoldBalanceConfig>(),
             listLevelDifficultyData = Versions<LevelDifficulty>(),
             listWatchAdsByRarities = Versions<WatchAdsByRarity>(),
@@ -51,9 +52,18 @@ public sealed partial class GameConfig
         };
     }
 
-    private static T Read<T>(string assetName) => AssetJson.Read<T>(
-        Resources.LoadText(GetAssetPath(assetName))
-        ?? throw new FileNotFoundException($"The content has no {GetAssetPath(assetName)}; build it first."))!;
+    /// <summary>The asset, made ready; anything wrong with it is its file's fault.</summary>
+    private static T Read<T>(string assetName, Action<T>? prepare = null) =>
+        DamagedContentException.Guard(PathOf(assetName), () =>
+        {
+            T asset = AssetJson.Read<T>(
+                Resources.LoadText(GetAssetPath(assetName)) ?? throw DamagedContentException.Missing(PathOf(assetName)))
+                ?? throw new DamagedContentException(PathOf(assetName), "is empty.");
+            prepare?.Invoke(asset);
+            return asset;
+        });
+
+    private static string PathOf(string assetName) => Resources.PathOf(GetAssetPath(assetName));
 
     private static List<Sprite> LoadAvatars(string kind) =>
         [.. Enumerable.Range(1, AvatarsPerKind).Select(number => Resources.LoadSprite($"Avatars/{kind}-{number}")!)];

@@ -14,4 +14,15 @@ public sealed record ModelArt(
     public static ModelArt Parse(string json) =>
         JsonSerializer.Deserialize<ModelArt>(json, JsonSerializerOptions.Web)
         ?? throw new JsonException($"{FileName} is empty.");
+
+    /// <exception cref="DamagedContentException">The file is missing or does not read.</exception>
+    public static ModelArt Load()
+    {
+        string file = Resources.PathOf(FileName);
+        ModelArt art = DamagedContentException.Guard(
+            file, () => Parse(Resources.LoadText(FileName) ?? throw DamagedContentException.Missing(file)));
+        return art is { Skins: not null, Templates: not null, Items: not null }
+            ? art
+            : throw new DamagedContentException(file, "lacks its skins, templates or items.");
+    }
 }

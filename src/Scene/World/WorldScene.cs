@@ -11,7 +11,7 @@ public static class WorldScene
     public static GamePlayGroup Build(Camera uiCamera)
     {
         var placeholder = new Sprite(new Texture(1, 1, "placeholder"));
-        var art = ModelArt.Parse(Resources.LoadText(ModelArt.FileName)!);
+        var art = ModelArt.Load();
         var group = new GamePlayGroup
         {
             uiCamera = uiCamera,

@@ -4,8 +4,21 @@ namespace Vesk.Services;
 public sealed class NotificationBehaviour : BaseBehaviour
 {
     private bool m_IsInit;
+    private bool m_IsDataRead;
 
-    public NotificationData? Data => field ??= SettingsFile.Find<NotificationData>("NotificationData");
+    /// <summary>Read once: a file that is missing or does not read is not looked for, or complained of, again.</summary>
+    public NotificationData? Data
+    {
+        get
+        {
+            if (!m_IsDataRead)
+            {
+                (field, m_IsDataRead) = (SettingsFile.Find<NotificationData>("NotificationData"), true);
+            }
+
+            return field;
+        }
+    }
 
     public BaseNotification Notification => field ??= new AndroidNotification();
 

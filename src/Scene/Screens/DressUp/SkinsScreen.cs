@@ -6,7 +6,7 @@ public static class SkinsScreen
     private const float SwatchSize = 150;
 
     private static readonly Lazy<IReadOnlyList<ModelSkin>> s_Skins =
-        new(() => ModelArt.Parse(Resources.LoadText(ModelArt.FileName)!).Skins);
+        new(() => ModelArt.Load().Skins);
 
     public static ScreenChangeModel Build(UISkin skin) => Page<ScreenChangeModel>(screen =>
     [
