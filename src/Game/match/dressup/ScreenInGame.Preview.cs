@@ -17,6 +17,8 @@ public sealed partial class ScreenInGame
             isFromMakeup = menuMakeUp.Active;
         }
 
+        // In every layout: the pen stands beside the makeup menu, not in it, so hiding the menu would leave it over
+        // the preview, still painting a look that has just been scored.
         ShowDrawMakeUp(false);
         HideMenuDressUp();
         HideMenuMakeUp();

@@ -17,6 +17,9 @@ public sealed class ScreenFreeItemRotation : BasePopup
     public void ShowItems()
     {
         PlayerData.InitListItemFreeRotation();
+
+        // Every free item gets a tile and asks for its icon: the icons load only as lists show them, so on the day's
+        // first start a popup of the loaded ones alone would announce the free items and show none.
         templateItem.Fill(content, PlayerData.listItemFreeRotation.Select(GamePlay.human.GetItemByName));
     }
 }

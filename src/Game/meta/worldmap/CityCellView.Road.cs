@@ -14,7 +14,8 @@ public sealed partial class CityCellView
 
         List<int> stops = [city.milestone, .. (mid ?? []).Select(row => row.milestone)];
 
-        // Past the last city the road ends at its stop, so the marker stands on the stop as it does on arrival.
+        // Past the last city the road ends at its stop, so the marker stands on the stop as it does on arrival; left
+        // down, the pin at the road's end would cover the city's stop.
         bool isOnStop = stops.Contains(Trophies) || (next is null && Trophies >= city.milestone);
         SetProgressBarHeight(GetTravelled(stops, next), isOnStop);
     }
