@@ -4,8 +4,8 @@ namespace Vesk.Scene;
 
 /// <summary>
 /// The four result screens. They lie over the stage: the winner stands in the middle under the banner, and the cup on
-/// the side that the loser leaves free. What is won lies on a sheet of its own along the foot, which both models stand
-/// behind.
+/// the side that the loser leaves free. What is won lies on a sheet of its own along the foot, and both models stand
+/// whole above it.
 /// </summary>
 public static class ResultScreens
 {
