@@ -9,7 +9,7 @@ internal static class GameLoop
     /// <summary>A longer gap, such as a drag of the window's frame, counts as this much.</summary>
     private const float MaxFrameSeconds = 0.1f;
 
-    private static readonly TimeSpan s_MinimisedNap = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan s_HiddenNap = TimeSpan.FromMilliseconds(250);
 
     public static void Play(LaunchOptions options)
     {
@@ -28,9 +28,9 @@ internal static class GameLoop
         TimeSpan nextFrame = TimeSpan.Zero;
         while (!Application.IsQuitRequested)
         {
-            window.HandleEvents(window.IsMinimised ? s_MinimisedNap : TimeSpan.Zero);
+            window.HandleEvents(window.IsHidden ? s_HiddenNap : TimeSpan.Zero);
             TimeSpan now = clock.Elapsed;
-            if (!window.IsMinimised)
+            if (!window.IsHidden)
             {
                 Stage.Step(MathF.Min((float)(now - lastFrame).TotalSeconds, MaxFrameSeconds));
                 window.Present();

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Vesk.Desktop;
 
-// The mouse is the finger, and minimising the window is putting the phone away.
+// The mouse is the finger, and minimising or hiding the window is putting the phone away.
 internal sealed unsafe partial class GameWindow
 {
     private static readonly Dictionary<SDL_Keycode, Key> s_Keys = new()
@@ -21,7 +21,11 @@ internal sealed unsafe partial class GameWindow
         [SDL_Keycode.SDLK_SPACE] = Key.Space,
     };
 
-    public bool IsMinimised { get; private set; }
+    /// <summary>
+    /// Minimised, or wholly hidden where the system says so: macOS for a covered window, Wayland desktops that tell
+    /// a window it is not shown. Nothing is drawn meanwhile.
+    /// </summary>
+    public bool IsHidden { get; private set; }
 
     /// <summary>Passes on what has happened, waiting at most that long for something to.</summary>
     public void HandleEvents(TimeSpan patience)
@@ -52,12 +56,18 @@ internal sealed unsafe partial class GameWindow
             case SDL_EVENT_QUIT:
                 Application.Quit();
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                IsMinimised = happened.Type == SDL_EVENT_WINDOW_MINIMIZED;
-                Stage.SetPaused(IsMinimised);
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_OCCLUDED:
+                SetHidden(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
+                SetHidden(false);
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                SetHidden(false);
                 m_Renderer.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                KeepWithinDisplay();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Stage.SetFocused(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -81,6 +91,15 @@ internal sealed unsafe partial class GameWindow
             case SDL_EVENT_TEXT_INPUT:
                 Input.PostText(happened.text.GetText() ?? "");
                 break;
+        }
+    }
+
+    private void SetHidden(bool isHidden)
+    {
+        if (IsHidden != isHidden)
+        {
+            IsHidden = isHidden;
+            Stage.SetPaused(isHidden);
         }
     }
 

@@ -37,7 +37,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
 
+        // Whatever is asked for, the window fits the usable screen; its shape is free, and the game letterboxes.
         (int width, int height) = size ?? DefaultSize();
+        if (UsableBounds(SDL_GetPrimaryDisplay()) is { } usable)
+        {
+            (width, height) = (Math.Min(width, usable.w), Math.Min(height, usable.h));
+        }
+
         m_Window = SDL_CreateWindow(
             "Lookbook",
             width,
@@ -50,11 +56,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         const float Shape = (float)Screen.Width / Screen.Height;
         SDL_SetWindowMinimumSize(m_Window, Math.Min((int)(MinHeight * Shape), width), Math.Min(MinHeight, height));
-        if (size is null)
-        {
-            SDL_SetWindowAspectRatio(m_Window, Shape, Shape);
-        }
-
+        KeepWithinDisplay();
         SetIcon();
     }
 
@@ -94,14 +96,29 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private static (int Width, int Height) DefaultSize()
     {
-        SDL_Rect display;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+        int height = UsableBounds(SDL_GetPrimaryDisplay()) is { } display
             ? (int)(display.h * ShareOfDisplay)
             : Screen.Height / 2;
 
         // In steps of 16 the shape is exactly 9 to 16.
         height = Math.Max(height / 16 * 16, MinHeight);
         return (height * Screen.Width / Screen.Height, height);
+    }
+
+    /// <summary>The part of a display that windows may take, without the system's bars where it tells of them.</summary>
+    private static SDL_Rect? UsableBounds(SDL_DisplayID display)
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayUsableBounds(display, &bounds) && bounds.w > 0 && bounds.h > 0 ? bounds : null;
+    }
+
+    /// <summary>However the player drags its frame, the window grows no larger than the display it is on.</summary>
+    private void KeepWithinDisplay()
+    {
+        if (UsableBounds(SDL_GetDisplayForWindow(m_Window)) is { } usable)
+        {
+            SDL_SetWindowMaximumSize(m_Window, usable.w, usable.h);
+        }
     }
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch

@@ -11,6 +11,7 @@ var root = new RootCommand("Prepares Lookbook's content.")
     EvenTestCommand.Create(),
     CodeCommand.Create(),
     ChangeFontCommand.Create(),
+    AppIconCommand.Create(),
 };
 foreach (Command command in ConverterCommands.Create().Concat(ModelCommands.Create()).Concat(TableCommands.Create()))
 {

@@ -26,7 +26,18 @@ public static class Application
     public static int TargetFrameRate { get; set; } = 60;
     public static bool IsQuitRequested { get; private set; }
 
-    private static string DefaultContentPath => Path.Combine(AppContext.BaseDirectory, "content");
+    private static string DefaultContentPath => Installed("content");
+
+    /// <summary>
+    /// A folder that ships with the program: beside it, or in a macOS bundle, among the resources beside the
+    /// program's own folder.
+    /// </summary>
+    public static string Installed(string folder)
+    {
+        string beside = Path.Combine(AppContext.BaseDirectory, folder);
+        string bundled = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Resources", folder));
+        return Directory.Exists(beside) || !Directory.Exists(bundled) ? beside : bundled;
+    }
 
     /// <summary>Asks the host for an orderly quit after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;

@@ -24,7 +24,7 @@ public sealed class Font
     {
         (m_Weight, m_Bold) = (weight, bold);
         m_Face = new Lazy<SKFont>(() =>
-            new SKFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")))
+            new SKFont(SKTypeface.FromFile(Path.Combine(Application.Installed("fonts"), $"OpenSans-{weight}.ttf")))
             {
                 Hinting = SKFontHinting.None,
                 Subpixel = true,
