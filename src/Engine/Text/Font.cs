@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -15,21 +17,32 @@ public sealed class Font
 
     private const float MeasuringSize = 256;
 
+    /// <summary>The system's typefaces, by family and style, that have stood in for this one.</summary>
+    private readonly ConcurrentDictionary<string, Font> m_StandIns = [];
+
+    /// <summary>For each character that this typeface lacks, the system's typeface that has it, if any.</summary>
+    private readonly ConcurrentDictionary<int, Font?> m_StandInFor = [];
+
     private readonly Lazy<SKFont> m_Face;
     private readonly Dictionary<int, float> m_Advances = [];
     private readonly string m_Weight;
     private readonly Font? m_Bold;
 
     private Font(string weight, Font? bold)
+        : this(weight, bold, () => SKTypeface.FromFile(
+            Path.Combine(Application.Installed("fonts"), $"OpenSans-{weight}.ttf")))
+    {
+    }
+
+    private Font(string weight, Font? bold, Func<SKTypeface> typeface)
     {
         (m_Weight, m_Bold) = (weight, bold);
-        m_Face = new Lazy<SKFont>(() =>
-            new SKFont(SKTypeface.FromFile(Path.Combine(Application.Installed("fonts"), $"OpenSans-{weight}.ttf")))
-            {
-                Hinting = SKFontHinting.None,
-                Subpixel = true,
-                LinearMetrics = true,
-            });
+        m_Face = new Lazy<SKFont>(() => new SKFont(typeface())
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+        });
     }
 
     internal Font Bold => m_Bold ?? this;
@@ -41,6 +54,42 @@ public sealed class Font
         m_Face.Value.Size = size;
         return m_Face.Value;
     }
+
+    /// <summary>
+    /// The face that draws a character: this one, or, where it lacks the character, the system's typeface that has it
+    /// in the nearest style, emoji in colour where the system has such a typeface. Null where no
+    /// typeface has it; this one then draws its blank.
+    /// </summary>
+    internal Font? FaceFor(Rune character)
+    {
+        if (Covers(character))
+        {
+            return this;
+        }
+
+        return m_StandInFor.GetOrAdd(character.Value, code =>
+        {
+            SKTypeface own = m_Face.Value.Typeface;
+            SKTypeface? found = SystemFonts.Match(own.FontStyle, code);
+            if (found is null || found.FamilyName == own.FamilyName)
+            {
+                return null;
+            }
+
+            string key = $"{found.FamilyName} {found.FontStyle.Weight} {found.FontStyle.Slant}";
+            return m_StandIns.GetOrAdd(key, _ => new Font(m_Weight, null, () => found));
+        });
+    }
+
+    /// <summary>
+    /// Joiners, variation selectors, skin tones and combining marks belong to the character before them, whatever
+    /// face that took.
+    /// </summary>
+    internal static bool Joins(Rune character) =>
+        character.Value is 0x200D or (>= 0xFE00 and <= 0xFE0F) or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0xE0020 and <= 0xE007F)
+            || Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
+
+    private bool Covers(Rune character) => m_Face.Value.ContainsGlyph(character.Value);
 
     internal float Measure(ReadOnlySpan<char> text, float size)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Vesk.Engine;
 
@@ -20,8 +21,9 @@ internal sealed class TextLayout
     {
         Request = request;
         var plain = new TextRun(request.Text, request.Font, request.Size, request.Color, request.Material);
-        List<TextRun> words =
-            [.. (request.IsRich ? RichText.Parse(request.Text, plain, request.NamedInk) : [plain]).SelectMany(SplitWords)];
+        List<TextRun> words = request.IsRich
+            ? [.. RichText.Parse(request.Text, plain, request.NamedInk).SelectMany(SplitWords)]
+            : [.. SplitWords(plain).SelectMany(SplitFaces)];
         float scale = 1;
         Place(words, scale);
         while (Overflows(request.ShrinkInto) && scale > MinShrink)
@@ -62,6 +64,30 @@ internal sealed class TextLayout
                 yield return run with { Text = "" };
             }
         }
+    }
+
+    /// <summary>
+    /// Text shown as it was written, such as a name that a player typed, may be in any script: what the game's own
+    /// typeface lacks is drawn in one of the system's that has it.
+    /// </summary>
+    private static IEnumerable<TextRun> SplitFaces(TextRun run)
+    {
+        (int start, Font face) = (0, run.Font);
+        for (int i = 0; i < run.Text.Length;)
+        {
+            _ = Rune.DecodeFromUtf16(run.Text.AsSpan(i), out Rune character, out int length);
+            Font next = i == 0 || !Font.Joins(character) ? run.Font.FaceFor(character) ?? run.Font : face;
+            if (next != face && i > start)
+            {
+                yield return run with { Text = run.Text[start..i], Font = face };
+                start = i;
+            }
+
+            face = next;
+            i += length;
+        }
+
+        yield return start == 0 ? run with { Font = face } : run with { Text = run.Text[start..], Font = face };
     }
 
     private static bool IsGap(TextRun run) => run is { Text: "" or " " or "\n", Sprite: null };

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Vesk.Tests;
+
+public sealed class FallbackTests
+{
+    [Fact]
+    public void Typed_text_draws_what_the_games_typeface_lacks_in_a_system_typeface_and_the_interface_keeps_its_own()
+    {
+        const string Name = "Ana 東京👍🏽é";
+        Assert.SkipWhen(SystemFonts.Match(SKFontStyle.Normal, '東') is null, "This system has no typeface for 東");
+
+        TextRun[] typed = [.. new TextLayout(new TextRequest(Name, Font.Regular, 40, Color.White)).Runs];
+        Assert.Equal(Name, string.Concat(typed.Select(run => run.Text)));
+        Assert.Same(Font.Regular, typed.Single(run => run.Text == "Ana").Font);
+        TextRun city = typed.Single(run => run.Text.StartsWith('東'));
+        Assert.NotSame(Font.Regular, city.Font);
+        Assert.True(city.Width > 40, "Each of its characters takes a width of its own");
+
+        // A skin tone stays with the hand it colours, and a Latin letter after them is the game's own again.
+        Assert.Contains(typed, run => run.Text.EndsWith("👍🏽", StringComparison.Ordinal));
+        Assert.Same(Font.Regular, typed[^1].Font);
+        Assert.Equal("é", typed[^1].Text);
+
+        TextRun[] own = [.. new TextLayout(new TextRequest(Name, Font.Regular, 40, Color.White) { IsRich = true }).Runs];
+        Assert.All(own, run => Assert.Same(Font.Regular, run.Font));
+    }
+}
