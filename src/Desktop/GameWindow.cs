@@ -22,7 +22,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
-            // Merely looking for a Wayland desktop that is not there prints an error.
+            // Merely looking for a Wayland desktop that is not there prints an error. Windows and macOS have one
+            // driver each, which SDL takes by itself.
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 

@@ -13,6 +13,10 @@ public sealed class DesktopShell : IDesktop
         ? new ProcessStartInfo(target) { UseShellExecute = true }
         : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [target]));
 
+    /// <summary>
+    /// macOS notifies through its script runner and Linux desktops through notify-send. Windows has no notifier that
+    /// a program can start, and gets none: the start fails, and the reminder shows in the window once it is back.
+    /// </summary>
     public Task<bool> Notify(string title, string text) => Start(OperatingSystem.IsMacOS()
         ? new ProcessStartInfo("osascript",
         [
