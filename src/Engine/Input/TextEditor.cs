@@ -8,7 +8,7 @@ internal record struct TextEditor(string Text, int Caret)
 {
     /// <summary>How far along the written text the caret stands, from 0 to 1.</summary>
     public readonly float CaretShare(Font font) =>
-        Caret == 0 ? 0 : font.Measure(Text.AsSpan(0, Caret), 1) / font.Measure(Text, 1);
+        Caret == 0 ? 0 : font.MeasureTyped(Text.AsSpan(0, Caret), 1) / font.MeasureTyped(Text, 1);
 
     /// <summary>Applies a keystroke; false when it ends the editing. A limit of 0 means none.</summary>
     public bool Apply(Keystroke stroke, int limit)

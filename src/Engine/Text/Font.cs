@@ -89,6 +89,21 @@ public sealed class Font
         character.Value is 0x200D or (>= 0xFE00 and <= 0xFE0F) or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0xE0020 and <= 0xE007F)
             || Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
 
+    /// <summary>The width of typed text, each character in the face that draws it.</summary>
+    internal float MeasureTyped(ReadOnlySpan<char> text, float size)
+    {
+        Span<char> one = stackalloc char[2];
+        (float width, Font face, bool isFirst) = (0, this, true);
+        foreach (Rune character in text.EnumerateRunes())
+        {
+            face = isFirst || !Joins(character) ? FaceFor(character) ?? this : face;
+            width += face.Measure(one[..character.EncodeToUtf16(one)], size);
+            isFirst = false;
+        }
+
+        return width;
+    }
+
     private bool Covers(Rune character) => m_Face.Value.ContainsGlyph(character.Value);
 
     internal float Measure(ReadOnlySpan<char> text, float size)

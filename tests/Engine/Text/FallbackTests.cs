@@ -10,7 +10,8 @@ public sealed class FallbackTests
         const string Name = "Ana 東京👍🏽é";
         Assert.SkipWhen(SystemFonts.Match(SKFontStyle.Normal, '東') is null, "This system has no typeface for 東");
 
-        TextRun[] typed = [.. new TextLayout(new TextRequest(Name, Font.Regular, 40, Color.White)).Runs];
+        var layout = new TextLayout(new TextRequest(Name, Font.Regular, 40, Color.White));
+        TextRun[] typed = [.. layout.Runs];
         Assert.Equal(Name, string.Concat(typed.Select(run => run.Text)));
         Assert.Same(Font.Regular, typed.Single(run => run.Text == "Ana").Font);
         TextRun city = typed.Single(run => run.Text.StartsWith('東'));
@@ -21,6 +22,11 @@ public sealed class FallbackTests
         Assert.Contains(typed, run => run.Text.EndsWith("👍🏽", StringComparison.Ordinal));
         Assert.Same(Font.Regular, typed[^1].Font);
         Assert.Equal("é", typed[^1].Text);
+
+        // The caret stands where the letters before it end, however they were drawn.
+        int hand = Name.IndexOf("👍", StringComparison.Ordinal);
+        float before = typed.TakeWhile(run => !run.Text.Contains("👍", StringComparison.Ordinal)).Sum(run => run.Width);
+        Assert.Equal(before, new TextEditor(Name, hand).CaretShare(Font.Regular) * layout.Size.X, 0.01f);
 
         TextRun[] own = [.. new TextLayout(new TextRequest(Name, Font.Regular, 40, Color.White) { IsRich = true }).Runs];
         Assert.All(own, run => Assert.Same(Font.Regular, run.Font));
