@@ -10,7 +10,10 @@ public sealed partial class ScreenInGame
 
     private Tween? m_PendingList;
 
-    /// <summary>The tabs and lists that the tutorial's steps point at; no rank may lock them while it runs.</summary>
+    /// <summary>
+    /// The tabs and lists that the tutorial's steps point at. No rank may lock or hide them while it runs: the
+    /// tutorial would wait for a tap that could never come.
+    /// </summary>
     private static readonly string[] s_TutorialTabs = [HairList, DressList, ShoesList, MakeUpTab, LipstickList];
 
     private IEnumerable<ItemTypeButton> AllTabs => listButtonTypeDressUp.Concat(listButtonTypeMakeUp);
