@@ -150,11 +150,6 @@ public sealed class Flow
     /// <summary>Four sides, as cubic curves each from the end of the last: top, right, hem, left.</summary>
     private sealed class Panel(SKPoint[][] sides, float gather)
     {
-        private readonly float m_Top = Length(sides[0]);
-        private readonly float m_Right = Length(sides[1]);
-        private readonly float m_Hem = Length(sides[2]);
-        private readonly float m_Left = Length(sides[3]);
-
         public SKRect Bounds { get; } = Enclose(sides.SelectMany(side => side).ToArray());
 
         public void AddLeftSide(SKPathBuilder seams)
@@ -167,17 +162,27 @@ public sealed class Flow
         {
             const int Row = Steps + 1;
             var positions = new SKPoint[Row * Row];
-            var places = new SKPoint[Row * Row];
             for (int j = 0; j <= Steps; j++)
             {
                 for (int i = 0; i <= Steps; i++)
                 {
-                    float u = i / (float)Steps, v = j / (float)Steps;
-                    positions[(j * Row) + i] = At(u, v);
-                    float cut = m_Top + ((m_Hem - m_Top) * v);
-                    float width = cut + ((m_Hem - cut) * gather);
-                    float height = m_Left + ((m_Right - m_Left) * u);
-                    places[(j * Row) + i] = new((u - 0.5f) * width, v * height);
+                    positions[(j * Row) + i] = At(i / (float)Steps, j / (float)Steps);
+                }
+            }
+
+            // Across, each row's share of its own length, over the width it has once ungathered; down, the length
+            // so far of its column: so the print keeps its size however the panel swells or thins.
+            var places = new SKPoint[Row * Row];
+            float hem = RowLength(positions, Steps);
+            for (int j = 0; j <= Steps; j++)
+            {
+                float cut = RowLength(positions, j), width = cut + ((hem - cut) * gather), along = 0;
+                for (int i = 0; i <= Steps; i++)
+                {
+                    int at = (j * Row) + i;
+                    along += i > 0 ? SKPoint.Distance(positions[at - 1], positions[at]) : 0;
+                    float down = j > 0 ? places[at - Row].Y + SKPoint.Distance(positions[at - Row], positions[at]) : 0;
+                    places[at] = new(((along / Math.Max(cut, 0.01f)) - 0.5f) * width, down);
                 }
             }
 
@@ -223,15 +228,12 @@ public sealed class Flow
                 (a * curve[0].Y) + (b * curve[1].Y) + (c * curve[2].Y) + (d * curve[3].Y));
         }
 
-        private static float Length(SKPoint[] curve)
+        private static float RowLength(SKPoint[] positions, int row)
         {
             float length = 0;
-            SKPoint last = curve[0];
-            for (int step = 1; step <= Steps; step++)
+            for (int i = 1; i <= Steps; i++)
             {
-                SKPoint point = Point(curve, step / (float)Steps);
-                length += SKPoint.Distance(last, point);
-                last = point;
+                length += SKPoint.Distance(positions[(row * (Steps + 1)) + i - 1], positions[(row * (Steps + 1)) + i]);
             }
 
             return length;
