@@ -65,9 +65,9 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void A_print_hangs_down_each_panel_of_its_flow_from_the_middle_of_the_panel_top()
+    public void A_print_hangs_down_each_panel_of_its_flow_from_the_middle_of_its_top()
     {
-        // The left panel's top is its left side, so its upright stripes lie level; the right one restarts the print.
+        // The left panel's top is its left side, so its upright stripes lie level; the right one stands as the drawing.
         m_Content.Write(Shift, $"""
             {FigureSvg}><g id="front">
               <rect x="600" y="400" width="200" height="400" fill="#FF00AA"
@@ -79,13 +79,13 @@ public sealed class ContentBuildTests : IDisposable
         using SKBitmap striped = m_Content.Picture("RawData/STRIPED-0");
         SKColor At(float x, float y) => striped.GetPixel((int)((x - 600) * 1.25f), (int)((y - 400) * 1.25f));
         Assert.Equal(
-            [SKColors.Red, SKColors.White, SKColors.Red, SKColors.Red, SKColors.White],
+            [SKColors.Red, SKColors.White, SKColors.Red, SKColors.White, SKColors.Red],
             [At(650, 590), At(650, 570), At(620, 590), At(755, 600), At(775, 600)]);
     }
 
     [Theory]
-    [InlineData("0", "#FF0000", "#FFFFFF")]
-    [InlineData("1", "#FFFFFF", "#FF0000")]
+    [InlineData("0", "#FFFFFF", "#FF0000")]
+    [InlineData("1", "#FF0000", "#FFFFFF")]
     public void A_gathered_panel_draws_its_hem_into_its_top(string gather, string near, string far)
     {
         // Half as wide at the top as at the hem: gathered, the stripes there are half as wide too.

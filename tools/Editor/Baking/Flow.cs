@@ -5,9 +5,10 @@ namespace Vesk.Editor;
 /// <summary>
 /// How a print runs over the panels of a garment, written as path data: one closed outline a panel, each of four
 /// sides (lines or curves), starting at its top left corner and going round by the top. Down every panel the print
-/// hangs one unit to a unit, from the middle of its top, with its rows along the top and the hem and its columns
-/// along the middle; so it breaks where one panel meets the next. A panel cut to its shape keeps the print's columns
-/// upright to its top, while one gathered into its top fans them out: how far, from none to all, is its gather.
+/// hangs one unit to a unit from the middle of its top, where it lies as it would unflowed, with its rows along the
+/// top and the hem and its columns along the middle; so it breaks where one panel meets the next. A panel cut to its
+/// shape keeps the print's columns upright to its top, while one gathered into its top fans them out: how far, from
+/// none to all, is its gather.
 /// </summary>
 public sealed class Flow
 {
@@ -109,7 +110,7 @@ public sealed class Flow
             canvas.DrawRect(area, paint);
             foreach (Panel panel in m_Panels)
             {
-                panel.Draw(canvas, paint);
+                panel.Draw(canvas, paint, tileSize);
             }
 
             // Where a panel meets the one before, a seam shows, so that the print is seen to be cut there.
@@ -158,7 +159,7 @@ public sealed class Flow
             seams.CubicTo(sides[3][1], sides[3][2], sides[3][3]);
         }
 
-        public void Draw(SKCanvas canvas, SKPaint paint)
+        public void Draw(SKCanvas canvas, SKPaint paint, SKSize tileSize)
         {
             const int Row = Steps + 1;
             var positions = new SKPoint[Row * Row];
@@ -171,9 +172,14 @@ public sealed class Flow
             }
 
             // Across, each row's share of its own length, over the width it has once ungathered; down, the length
-            // so far of its column: so the print keeps its size however the panel swells or thins.
+            // so far of its column: so the print keeps its size however the panel swells or thins. At the middle of
+            // its top the panel shows the print as the drawing would unflowed, so neighbours meet there in step.
             var places = new SKPoint[Row * Row];
             float hem = RowLength(positions, Steps);
+
+            // Within one repeat of the drawing's own print, since large places lose the mesh its precision.
+            SKPoint pin = At(0.5f, 0);
+            pin = new(Repeat(pin.X, tileSize.Width), Repeat(pin.Y, tileSize.Height));
             for (int j = 0; j <= Steps; j++)
             {
                 float cut = RowLength(positions, j), width = cut + ((hem - cut) * gather), along = 0;
@@ -181,8 +187,9 @@ public sealed class Flow
                 {
                     int at = (j * Row) + i;
                     along += i > 0 ? SKPoint.Distance(positions[at - 1], positions[at]) : 0;
-                    float down = j > 0 ? places[at - Row].Y + SKPoint.Distance(positions[at - Row], positions[at]) : 0;
-                    places[at] = new(((along / Math.Max(cut, 0.01f)) - 0.5f) * width, down);
+                    float step = j > 0 ? SKPoint.Distance(positions[at - Row], positions[at]) : 0;
+                    float down = j > 0 ? places[at - Row].Y - pin.Y + step : 0;
+                    places[at] = new(pin.X + (((along / Math.Max(cut, 0.01f)) - 0.5f) * width), pin.Y + down);
                 }
             }
 
@@ -227,6 +234,8 @@ public sealed class Flow
                 (a * curve[0].X) + (b * curve[1].X) + (c * curve[2].X) + (d * curve[3].X),
                 (a * curve[0].Y) + (b * curve[1].Y) + (c * curve[2].Y) + (d * curve[3].Y));
         }
+
+        private static float Repeat(float place, float size) => place - (MathF.Floor(place / size) * size);
 
         private static float RowLength(SKPoint[] positions, int row)
         {
