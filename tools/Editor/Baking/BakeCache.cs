@@ -7,11 +7,17 @@ namespace Vesk.Editor;
 /// <summary>Earlier bakes, filed under the hash of their inputs. It may be shared, or deleted.</summary>
 public sealed class BakeCache(string folder)
 {
-    /// <summary>Raise this with any change that makes the same sources give other pictures.</summary>
-    private const int BakeVersion = 11;
+    /// <summary>
+    /// The builds of the code that bakes: this tool's and the engine's, whose reductions it makes. Builds are
+    /// deterministic, so a build's identity changes exactly when its code does, and a change to the baking code is
+    /// never met with pictures baked by the code before it.
+    /// </summary>
+    private static readonly string s_Bakers = string.Join(' ',
+        typeof(BakeCache).Assembly.ManifestModule.ModuleVersionId,
+        typeof(Reductions).Assembly.ManifestModule.ModuleVersionId);
 
     public static string KeyOf(BakeJob job) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{BakeVersion} {job.Inputs}")))[..32];
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{s_Bakers} {job.Inputs}")))[..32];
 
     public string FileOf(string key, BakedPicture picture) => Path.Combine(folder, $"{key}-{picture.Role}.png");
 
