@@ -7,7 +7,10 @@ public sealed class Dispatcher
 {
     private readonly ConcurrentQueue<Action> m_Posted = new();
 
-    /// <summary>The game's dispatcher; the game itself drains it, once a frame.</summary>
+    /// <summary>
+    /// The game's dispatcher; the game itself drains it, once a frame, and the stage does while something stands in
+    /// front of the game.
+    /// </summary>
     public static Dispatcher Main { get; internal set; } = new();
 
     public void Post(Action work) => m_Posted.Enqueue(work);
