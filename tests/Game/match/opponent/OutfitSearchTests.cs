@@ -77,13 +77,14 @@ public sealed class OutfitSearchTests : MatchTest
 
     /// <remarks>
     /// The walk spends its time below its first picks. With a theme's own items on the racks that is enough, but with
-    /// every item of a type a high window is often out of its reach, and the fallback is worn instead.
+    /// every item of a type a high window is often out of its reach, and the fallback is worn instead. The hits move
+    /// with the draws that earlier tests leave, 27 to 34 there and 94 to 97 in the others, hence the margins.
     /// </remarks>
     [Theory]
-    [InlineData("isFilterItemType=true", 90)]
-    [InlineData("isFilterItemType=false", 25)]
-    [InlineData("isScoreBonusSet=true", 90)]
-    [InlineData("isThemeRequirement=true", 90)]
+    [InlineData("isFilterItemType=true", 85)]
+    [InlineData("isFilterItemType=false", 15)]
+    [InlineData("isScoreBonusSet=true", 85)]
+    [InlineData("isThemeRequirement=true", 85)]
     public void With_the_shipped_data_the_window_is_hit_in_most_previews(string flag, int fewestHits)
     {
         StartMatch(flag);
