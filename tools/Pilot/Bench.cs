@@ -30,6 +30,8 @@ public sealed class Bench
     private long m_FrameStart = Stopwatch.GetTimestamp();
     private long m_BytesAtFrameStart;
     private long m_FrameBytes;
+    private TimeSpan m_SavingAtFrameStart;
+    private double m_SaveMs;
 
     public Bench(Player player)
     {
@@ -52,11 +54,17 @@ public sealed class Bench
         m_Player.Wait(MenuSeconds);
         m_FrameMs.Clear();
         m_OverBudget.Clear();
+        m_SaveMs = 0;
+        (int savesBefore, int writesBefore) = (Store.Saves, Store.Writes);
         keen.Play(matches: 1);
+        int saves = Store.Saves - savesBefore;
         double[] frames = [.. m_FrameMs.Order()];
         (double Ms, string Screens)[] overBudget = [.. m_OverBudget.OrderByDescending(frame => frame.Ms)];
 
         m_Player.Wait(SettleSeconds);
+
+        // Once the last of the match's records is on the disk, the writer having had the frames to finish it.
+        int writes = Store.Writes - writesBefore;
         m_FrameBytes = 0;
         m_Player.Wait(IdleFrames * Player.FrameSeconds);
         process.Refresh();
@@ -67,12 +75,17 @@ public sealed class Bench
             p99Ms = Math.Round(frames[frames.Length * 99 / 100], 2),
             maxMs = Math.Round(frames[^1], 2),
             overBudget = overBudget.Length,
+            saveMs = Math.Round(m_SaveMs, 2),
+            saves,
+            writes,
             slowest = overBudget.Take(SlowestNamed).Select(frame => $"{frame.Ms:0.0} ms {frame.Screens}"),
             idleBytesPerFrame = m_FrameBytes / IdleFrames,
             startMs = Math.Round(startMs),
             peakMb = process.PeakWorkingSet64 >> 20,
         });
     }
+
+    private static FilePreferenceStore Store => (FilePreferenceStore)Preferences.Store;
 
     private static void AwaitNextFrame(long frameStart)
     {
@@ -84,6 +97,7 @@ public sealed class Bench
     {
         AwaitNextFrame(m_FrameStart);
         m_BytesAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
+        m_SavingAtFrameStart = Store.SavingTime;
         m_FrameStart = Stopwatch.GetTimestamp();
     }
 
@@ -93,6 +107,7 @@ public sealed class Bench
         double ms = Stopwatch.GetElapsedTime(m_FrameStart).TotalMilliseconds;
         m_FrameMs.Add(ms);
         m_FrameBytes += GC.GetAllocatedBytesForCurrentThread() - m_BytesAtFrameStart;
+        m_SaveMs = Math.Max(m_SaveMs, (Store.SavingTime - m_SavingAtFrameStart).TotalMilliseconds);
 
         // Named after the frame is timed, and only for slow ones, so that the naming costs the frames nothing.
         if (ms > BudgetMs)

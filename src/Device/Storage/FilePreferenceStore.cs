@@ -1,8 +1,11 @@
+using System.Diagnostics;
+
 namespace Vesk.Device;
 
 /// <summary>
 /// The preferences as a file in the data folder, which it holds until disposed. A save is written aside, flushed and
-/// swapped in, with the previous good file kept; whatever fails on the way, the old state or the new is left.
+/// swapped in, with the previous good file kept; whatever fails on the way, the old state or the new is left. The
+/// record is taken on the thread that saves and written by a worker, so that a slow disk does not hold up the frame.
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
@@ -20,8 +23,21 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Set when a file could be neither read nor set aside: saving would destroy what it holds.</summary>
     private bool m_IsReadOnly;
 
-    /// <summary>The last save failed, or was not made: said once, not again at every save.</summary>
+    /// <summary>The last save failed, or was not made: said once, not again at every save. The writer's own.</summary>
     private bool m_IsFailing;
+
+    /// <summary>Guards what the writer shares with the thread that saves, from the next field to the last.</summary>
+    private readonly Lock m_Gate = new();
+    private Record? m_Pending;
+    private bool m_IsWriting;
+    private bool m_IsFailureUnsaid;
+    private bool m_IsRetryDue;
+    private bool m_IsEraseDue;
+
+    private Task<bool> m_Writer = Task.FromResult(true);
+    private long m_SavingTicks;
+    private int m_Saves;
+    private int m_Writes;
 
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
     public FilePreferenceStore(string folder, IDisk? disk = null)
@@ -41,9 +57,18 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>
     /// The first save that fails, or that is not made because the file could not be read, and again only after a save
-    /// has succeeded in between. The error itself is logged.
+    /// has succeeded in between. Raised on the thread that saves, at a later save or frame. The error itself is logged.
     /// </summary>
     public event Action? SavingFailed;
+
+    /// <summary>How long the callers of <see cref="Save"/> have been kept waiting, all told.</summary>
+    public TimeSpan SavingTime => Stopwatch.GetElapsedTime(0, m_SavingTicks);
+
+    /// <summary>How many records have been taken to be written.</summary>
+    public int Saves => m_Saves;
+
+    /// <summary>How many records have been written to the disk.</summary>
+    public int Writes => Volatile.Read(ref m_Writes);
 
     public object? Get(string key) => m_Values.GetValueOrDefault(key);
 
@@ -61,29 +86,128 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         m_Values.Clear();
         m_IsChanged = m_IsErased = true;
         Save();
+        AwaitSaves();
     }
 
+    /// <summary>
+    /// Takes the record as it stands and hands it to the writer, which writes, flushes and swaps it in off this thread.
+    /// A record not yet begun when a newer one comes is dropped for it.
+    /// </summary>
     public void Save()
     {
+        SayFailure();
+        lock (m_Gate)
+        {
+            m_IsChanged |= m_IsRetryDue;
+        }
+
         if (!m_IsChanged)
         {
             return;
         }
 
-        bool wasFailing = m_IsFailing;
-        m_IsFailing = m_IsReadOnly || !Attempt(wasFailing ? null : "The preferences could not be saved", WriteAndSwap);
-        if (m_IsFailing && !wasFailing)
+        if (m_IsReadOnly)
+        {
+            bool wasFailing = m_IsFailing;
+            m_IsFailing = true;
+            if (!wasFailing)
+            {
+                SavingFailed?.Invoke();
+            }
+
+            return;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        byte[] bytes = PreferenceFormat.Write(m_Values);
+        bool isWriting;
+        lock (m_Gate)
+        {
+            // An erase that a newer record overtakes, or that failed, must still be carried out.
+            m_Pending = new Record(bytes, m_IsErased || m_IsEraseDue || m_Pending?.IsErase == true);
+            (m_IsRetryDue, m_IsEraseDue) = (false, false);
+            (isWriting, m_IsWriting) = (m_IsWriting, true);
+        }
+
+        m_IsChanged = m_IsErased = false;
+        m_Saves++;
+        if (!isWriting)
+        {
+            // Tracked as the other workers are, so that a host in lock step waits for it after the frame.
+            m_Writer = Task.Run(WritePending);
+            Workers.Await(m_Writer).Finally(SayFailure);
+        }
+
+        m_SavingTicks += Stopwatch.GetTimestamp() - start;
+    }
+
+    /// <summary>Returns once every record handed over has been written or has failed.</summary>
+    public void AwaitSaves()
+    {
+        ((Task)m_Writer).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        SayFailure();
+    }
+
+    /// <summary>The writer's thread: writes what is pending until nothing is.</summary>
+    private bool WritePending()
+    {
+        while (true)
+        {
+            Record record;
+            lock (m_Gate)
+            {
+                if (m_Pending is not { } pending)
+                {
+                    m_IsWriting = false;
+                    return true;
+                }
+
+                (record, m_Pending) = (pending, null);
+            }
+
+            bool wasFailing = m_IsFailing;
+            bool isSaved = false;
+
+            // Whatever else goes wrong must not leave the writer marked busy, with no later save ever written.
+            string? failure = wasFailing ? null : "The preferences could not be saved";
+            Log.Guard(() => isSaved = Attempt(failure, () => WriteAndSwap(record)));
+            lock (m_Gate)
+            {
+                m_IsFailing = !isSaved;
+                m_IsFailureUnsaid |= !isSaved && !wasFailing;
+
+                // The next save writes again even when nothing has changed, and erases if this was an erase.
+                m_IsRetryDue = !isSaved && m_Pending is null;
+                m_IsEraseDue = m_IsRetryDue && record.IsErase;
+                if (!isSaved && m_Pending is { } newer)
+                {
+                    m_Pending = newer with { IsErase = newer.IsErase || record.IsErase };
+                }
+            }
+        }
+    }
+
+    /// <summary>On the thread that saves: reports a failure that the writer has met since it last did.</summary>
+    private void SayFailure()
+    {
+        bool isUnsaid;
+        lock (m_Gate)
+        {
+            (isUnsaid, m_IsFailureUnsaid) = (m_IsFailureUnsaid, false);
+        }
+
+        if (isUnsaid)
         {
             SavingFailed?.Invoke();
         }
     }
 
     /// <summary>Writes the draft, flushes it and swaps it in; the only place that writes the save.</summary>
-    private void WriteAndSwap()
+    private void WriteAndSwap(Record record)
     {
         MakeWay(DraftFile);
-        m_Disk.Write(DraftFile, PreferenceFormat.Write(m_Values));
-        if (m_IsErased)
+        m_Disk.Write(DraftFile, record.Bytes);
+        if (record.IsErase)
         {
             // Before the swap: an erase cut short must not leave the erased file beside a copy of the old one.
             m_Disk.Delete(PreviousFile);
@@ -104,7 +228,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
         m_Disk.Move(DraftFile, m_File);
         m_HasGoodFile = true;
-        m_IsChanged = m_IsErased = false;
+        Interlocked.Increment(ref m_Writes);
     }
 
     /// <summary>
@@ -114,6 +238,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     /// </summary>
     public bool UsePrevious(string damage)
     {
+        AwaitSaves();
         if (!m_HasGoodFile)
         {
             Log.Warning($"{PreviousFile} is used, but {damage}");
@@ -131,7 +256,11 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         return previous is not null;
     }
 
-    public void Dispose() => m_Lock?.Dispose();
+    public void Dispose()
+    {
+        AwaitSaves();
+        m_Lock?.Dispose();
+    }
 
     /// <summary>Logs <paramref name="failure"/> with the error, unless it is null.</summary>
     private static bool Attempt(string? failure, Action steps)
@@ -199,4 +328,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             Log.Warning($"{file} is {(isLink ? "a link to nothing" : "a folder")} and was set aside as {aside}");
         }
     });
+
+    /// <summary>The bytes of one record to write, taken on the thread that saves.</summary>
+    private sealed record Record(byte[] Bytes, bool IsErase);
 }

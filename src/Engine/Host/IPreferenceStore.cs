@@ -13,4 +13,9 @@ public interface IPreferenceStore
 
     /// <summary>Makes the changes so far outlast the process.</summary>
     void Save();
+
+    /// <summary>Returns once what <see cref="Save"/> was asked for is on the disk.</summary>
+    void AwaitSaves()
+    {
+    }
 }

@@ -1,7 +1,8 @@
 namespace Vesk.Engine;
 
 /// <summary>
-/// The key-value preferences, saved on request and at pause and quit. A value of another type reads as missing.
+/// The key-value preferences, saved on request, off the main thread, and at pause and quit, which wait for the disk. A
+/// value of another type reads as missing.
 /// </summary>
 public static class Preferences
 {
@@ -26,4 +27,11 @@ public static class Preferences
     public static void DeleteAll() => Store.DeleteAll();
 
     public static void Save() => Store.Save();
+
+    /// <summary>Saves and returns once the save is on the disk, for a host that may be stopped next.</summary>
+    public static void SaveAndWait()
+    {
+        Store.Save();
+        Store.AwaitSaves();
+    }
 }

@@ -84,7 +84,7 @@ public static partial class Stage
     public static void Quit()
     {
         Broadcast(behaviour => behaviour.OnQuit());
-        Preferences.Save();
+        Preferences.SaveAndWait();
     }
 
     private static void RefreshPause()
@@ -100,7 +100,7 @@ public static partial class Stage
         Broadcast(behaviour => behaviour.OnPause(isPaused));
         if (isPaused)
         {
-            Preferences.Save();
+            Preferences.SaveAndWait();
         }
     }
 

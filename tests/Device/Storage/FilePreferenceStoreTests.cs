@@ -92,6 +92,7 @@ public sealed class FilePreferenceStoreTests : StageTest
         {
             store.Set("gold", 3);
             store.Save();
+            store.AwaitSaves();
             store.Save();
         }
 
@@ -153,6 +154,7 @@ public sealed class FilePreferenceStoreTests : StageTest
         using var store = new FilePreferenceStore(Path.Combine(SaveFile, "inside"));
         store.Set("gold", 3);
         store.Save();
+        store.AwaitSaves();
         Assert.Equal(3, store.Get("gold"));
         Assert.Single(TakeErrors());
     }
@@ -168,6 +170,7 @@ public sealed class FilePreferenceStoreTests : StageTest
         {
             store.Set("gold", gold);
             store.Save();
+            store.AwaitSaves();
             seen.Add((reports, TakeErrors().Count));
         }
 
@@ -175,6 +178,7 @@ public sealed class FilePreferenceStoreTests : StageTest
         Assert.Equal([(1, 1), (1, 0), (1, 0), (1, 0)], seen);
         store.Set("gold", 5);
         store.Save();
+        store.AwaitSaves();
         Assert.Equal((2, 1), (reports, TakeErrors().Count));
     }
 
@@ -217,6 +221,72 @@ public sealed class FilePreferenceStoreTests : StageTest
         Assert.Equal(obstacle == "link to a file outside" ? 0 : 1, Logged.Count(entry => entry.Message.Contains(obstacle)));
     }
 
+    /// <summary>
+    /// Killed while the writer is halfway through a record, the game comes back with the one before; a record taken
+    /// while another is being written waits, and is replaced by a newer one before it is begun.
+    /// </summary>
+    [Fact]
+    public void A_record_is_written_off_the_main_thread_and_only_the_newest_of_those_waiting()
+    {
+        SaveGold(1);
+        var disk = new HeldDisk();
+        using (var store = new FilePreferenceStore(Folder.Root, disk))
+        {
+            store.Set("gold", 2);
+            store.Save();
+            Assert.True(disk.Entered.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+            foreach (int gold in new[] { 3, 4 })
+            {
+                store.Set("gold", gold);
+                store.Save();
+            }
+
+            Assert.Equal(1, GoldAfterKill());
+            disk.Release.Set();
+            store.AwaitSaves();
+            Assert.Equal(2, store.Writes);
+        }
+
+        Assert.Equal(4, ReadGold());
+        File.Delete(SaveFile);
+        Assert.Equal(2, ReadGold());
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("pause")]
+    public void Quitting_and_pausing_return_once_the_last_record_is_on_the_disk(string leaving)
+    {
+        SaveGold(1);
+        var disk = new HeldDisk { IsSlow = true };
+        disk.Release.Set();
+        using var store = new FilePreferenceStore(Folder.Root, disk);
+        Preferences.Store = store;
+        Preferences.SetInt("gold", 2);
+        Preferences.Save();
+        Preferences.SetInt("gold", 3);
+        Action leave = leaving == "quit" ? Stage.Quit : () => Stage.SetPaused(true);
+        leave();
+
+        Assert.Equal(3, GoldAfterKill());
+    }
+
+    /// <summary>What a game killed now would start with: the folder's files as they stand, read anew.</summary>
+    private int? GoldAfterKill()
+    {
+        string copy = Folder.PathOf("after kill");
+        Directory.CreateDirectory(copy);
+        foreach (string file in Directory.GetFiles(Folder.Root, FilePreferenceStore.FileName + "*"))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)), overwrite: true);
+        }
+
+        using var store = new FilePreferenceStore(copy);
+        int? gold = (int?)store.Get("gold");
+        Directory.Delete(copy, recursive: true);
+        return gold;
+    }
+
     /// <summary>The file with another body under a heading that fits it, as only a forger would write.</summary>
     private static byte[] Refit(byte[] bytes, string body)
     {
@@ -233,6 +303,9 @@ public sealed class FilePreferenceStoreTests : StageTest
         {
             store.Set("gold", amount);
             store.Save();
+
+            // Each on the disk before the next, which would otherwise replace it unwritten.
+            store.AwaitSaves();
         }
     }
 
@@ -240,6 +313,35 @@ public sealed class FilePreferenceStoreTests : StageTest
     {
         using var store = new FilePreferenceStore(Folder.Root);
         return (int?)store.Get("gold");
+    }
+
+    /// <summary>
+    /// Writes half of each file, and the rest once released; slow, it takes a tenth of a second over each write.
+    /// </summary>
+    private sealed class HeldDisk : IDisk
+    {
+        private readonly Disk m_Disk = new();
+
+        public ManualResetEventSlim Entered { get; } = new();
+
+        public ManualResetEventSlim Release { get; } = new();
+
+        public bool IsSlow { get; init; }
+
+        public byte[]? Read(string file) => m_Disk.Read(file);
+
+        public void Write(string file, byte[] bytes)
+        {
+            m_Disk.Write(file, bytes[..(bytes.Length / 2)]);
+            Entered.Set();
+            Release.Wait();
+            Thread.Sleep(IsSlow ? 100 : 0);
+            m_Disk.Write(file, bytes);
+        }
+
+        public void Move(string from, string to) => m_Disk.Move(from, to);
+
+        public void Delete(string file) => m_Disk.Delete(file);
     }
 
     /// <summary>
