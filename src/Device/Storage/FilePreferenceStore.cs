@@ -34,7 +34,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     private bool m_IsRetryDue;
     private bool m_IsEraseDue;
 
-    private Task<bool> m_Writer = Task.FromResult(true);
+    private Thread? m_Writer;
     private long m_SavingTicks;
     private int m_Saves;
     private int m_Writes;
@@ -133,9 +133,21 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         m_Saves++;
         if (!isWriting)
         {
-            // Tracked as the other workers are, so that a host in lock step waits for it after the frame.
-            m_Writer = Task.Run(WritePending);
-            Workers.Await(m_Writer).Finally(SayFailure);
+            // A thread that gives way to the main one, so that even on a single core it lengthens no frame, and that
+            // a host in lock step waits for after the frame as for any worker.
+            var done = new TaskCompletionSource<bool>();
+            Workers.Await(done.Task).Finally(SayFailure);
+            m_Writer = Workers.StartThread("Saving", () =>
+            {
+                try
+                {
+                    WritePending();
+                }
+                finally
+                {
+                    done.SetResult(true);
+                }
+            });
         }
 
         m_SavingTicks += Stopwatch.GetTimestamp() - start;
@@ -144,12 +156,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Returns once every record handed over has been written or has failed.</summary>
     public void AwaitSaves()
     {
-        ((Task)m_Writer).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        m_Writer?.Join();
         SayFailure();
     }
 
     /// <summary>The writer's thread: writes what is pending until nothing is.</summary>
-    private bool WritePending()
+    private void WritePending()
     {
         while (true)
         {
@@ -159,7 +171,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
                 if (m_Pending is not { } pending)
                 {
                     m_IsWriting = false;
-                    return true;
+                    return;
                 }
 
                 (record, m_Pending) = (pending, null);
