@@ -34,7 +34,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     private bool m_IsRetryDue;
     private bool m_IsEraseDue;
 
+    private TaskCompletionSource<bool>? m_Written;
+    private bool m_IsClosing;
+
+    /// <summary>Started at the first save and kept until disposed, so that a save starts no thread.</summary>
     private Thread? m_Writer;
+    private readonly SemaphoreSlim m_Wake = new(0);
     private long m_SavingTicks;
     private int m_Saves;
     private int m_Writes;
@@ -127,27 +132,18 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             m_Pending = new Record(bytes, m_IsErased || m_IsEraseDue || m_Pending?.IsErase == true);
             (m_IsRetryDue, m_IsEraseDue) = (false, false);
             (isWriting, m_IsWriting) = (m_IsWriting, true);
+            m_Written = isWriting ? m_Written : new TaskCompletionSource<bool>();
         }
 
         m_IsChanged = m_IsErased = false;
         m_Saves++;
         if (!isWriting)
         {
-            // A thread that gives way to the main one, so that even on a single core it lengthens no frame, and that
-            // a host in lock step waits for after the frame as for any worker.
-            var done = new TaskCompletionSource<bool>();
-            Workers.Await(done.Task).Finally(SayFailure);
-            m_Writer = Workers.StartThread("Saving", () =>
-            {
-                try
-                {
-                    WritePending();
-                }
-                finally
-                {
-                    done.SetResult(true);
-                }
-            });
+            // A thread that gives way to the main one, so that even on a single core it lengthens no frame. A host in
+            // lock step waits for the write after the frame as for any worker.
+            m_Writer ??= Backstage.StartThread("Saving", WriteWhenWoken);
+            Workers.Await(m_Written!.Task).Finally(SayFailure);
+            m_Wake.Release();
         }
 
         m_SavingTicks += Stopwatch.GetTimestamp() - start;
@@ -156,8 +152,28 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Returns once every record handed over has been written or has failed.</summary>
     public void AwaitSaves()
     {
-        m_Writer?.Join();
+        TaskCompletionSource<bool>? written;
+        lock (m_Gate)
+        {
+            written = m_Written;
+        }
+
+        written?.Task.Wait();
         SayFailure();
+    }
+
+    private void WriteWhenWoken()
+    {
+        while (true)
+        {
+            m_Wake.Wait();
+            if (Volatile.Read(ref m_IsClosing))
+            {
+                return;
+            }
+
+            WritePending();
+        }
     }
 
     /// <summary>The writer's thread: writes what is pending until nothing is.</summary>
@@ -171,6 +187,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
                 if (m_Pending is not { } pending)
                 {
                     m_IsWriting = false;
+                    m_Written?.SetResult(true);
                     return;
                 }
 
@@ -271,6 +288,10 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     public void Dispose()
     {
         AwaitSaves();
+        Volatile.Write(ref m_IsClosing, true);
+        m_Wake.Release();
+        m_Writer?.Join();
+        m_Wake.Dispose();
         m_Lock?.Dispose();
     }
 
