@@ -23,9 +23,12 @@ internal sealed unsafe partial class GameWindow
 
     /// <summary>
     /// Minimised, or wholly hidden where the system says so: macOS for a covered window, Wayland desktops that tell
-    /// a window it is not shown. Nothing is drawn meanwhile.
+    /// a window it is not shown. Where a Wayland desktop says nothing, a frame that it leaves unshown counts as its
+    /// word. Nothing is drawn meanwhile.
     /// </summary>
     public bool IsHidden { get; private set; }
+
+    private bool m_IsSaidHidden;
 
     /// <summary>Passes on what has happened, waiting at most that long for something to.</summary>
     public void HandleEvents(TimeSpan patience)
@@ -47,6 +50,8 @@ internal sealed unsafe partial class GameWindow
             Handle(happened);
             hasEvent = SDL_PollEvent(&happened);
         }
+
+        Refresh();
     }
 
     private void Handle(in SDL_Event happened)
@@ -96,6 +101,13 @@ internal sealed unsafe partial class GameWindow
 
     private void SetHidden(bool isHidden)
     {
+        m_IsSaidHidden = isHidden;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        bool isHidden = m_IsSaidHidden || m_Frames is { IsUnshown: true };
         if (IsHidden != isHidden)
         {
             IsHidden = isHidden;

@@ -12,6 +12,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private readonly SDL_Window* m_Window;
     private readonly Renderer m_Renderer = new();
+    private readonly FrameWatch? m_Frames;
     private SKSurface? m_Surface;
     private (nint Pixels, int Width, int Height) m_SurfaceKey;
 
@@ -59,6 +60,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(m_Window, Math.Min((int)(MinHeight * Shape), width), Math.Min(MinHeight, height));
         KeepWithinDisplay();
         SetIcon();
+        if (SDL_GetCurrentVideoDriver() == "wayland")
+        {
+            m_Frames = FrameWatch.Create(SDL_GetPointerProperty(
+                SDL_GetWindowProperties(m_Window), SDL_PROP_WINDOW_WAYLAND_SURFACE_POINTER, 0));
+        }
     }
 
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)Math.Max(time.TotalNanoseconds, 0));
@@ -83,6 +89,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         if (m_Renderer.Draw(m_Surface!))
         {
+            m_Frames?.BeforePresent();
             SDL_UpdateWindowSurface(m_Window);
         }
     }
@@ -91,6 +98,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     {
         m_Surface?.Dispose();
         m_Renderer.Dispose();
+        m_Frames?.Dispose();
         SDL_DestroyWindow(m_Window);
         SDL_Quit();
     }
