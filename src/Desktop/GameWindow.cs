@@ -126,7 +126,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
     {
         if (UsableBounds(SDL_GetDisplayForWindow(m_Window)) is { } usable)
         {
-            SDL_SetWindowMaximumSize(m_Window, usable.w, usable.h);
+            // The frame round it takes room too, where the system says how wide it is, which it may only do once the
+            // window is shown; without a word of it, the window's own area is held to the screen.
+            int top = 0, left = 0, bottom = 0, right = 0;
+            if (!SDL_GetWindowBordersSize(m_Window, &top, &left, &bottom, &right))
+            {
+                (top, left, bottom, right) = (0, 0, 0, 0);
+            }
+
+            SDL_SetWindowMaximumSize(
+                m_Window, Math.Max(usable.w - left - right, MinHeight), Math.Max(usable.h - top - bottom, MinHeight));
         }
     }
 
