@@ -50,16 +50,21 @@ public class ScreenLevelWin : ResultScreen
         PlayerData.pendingAddKeyNew = m_addKey;
     }
 
-    protected override void AppendHeading(Sequence opening) => opening
-        .Call(() =>
-        {
-            Activate(banner, bannerTitle, stareff, cup);
-            rewardTxt.Node.Active = Game.isOrletUI;
-        })
-        .Append(FadeIn(banner))
-        .Append(FadeIn(bannerTitle))
-        .Call(RaiseCup)
-        .Wait(timeShowEff);
+    /// <remarks>The star burst and the cup are not steps of the opening: they start with it, and are in sight long
+    /// before the banner is.</remarks>
+    protected override void AppendHeading(Sequence opening)
+    {
+        RaiseCup();
+        opening
+            .Call(() =>
+            {
+                Activate(banner, bannerTitle, stareff, cup);
+                rewardTxt.Node.Active = Game.isOrletUI;
+            })
+            .Append(FadeIn(banner))
+            .Append(FadeIn(bannerTitle))
+            .Wait(timeShowEff);
+    }
 
     protected override void AppendExtraReward(Sequence opening) => opening.Wait(KeyRewardDelay).Call(() =>
     {

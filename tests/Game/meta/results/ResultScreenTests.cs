@@ -13,6 +13,15 @@ public sealed class ResultScreenTests : RewardTest
         ResultScreen screen = isWin ? UI.ScreenLevelWin : UI.ScreenLevelLose;
         double shown = Clock.Time;
 
+        // The star burst and the cup fade in beside the opening, while the banner is still coming in.
+        if (screen is ScreenLevelWin win)
+        {
+            Player.WaitUntil(() => win.banner.Alpha > 0);
+            Player.Wait(win.timeShowEff);
+            Assert.Equal((1f, 1f), (win.stareff.Alpha, win.cup.Alpha));
+            Assert.InRange(win.bannerTitle.Alpha, 0, 0.2f);
+        }
+
         Player.WaitUntil(() => screen.btnX2.Node.Active);
         Assert.Equal(doubling, Clock.Time - shown, 0.04);
         Player.WaitUntil(() => screen.btnNoThank.Node.Active);
