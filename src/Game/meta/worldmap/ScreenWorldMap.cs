@@ -20,7 +20,8 @@ public sealed class ScreenWorldMap : ScreenUI, IListSource
         base.Show();
         scroller.Source = this;
         scroller.Reload();
-        JumpToCurrentCity();
+
+        // The jump waits until the list has been laid out, a frame from now.
         StartTask(JumpAgainWhenLaidOut());
         topRect.Active = false;
         Tweens.Restart(TOP_RECT_TWEEN)
