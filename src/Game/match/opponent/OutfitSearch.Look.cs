@@ -16,6 +16,9 @@ public sealed partial class OutfitSearch
     public List<string> LogResult()
     {
         Log.Info("Begin LogResult");
+
+        // The time is that of the outcome: a walk that ran out of candidates just as time ran out wears the fallback.
+        ReadClock();
         List<string> names = [];
         if (IsInWindow(m_Best.Score))
         {

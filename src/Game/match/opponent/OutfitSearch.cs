@@ -179,12 +179,13 @@ public sealed partial class OutfitSearch
 
     private void StopIfOutOfTime()
     {
-        m_RunTime = (float)Math.Round(Stopwatch(), 6);
-        if (m_RunTime >= TimeLimit)
+        if (ReadClock() >= TimeLimit)
         {
             m_IsStopped = true;
         }
     }
+
+    private float ReadClock() => m_RunTime = (float)Math.Round(Stopwatch(), 6);
 
     /// <summary>The most items that a look could hold from this rack on: one of each, none that conflict.</summary>
     private int CountMostItems(int index, long barred)

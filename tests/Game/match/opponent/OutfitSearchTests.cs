@@ -39,6 +39,7 @@ public sealed class OutfitSearchTests : MatchTest
     [Theory]
     [InlineData(true, 6, "Dress 120")]
     [InlineData(false, 6, "Dress 90")]
+    [InlineData(true, 7, "Dress 120")]
     [InlineData(true, 100, null)]
     public void A_miss_gives_the_fallback_only_when_time_ran_out(bool mustWin, int readings, string? look) =>
         Assert.Equal(
@@ -214,6 +215,7 @@ public sealed class OutfitSearchTests : MatchTest
             }
 
             Try(look, 0, 0);
+            Tick();
             List<DataItem> worn = InWindow(Score(m_Best)) ? m_Best : m_RunTime >= 1 ? m_Backup : [];
             return worn.ConvertAll(row => row.name);
         }
