@@ -37,6 +37,8 @@ public sealed class BadgeRankUp : ProgressBadge
 
     public void ShowResetBarProgress()
     {
+        // While a rank-up fills the bar, plays, or waits its turn on the menu, the bar is the rank-up's: emptied and
+        // brought back now, it would cut into the filling, or show through the celebration that hides it.
         if (!IsRankingUp && Ranks.GetRankUpData()!.rank != "")
         {
             barProgress.TweenAlpha(1, BarFadeTime);
