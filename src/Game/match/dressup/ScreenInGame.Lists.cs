@@ -39,6 +39,7 @@ public sealed partial class ScreenInGame
             highlight.SetActiveOnly(false);
         }
 
+        // Never the list just shown: its cells would lose the icons they are showing.
         if (scrollCurrent != list && itemType is not (HairList or LipstickList))
         {
             scrollCurrent?.UnloadResource();

@@ -43,6 +43,7 @@ public sealed partial class ScreenInGame
         }
     }
 
+    // Both layouts restart the lists' slide: a hide still running would otherwise put the menu away after it is back.
     public void ShowMenuChooseRight() => SlideIn(Tweens.Restart(ListsTweenID), menuChooseRight, ListsComeFrom);
 
     public void HideMenuChooseRight() => SlideOut(Tweens.Restart(ListsTweenID), menuChooseRight, ListsLeaveTo);

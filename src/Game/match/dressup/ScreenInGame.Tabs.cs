@@ -8,6 +8,10 @@ public sealed partial class ScreenInGame
     private const float SwitchDelay = 0.2f;
     private const float CameraTime = 0.8f;
 
+    /// <summary>
+    /// The list that the dress-up menu shows a moment after it opens. Whatever is shown in the meantime (another list,
+    /// the makeup menu, the preview) cancels it, or it would pop up over what the player has just chosen.
+    /// </summary>
     private Tween? m_PendingList;
 
     /// <summary>
@@ -37,6 +41,9 @@ public sealed partial class ScreenInGame
         SetActive(btnMakeUp, hasMakeUp);
         btnMakeUp?.Interactable |= !Game.isMakeupFloatButton;
         string selected = RefreshDressUpTabs(hasMakeUp);
+
+        // After the tabs, which may show the makeup tab again when locked tabs are hidden: the floating button
+        // stands in for it, and the two must never be shown together.
         if (Game.isMakeupFloatButton)
         {
             SetActive(btnMakeUp, false);
@@ -108,6 +115,11 @@ public sealed partial class ScreenInGame
         int OrderOf(ItemTypeButton tab) =>
             rows.Find(row => "ItemType-" + row.order == tab.Name)?.id ?? UnlistedTabOrder;
 
+        if (rows.Count == 0)
+        {
+            return tabs;
+        }
+
         List<ItemTypeButton> sorted = [.. tabs.OrderBy(OrderOf)];
         for (int i = 0; i < sorted.Count; i++)
         {
@@ -177,7 +189,10 @@ public sealed partial class ScreenInGame
         SetActive(tab, rows.Count > 0 && !(hidesLocked && tab.IsLock));
     }
 
-    /// <summary>Shows a button of a menu a moment later, unless the player has left that menu by then.</summary>
+    /// <summary>
+    /// Shows a button of a menu a moment later, unless the player has left that menu by then: a preview entered in
+    /// that moment would otherwise get a switch or the skin-tone button over it.
+    /// </summary>
     private void ShowAfterSwitch(Button button, Node menu) =>
         Tweens.After(SwitchDelay, () => SetActive(button, m_OpenMenu == menu));
 }
