@@ -81,7 +81,7 @@ public sealed partial class CheatCode
         AddCheatCodeButton(toggleText, entry => entry.buttonText = $"{toggleText}: {ToggleClassParam(className)}");
         foreach (FieldInfo field in classObj.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            AddField($"{className}/{field.Name}", field.GetValue(classObj), value =>
+            AddField($"{className}/{field.Name}", () => field.GetValue(classObj), value =>
             {
                 field.SetValue(classObj, value);
                 onChange?.Invoke();
@@ -109,16 +109,17 @@ public sealed partial class CheatCode
     private static bool HasPrefix(CheatCodeParam entry, string prefix) =>
         entry.buttonText.StartsWith(prefix, StringComparison.Ordinal);
 
-    private void AddField(string label, object? current, Action<object> write)
+    private void AddField(string label, Func<object?> read, Action<object> write)
     {
-        switch (current)
+        switch (read())
         {
             case bool isOn:
+                // The field is read again on each press: another entry may have set it meanwhile.
                 AddCheatCodeButton($"{label}: {isOn}", entry =>
                 {
-                    isOn = !isOn;
-                    entry.buttonText = $"{label}: {isOn}";
-                    write(isOn);
+                    bool flipped = read() is not true;
+                    entry.buttonText = $"{label}: {flipped}";
+                    write(flipped);
                 });
                 break;
             case int number:

@@ -119,6 +119,9 @@ public sealed class ConsoleTests : ServicesTest
         Rig.Tap("Game/isShowItemInfo: False");
         Assert.True(Pool.Get<Game>().isShowItemInfo);
         Assert.Single(Rig.Raised, EventList.GamePlay.APPLY_AB_TEST);
+        Pool.Get<Game>().isShowItemInfo = false;
+        Rig.Tap("Game/isShowItemInfo: True");
+        Assert.True(Pool.Get<Game>().isShowItemInfo);
 
         int count = Labels.Count;
         Assert.Equal("Toggle Game Params: False", Rig.Tap("Toggle Game Params").Tappable[^1]);

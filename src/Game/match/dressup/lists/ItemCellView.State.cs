@@ -66,6 +66,7 @@ public sealed partial class ItemCellView
         bool hasRental = Game.limitUseWatchAdsItem > 0 && PlayerData.IsUnlockItemByTimesLeft(name)
             || PlayerData.IsUnlockItemByTime(name);
         isRent = isCanUse && hasRental && !isTakeOff && !isFreeRotation;
+        // The take-off cell only borrows the item of the cell beside it, whose rent must go on counting down.
         item.isRent = isTakeOff ? item.isRent : isRent;
         isLocked = !isCanUse && Game.isHaveRankUp && !Config.rankUp.IsItemUnlock(item.DataItem);
         if (GamePlay.IsPlayTutorial || Game.isUnlockAllItem)
