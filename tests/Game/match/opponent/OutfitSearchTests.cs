@@ -145,19 +145,10 @@ public sealed class OutfitSearchTests : MatchTest
             (bool prefersSets, bool mustWin, bool hasSetBonus) =
                 (random.Next(2) == 0, random.Next(2) == 0, random.Next(2) == 0);
 
-            double read = 0, plainRead = 0;
-            var search = new OutfitSearch(new ListDataItem(), racks, row => row.glam)
-            {
-                Window = window,
-                PrefersSets = prefersSets,
-                MustWin = mustWin,
-                HasSetBonus = hasSetBonus,
-                TimeLimit = 1,
-                Stopwatch = () => ++read / readings,
-            };
-            search.Run();
+            double plainRead = 0;
+            List<string> worn = Search(racks, window, prefersSets, mustWin, hasSetBonus, readings);
             var plain = new PlainWalk(racks, window, prefersSets, mustWin, hasSetBonus, () => ++plainRead / readings);
-            differ.AddRange(search.LogResult().SequenceEqual(plain.Run()) ? [] : [i]);
+            differ.AddRange(worn.SequenceEqual(plain.Run()) ? [] : [i]);
         }
 
         Assert.Empty(differ);
@@ -173,12 +164,17 @@ public sealed class OutfitSearchTests : MatchTest
     /// <summary>In the window 100 to 118, with time running out at that many readings of the clock.</summary>
     private static List<string> Search(
         List<(string Type, List<DataItem> Rows)> racks,
-        bool prefersSets = false, bool mustWin = false, bool hasSetBonus = false, int readings = 1000)
+        bool prefersSets = false, bool mustWin = false, bool hasSetBonus = false, int readings = 1000) =>
+        Search(racks, (100, 118), prefersSets, mustWin, hasSetBonus, readings);
+
+    private static List<string> Search(
+        List<(string Type, List<DataItem> Rows)> racks, (int, int) window,
+        bool prefersSets, bool mustWin, bool hasSetBonus, int readings)
     {
         double read = 0;
         var search = new OutfitSearch(new ListDataItem(), racks, row => row.glam)
         {
-            Window = (100, 118),
+            Window = window,
             PrefersSets = prefersSets,
             MustWin = mustWin,
             HasSetBonus = hasSetBonus,
