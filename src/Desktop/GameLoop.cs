@@ -20,6 +20,7 @@ internal static class GameLoop
 
         Stage.Step(0);
         window.Present();
+        ReportFirstFrame();
         WarmUp.Start();
         Backstage.HoldCoreThroughFrames();
 
@@ -46,6 +47,19 @@ internal static class GameLoop
         }
 
         Stage.Quit();
+    }
+
+    /// <summary>
+    /// With LOOKBOOK_FIRST_FRAME set, says on standard error how long after the process began the first frame went
+    /// out, which is how the time to start is measured on the desktop.
+    /// </summary>
+    private static void ReportFirstFrame()
+    {
+        if (Environment.GetEnvironmentVariable("LOOKBOOK_FIRST_FRAME") is { Length: > 0 })
+        {
+            using var process = Process.GetCurrentProcess();
+            Console.Error.WriteLine($"first frame {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+        }
     }
 
     private static void QuitInOrder(PosixSignalContext signal)
