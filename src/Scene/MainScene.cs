@@ -37,7 +37,7 @@ public static class MainScene
     {
         var flags = new Game();
         pins.SetFlags(flags);
-        return flags.isFashion3 ? UISkin.Fashion3 : flags.isOrletUI ? UISkin.Orlet : UISkin.Default;
+        return UISkin.Of(Variant.Of(flags).Skin);
     }
 
     internal static Node Controller(Component controller) => new Node(controller.GetType().Name).Add(controller);

@@ -1,25 +1,44 @@
 namespace Vesk.Scene;
 
-/// <summary>All the screens of one skin, rearmost first. The group is inactive until the game chooses it.</summary>
-public static class SkinScene
+/// <summary>
+/// The screen group of one skin. It stays inactive and empty until the game chooses the skin; then it is filled with
+/// the skin's screens, rearmost first.
+/// </summary>
+public sealed class SkinScene : ISkinScreens
 {
+    private readonly UISkin m_Skin;
+    private readonly Dictionary<MenuFeatures, Node> m_MenuPlaces = [];
+    private readonly Node[] m_DressUpPlaces = [Place(), Place()];
+
+    private SkinScene(UISkin skin) => m_Skin = skin;
+
+    public bool IsBuilt { get; private set; }
+
     public static UIGroup Build(UISkin skin, Camera uiCamera)
     {
         Canvas canvas = ScreenCanvas(uiCamera, Depth.Screens).Named(skin.GroupName).Hidden();
-        UIGroup ui = canvas.Node.Add(new UIGroup
+        return canvas.Node.Add(new UIGroup
         {
             canvas = canvas,
             canvasScaler = canvas.Node.Get<CanvasScaler>()!,
             eventSystem = Stage.Pointer,
+            screens = new SkinScene(skin),
         });
+    }
 
-        return ui.Holding(Make<SafeArea>(
+    public void Build(UIGroup ui)
+    {
+        IsBuilt = true;
+        UISkin skin = m_Skin;
+        ui.Holding(Make<SafeArea>(
         [
-            .. MenuScreens.Build(skin, ui),
+            .. Enum.GetValues<MenuFeatures>().Select(features => m_MenuPlaces[features] = Place()),
+            .. MenuScreens.Build(skin),
 
             .. JourneyScreens.Build(skin, ui),
 
-            .. DressUpScreens.Build(skin, ui),
+            .. m_DressUpPlaces,
+            .. DressUpScreens.Build(skin),
 
             .. ContestScreens.Build(skin),
 
@@ -37,5 +56,26 @@ public static class SkinScene
                 CommonScreens.Confirm(skin),
             ]).Named(nameof(GroupPopup)).Filling(),
         ]));
+        FieldNames.Apply(ui.Node);
+    }
+
+    public ScreenMainMenu BuildMainMenu(UIGroup ui, MenuFeatures features) =>
+        PutInPlace(m_MenuPlaces[features], MainMenuScreen.Build(m_Skin, features));
+
+    public ScreenInGame BuildInGame(UIGroup ui, bool isFashionShow) => PutInPlace(
+        m_DressUpPlaces[isFashionShow ? 1 : 0],
+        DressUpScreen.Build(m_Skin, isFashionShow ? DressUpLayout.FashionShow : DressUpLayout.Wardrobe));
+
+    // A layout is built where the scene keeps its place, so that it is drawn and ordered as if built with the rest.
+    private static Node Place() => new Node().Hidden();
+
+    private static T PutInPlace<T>(Node place, T screen)
+        where T : ScreenUI
+    {
+        FieldNames.Apply(screen.Node);
+        screen.Node.SetParent(place.Parent);
+        screen.Node.SiblingIndex = place.SiblingIndex;
+        place.Destroy();
+        return screen;
     }
 }

@@ -60,6 +60,7 @@ public sealed class Phone : IDisposable
         EventController.Forget();
         Controllers.Forget();
         Pool.ClearAll();
+        Variant.Forget();
         BaseBehaviour.SingleClearFind();
         RandomUtils.Forget();
         SaveLog.GetLog().Clear();

@@ -27,7 +27,7 @@ public sealed partial class CheatCodeController
 
         // Flags are edited in place, but another skin is another set of screens: what was on show would stay behind
         // in the hidden group, half a match with no way on. So then it is closed and the menu follows.
-        string groupName = UIController.GroupNameOf(Game);
+        string groupName = Variant.Current.GroupName;
         if (m_ExposedGame is not null && m_GroupName is not null && groupName != m_GroupName)
         {
             Controllers.Get<TutorialController>()?.Abandon();

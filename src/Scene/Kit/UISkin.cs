@@ -1,11 +1,10 @@
 namespace Vesk.Scene;
 
 /// <summary>One look of the interface: the data that every screen builder is handed.</summary>
-/// <param name="GroupName">The name of its screen group in the scene.</param>
 /// <param name="Palette">The name under which its pictures are baked.</param>
-public sealed record UISkin(string GroupName, string Palette, Inks Ink)
+public sealed record UISkin(SkinKind Kind, string Palette, Inks Ink)
 {
-    public static readonly UISkin Default = new("UIGroup", "default", new Inks
+    public static readonly UISkin Default = new(SkinKind.Default, "default", new Inks
     {
         Text = Color.Hex(0x6B2447),
         OnCell = Color.Hex(0x6B2447),
@@ -18,7 +17,7 @@ public sealed record UISkin(string GroupName, string Palette, Inks Ink)
         Dim = Color.Hex(0x3A0F2A, 0.72f),
     });
 
-    public static readonly UISkin Fashion3 = new("UIGroupFashion3", "fashion3", new Inks
+    public static readonly UISkin Fashion3 = new(SkinKind.Fashion3, "fashion3", new Inks
     {
         Text = Color.Hex(0xFBEFD9),
         OnCell = Color.Hex(0x2E1640),
@@ -31,7 +30,7 @@ public sealed record UISkin(string GroupName, string Palette, Inks Ink)
         Dim = Color.Hex(0x0C0416, 0.78f),
     });
 
-    public static readonly UISkin Orlet = new("UIGroupOrlet", "orlet", new Inks
+    public static readonly UISkin Orlet = new(SkinKind.Orlet, "orlet", new Inks
     {
         Text = Color.Hex(0x4A4468),
         OnCell = Color.Hex(0x4A4468),
@@ -46,7 +45,12 @@ public sealed record UISkin(string GroupName, string Palette, Inks Ink)
 
     public static readonly UISkin[] All = [Default, Fashion3, Orlet];
 
+    public static UISkin Of(SkinKind kind) => Array.Find(All, skin => skin.Kind == kind)!;
+
     public TypeScale Type { get; } = new(Ink);
+
+    /// <summary>The name of its screen group in the scene.</summary>
+    public string GroupName => Variant.GroupNameOf(Kind);
     public Gaps Gap { get; } = new();
 
     public ButtonStyle Primary => ButtonOf("primary");

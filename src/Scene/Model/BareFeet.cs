@@ -17,7 +17,7 @@ public sealed class BareFeet : _BaseBehaviour
 
     protected override void OnLateUpdate()
     {
-        bool bare = !Game.isFashion2 && shoes.currentShowItem is not { Node.Active: true };
+        bool bare = !Variant.Current.IsFashion2 && shoes.currentShowItem is not { Node.Active: true };
         if (bare == m_Bare)
         {
             return;
@@ -26,7 +26,7 @@ public sealed class BareFeet : _BaseBehaviour
         for (int i = 0; i < flat.Count; i++)
         {
             flat[i].Active = bare;
-            if (!Game.isFashion2)
+            if (!Variant.Current.IsFashion2)
             {
                 tiptoe[i].Active = !bare;
             }

@@ -37,10 +37,11 @@ public sealed class Staging : _BaseBehaviour
 
     protected override void OnLateUpdate()
     {
-        Layout layout = Game.isLayoutFashionShow ? s_FashionShow
-            : ScreenInGame.HasTwoColumnLists ? s_TwoColumns
+        Variant variant = Variant.Current;
+        Layout layout = variant.IsFashionShow ? s_FashionShow
+            : variant.HasTwoColumnLists ? s_TwoColumns
             : s_OneColumn;
-        if (Game.isFashion2)
+        if (variant.IsFashion2)
         {
             layout = layout with { Model = layout.Model.WithOrigin(group.GetHumanPosX(), PosedY) };
         }

@@ -12,8 +12,16 @@ public sealed partial class EventController
     private IEventQuitApp[]? m_QuitAppEvents;
     private IEventLateUpdate[]? m_LateUpdateEvents;
 
-    public static void RaiseEvent(string gameEvent, EventParam param = default) =>
+    public static void RaiseEvent(string gameEvent, EventParam param = default)
+    {
+        // Worked out before anyone hears that the flags changed, so that every listener reads the same variant.
+        if (gameEvent == EventList.GamePlay.APPLY_AB_TEST)
+        {
+            Variant.Choose(Pool.Get<Game>());
+        }
+
         Live?.RaiseEventLocal(gameEvent, param);
+    }
 
     public static void RaiseEventDelay(float timeDelay, string gameEvent, EventParam param = default)
     {

@@ -73,11 +73,7 @@ public sealed class UIController : _BaseBehaviour, IController, IEventListener, 
     {
     }
 
-    /// <summary>The name of the screen group that these flags show.</summary>
-    public static string GroupNameOf(Game game) =>
-        game.isFashion3 ? "UIGroupFashion3" : game.isOrletUI ? "UIGroupOrlet" : "UIGroup";
-
-    public void SetUIAB() => SetGroupUI(GroupNameOf(Game));
+    public void SetUIAB() => SetGroupUI(Variant.Current.GroupName);
 
     public void SetGroupUI(string groupName)
     {

@@ -30,18 +30,35 @@ public sealed partial class UIGroup
     /// <summary>Points the main menu and the dress-up screen at the layouts that the feature flags choose.</summary>
     public void SetScreenAB()
     {
-        Pool.Set(Game.isLayoutFashionShow ? screenInGameV2 : screenInGameV1);
+        Pool.Set(GetScreenInGameAB());
         Pool.Set(GetScreenMainMenuAB());
     }
 
-    public ScreenMainMenu GetScreenMainMenuAB() => Game switch
+    /// <summary>The dress-up layout of the variant, built the first time it is asked for.</summary>
+    public ScreenInGame GetScreenInGameAB()
     {
-        { isModelAtMainUI: true } => screenMainMenuV5,
-        { isHaveDailyTask: true } => screenMainMenuV4,
-        { isHaveWorldMap: true } => screenMainMenuV3,
-        { isHaveShopGold: true } => screenMainMenuV2,
-        _ => screenMainMenuV1,
-    };
+        BuildScreens();
+        return Variant.Current.IsFashionShow
+            ? screenInGameV2 ??= Adopt(screens!.BuildInGame(this, isFashionShow: true), nameof(screenInGameV2))
+            : screenInGameV1 ??= Adopt(screens!.BuildInGame(this, isFashionShow: false), nameof(screenInGameV1));
+    }
+
+    /// <summary>The main menu of the variant, built the first time it is asked for.</summary>
+    public ScreenMainMenu GetScreenMainMenuAB()
+    {
+        BuildScreens();
+        MenuFeatures features = Variant.Current.Menu;
+        return features switch
+        {
+            MenuFeatures.LiveModel => screenMainMenuV5 ??= Menu(nameof(screenMainMenuV5)),
+            MenuFeatures.Tasks => screenMainMenuV4 ??= Menu(nameof(screenMainMenuV4)),
+            MenuFeatures.WorldMap => screenMainMenuV3 ??= Menu(nameof(screenMainMenuV3)),
+            MenuFeatures.Shop => screenMainMenuV2 ??= Menu(nameof(screenMainMenuV2)),
+            _ => screenMainMenuV1 ??= Menu(nameof(screenMainMenuV1)),
+        };
+
+        ScreenMainMenu Menu(string name) => Adopt(screens!.BuildMainMenu(this, features), name);
+    }
 
     public ScreenCityUnlocked GetScreenCityUnlocked(int numberItems) => numberItems switch
     {

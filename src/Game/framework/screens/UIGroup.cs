@@ -7,23 +7,41 @@ public sealed partial class UIGroup : _BaseBehaviour, IGroup
     public CanvasScaler canvasScaler = null!;
     public PointerRouter eventSystem = null!;
     public Label textHello = null!;
-    public ScreenInGame screenInGameV1 = null!;
-    public ScreenInGame screenInGameV2 = null!;
-    public ScreenMainMenu screenMainMenuV1 = null!;
-    public ScreenMainMenu screenMainMenuV2 = null!;
-    public ScreenMainMenu screenMainMenuV3 = null!;
-    public ScreenMainMenu screenMainMenuV4 = null!;
-    public ScreenMainMenu screenMainMenuV5 = null!;
+    public ScreenInGame? screenInGameV1;
+    public ScreenInGame? screenInGameV2;
+    public ScreenMainMenu? screenMainMenuV1;
+    public ScreenMainMenu? screenMainMenuV2;
+    public ScreenMainMenu? screenMainMenuV3;
+    public ScreenMainMenu? screenMainMenuV4;
+    public ScreenMainMenu? screenMainMenuV5;
     public ScreenCityUnlocked ScreenCityUnlockedV1 = null!;
     public ScreenCityUnlocked ScreenCityUnlockedV2 = null!;
     public ScreenCityUnlocked ScreenCityUnlockedV3 = null!;
     public Node tutorialDarkBG = null!;
 
+    /// <summary>Builds the skin's screens below it, set by the scene; they are built when the skin is first chosen.</summary>
+    public ISkinScreens? screens;
+
+    private bool m_HasHooks;
+
     public List<ScreenUI> ListScreen =>
         SingleCreateIfNotExist("ListScreen", () => Node.GetAllBelow<ScreenUI>(includeInactive: true));
 
+    /// <summary>Builds the skin's screens, with the layouts of the variant now chosen, unless that was done.</summary>
+    public void BuildScreens()
+    {
+        if (screens is { IsBuilt: false })
+        {
+            screens.Build(this);
+            SingleClear("ListScreen");
+            GetScreenMainMenuAB();
+            GetScreenInGameAB();
+        }
+    }
+
     public void LocateGroup()
     {
+        BuildScreens();
         Pool.Set(this);
         ListScreen.ForEach(screen => screen.LocateScreen());
     }
@@ -101,11 +119,30 @@ public sealed partial class UIGroup : _BaseBehaviour, IGroup
     // order.
     protected override void OnWake()
     {
-        foreach (ScreenUI screen in ListScreen)
+        BuildScreens();
+        ListScreen.ForEach(AttachHooks);
+        m_HasHooks = true;
+    }
+
+    /// <summary>Takes in a layout built after the others, in its place in the order.</summary>
+    private T Adopt<T>(T screen, string name)
+        where T : ScreenUI
+    {
+        screen.Node.Name = name;
+        SingleClear("ListScreen");
+        if (m_HasHooks)
         {
-            screen.onShow += () => GiveFocusTo(screen);
-            screen.onHideDone += ReturnFocusToTop;
+            AttachHooks(screen);
         }
+
+        screen.LocateScreen();
+        return screen;
+    }
+
+    private void AttachHooks(ScreenUI screen)
+    {
+        screen.onShow += () => GiveFocusTo(screen);
+        screen.onHideDone += ReturnFocusToTop;
     }
 
     private void GiveFocusTo(ScreenUI shown)

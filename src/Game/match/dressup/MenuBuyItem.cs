@@ -160,12 +160,12 @@ public sealed class MenuBuyItem : ScreenUI
     private void SetSwitchesActive(bool isActive)
     {
         ScreenInGame screen = UI.ScreenInGame;
-        if (Game.isOrletUI)
+        if (Variant.Current.IsOrlet)
         {
             SetActive(screen.btnDressUp, isActive);
         }
 
-        if (Game.isMakeupFloatButton)
+        if (Variant.Current.HasMakeupFloat)
         {
             SetActive(screen.btnMakeupFloat, isActive && screen.menuDressUp.Active);
             SetActive(screen.btnDressUpFloat, isActive && !screen.menuDressUp.Active);

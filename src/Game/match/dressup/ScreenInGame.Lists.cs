@@ -4,11 +4,13 @@ namespace Vesk.Match;
 public sealed partial class ScreenInGame
 {
     /// <summary>The list template of the active layout.</summary>
-    public ItemsScrollView itemsScrollView =>
-        Game.isMakeupFloatButton ? itemsScrollViewTemplateMakeupFloat
-        : Game.isUI2Columns ? itemsScrollViewTemplate2Columns
-        : Game.isOrletUI2Columns ? itemsScrollViewTemplateOrlet2Columns
-        : itemsScrollViewTemplate;
+    public ItemsScrollView itemsScrollView => Variant.Current.Lists switch
+    {
+        ListKind.MakeupFloat => itemsScrollViewTemplateMakeupFloat,
+        ListKind.TwoColumns => itemsScrollViewTemplate2Columns,
+        ListKind.OrletTwoColumns => itemsScrollViewTemplateOrlet2Columns,
+        _ => itemsScrollViewTemplate,
+    };
 
     public void ShowItemScrollView(string itemType)
     {

@@ -10,7 +10,7 @@ public sealed partial class ScreenInGame
     public void ShowPreview()
     {
         m_PendingList?.Kill();
-        if (Game.isMakeupFloatButton)
+        if (Variant.Current.HasMakeupFloat)
         {
             SetActive(btnMakeupFloat, false);
             SetActive(btnDressUpFloat, false);
@@ -79,7 +79,7 @@ public sealed partial class ScreenInGame
     public void SetPreviewButtonsActive(bool isActive)
     {
         SetActive(btnPreview, isActive);
-        if (Game.isMakeupFloatButton)
+        if (Variant.Current.HasMakeupFloat)
         {
             SetActive(btnPreviewMakeupScreen, isActive);
         }

@@ -12,11 +12,11 @@ public sealed partial class ScreenInGame
 
     public float tmpTopBarPosY => m_tmpTopBarPosY == -1 ? m_tmpTopBarPosY = topBar.LocalY : m_tmpTopBarPosY;
 
-    private static Vector2 TabsAway => Game.isLayoutFashionShow ? new(200, 0) : new(0, -500);
+    private static Vector2 TabsAway => Variant.Current.IsFashionShow ? new(200, 0) : new(0, -500);
 
-    private static Vector2 ListsComeFrom => Game.isLayoutFashionShow ? new(0, -400) : new(400, 0);
+    private static Vector2 ListsComeFrom => Variant.Current.IsFashionShow ? new(0, -400) : new(400, 0);
 
-    private static Vector2 ListsLeaveTo => !Game.isLayoutFashionShow && IsTwoColumns ? new(900, 0) : ListsComeFrom;
+    private static Vector2 ListsLeaveTo => !Variant.Current.IsFashionShow && Variant.Current.HasTwoColumns ? new(900, 0) : ListsComeFrom;
 
     private string ListsTweenID => "TweenMenuChooseRight" + menuChooseRight.Id;
 

@@ -39,12 +39,12 @@ public sealed partial class ScreenInGame
         listButtonTypeMakeUp.ForEach(tab => SetActive(tab, !IsLockedByRank(tab)));
         bool hasMakeUp = listButtonTypeMakeUp.Exists(tab => tab.Node.Active);
         SetActive(btnMakeUp, hasMakeUp);
-        btnMakeUp?.Interactable |= !Game.isMakeupFloatButton;
+        btnMakeUp?.Interactable |= !Variant.Current.HasMakeupFloat;
         string selected = RefreshDressUpTabs(hasMakeUp);
 
         // After the tabs, which may show the makeup tab again when locked tabs are hidden: the floating button
         // stands in for it, and the two must never be shown together.
-        if (Game.isMakeupFloatButton)
+        if (Variant.Current.HasMakeupFloat)
         {
             SetActive(btnMakeUp, false);
             SetActive(btnMakeupFloat, false);
@@ -90,7 +90,7 @@ public sealed partial class ScreenInGame
         }
 
         ShowItemScrollView(selected);
-        if (Game.isMakeupFloatButton)
+        if (Variant.Current.HasMakeupFloat)
         {
             SetActive(btnMakeupFloat, false);
             ShowAfterSwitch(btnDressUpFloat, menuMakeUp);

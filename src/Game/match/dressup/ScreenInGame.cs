@@ -63,11 +63,6 @@ public sealed partial class ScreenInGame : ScreenUI
 
     public override bool IS_PAUSE_GAME => false;
 
-    private static bool IsTwoColumns => Game.isOrletUI2Columns || Game.isUI2Columns;
-
-    /// <summary>Whether the garments are listed in two columns; the floating makeup button keeps one.</summary>
-    public static bool HasTwoColumnLists => !Game.isMakeupFloatButton && IsTwoColumns;
-
     private static Human Model => GamePlay.human;
 
     public override void Show()
@@ -177,7 +172,7 @@ public sealed partial class ScreenInGame : ScreenUI
 
     private void ApplyLayoutFlags()
     {
-        if (IsTwoColumns)
+        if (Variant.Current.HasTwoColumns)
         {
             btnPreview.Node.LocalX = TwoColumnPreviewX;
         }
@@ -188,7 +183,7 @@ public sealed partial class ScreenInGame : ScreenUI
             row.Spacing = OverflowTabSpacing;
         }
 
-        if (Game.isMakeupFloatButton)
+        if (Variant.Current.HasMakeupFloat)
         {
             SetActive(btnDressUp, false);
             btnDressUp = btnDressUpFloat;

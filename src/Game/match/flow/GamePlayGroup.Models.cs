@@ -76,20 +76,15 @@ public sealed partial class GamePlayGroup
         }
     }
 
-    public float GetHumanPosX() => Game switch
-    {
-        { isFashion2: true, isUI2Columns: true } => -1.5f,
-        { isOrletUI2Columns: true } or { isUI2Columns: true } => -4,
-        _ => 0,
-    };
+    public float GetHumanPosX() => Variant.Current.ModelX;
 
     public void SetCameraNormal(float time) =>
-        TweenCamera(mainCamera, Game.isLayoutFashionShow ? cameraNormalFS : cameraNormal, time);
+        TweenCamera(mainCamera, Variant.Current.IsFashionShow ? cameraNormalFS : cameraNormal, time);
 
     public void SetCameraMakeUp()
     {
-        bool hasTwoColumns = Game.isOrletUI ? Game.isOrletUI2Columns : Game.isUI2Columns;
-        if (Game.isOrletUI && !hasTwoColumns && cameraMakeUp.Node.LocalY != s_MakeUpCameraOrletPlace.Y)
+        bool hasTwoColumns = Variant.Current.HasMakeUpCloseUp;
+        if (Variant.Current.IsOrlet && !hasTwoColumns && cameraMakeUp.Node.LocalY != s_MakeUpCameraOrletPlace.Y)
         {
             cameraMakeUp.Node.LocalPosition = s_MakeUpCameraOrletPlace;
         }

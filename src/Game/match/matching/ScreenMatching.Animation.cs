@@ -15,9 +15,9 @@ public sealed partial class ScreenMatching
     private readonly float m_maxTimeMove = 0.4f;
 
     /// <summary>How far the tiles are moved left once the layout has placed them.</summary>
-    public static float TileShift => Game.isOrletUI ? 1071 : 940;
+    public static float TileShift => Variant.Current.IsOrlet ? 1071 : 940;
 
-    private static float RaisedAvatarsY => Game.isOrletUI ? 340 : 300;
+    private static float RaisedAvatarsY => Variant.Current.IsOrlet ? 340 : 300;
 
     private string TweenID => $"Matching_{Node.Id}";
 

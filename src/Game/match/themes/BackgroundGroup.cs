@@ -20,9 +20,9 @@ public sealed class BackgroundGroup : _BaseBehaviour, IGroup
         {
             nameof(ThemeTime.day) => 1,
             nameof(ThemeTime.mid) => 2,
-            _ => Game.isOrletUI ? 3 : 2,
+            _ => Variant.Current.IsOrlet ? 3 : 2,
         };
-        ShowBackground(themeStat + number, Game.isOrletUI ? OrletFolder : ResourceLoader.FOLDER_BACKGROUND);
+        ShowBackground(themeStat + number, Variant.Current.IsOrlet ? OrletFolder : ResourceLoader.FOLDER_BACKGROUND);
     }
 
     public void ShowBackground(string fileName, string folder)

@@ -32,7 +32,7 @@ public sealed class BackgroundLoader : _BaseBehaviour
 
     protected override void OnStart()
     {
-        string folder = Game.isOrletUI ? "orlet/" : "";
+        string folder = Variant.Current.IsOrlet ? "orlet/" : "";
         foreach (string theme in Enum.GetNames<ThemeStat>())
         {
             for (int i = 1; i <= PicturesPerTheme; i++)

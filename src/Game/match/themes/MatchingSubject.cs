@@ -40,5 +40,5 @@ public sealed class MatchingSubject : _BaseBehaviour
         groupRequirements.Active = false;
     }
 
-    protected override void OnStart() => subjectName.Text = Game.isOrletUI ? RankUpConfig.FirstCharToUpper(Stat) : Stat;
+    protected override void OnStart() => subjectName.Text = Variant.Current.IsOrlet ? RankUpConfig.FirstCharToUpper(Stat) : Stat;
 }

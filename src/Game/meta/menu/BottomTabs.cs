@@ -19,7 +19,7 @@ public sealed class BottomTabs : ScreenBehaviour
         SetTabEnable(tabShop, true);
         SetTabEnable(tabHome, true);
         SetTabEnable(tabDailyTask, Game.isHaveDailyTask);
-        SetTabEnable(tabWorldMap, Game.isModelAtMainUI && Game.isHaveWorldMap);
+        SetTabEnable(tabWorldMap, Variant.Current.Menu == MenuFeatures.LiveModel && Game.isHaveWorldMap);
         SetTabEnable(tabLock, IsShowTabLock());
         SetTabIsLock(tabHome, false);
         SetTabIsLock(tabShop, PlayerData.level < ShopLevel);

@@ -80,7 +80,7 @@ public sealed partial class ScreenMainMenu : ScreenUI
 
     private static void ShowModel()
     {
-        if (!Game.isModelAtMainUI)
+        if (Variant.Current.Menu != MenuFeatures.LiveModel)
         {
             Background.UnloadIngameBG(GamePlay.themeStat, GamePlay.themeTime);
             return;
@@ -104,7 +104,7 @@ public sealed partial class ScreenMainMenu : ScreenUI
 
     private void CheckProgress()
     {
-        SetStarEffect(!Game.isModelAtMainUI);
+        SetStarEffect(Variant.Current.Menu != MenuFeatures.LiveModel);
         SetBlockClick(false);
         PopupRateUs rateUs = UI.Popup.PopupRateUs;
         if (rateUs.isCanCheckShow)

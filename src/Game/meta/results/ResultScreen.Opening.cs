@@ -5,7 +5,7 @@ public abstract partial class ResultScreen
     private const float OpeningDelay = 0.1f;
 
     private static string CoinTag =>
-        Game.isOrletUI ? "<sprite=\"gold_white\" name=\"gold_white\">" : "<sprite index=0>";
+        Variant.Current.IsOrlet ? "<sprite=\"gold_white\" name=\"gold_white\">" : "<sprite index=0>";
 
     private string OpeningID => $"ResultOpening{Node.Id}";
 
@@ -17,7 +17,7 @@ public abstract partial class ResultScreen
         HideButtons();
         goldAddText.Text = "";
         coinObj.Active = false;
-        if (Game.isOrletUI)
+        if (Variant.Current.IsOrlet)
         {
             mainPanel.Active = true;
         }

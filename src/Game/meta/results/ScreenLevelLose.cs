@@ -15,14 +15,14 @@ public class ScreenLevelLose : ResultScreen
     public override void HideAllAndPrepareBeforeShow()
     {
         base.HideAllAndPrepareBeforeShow();
-        rewardTxt.Node.Active = Game.isOrletUI;
+        rewardTxt.Node.Active = Variant.Current.IsOrlet;
         ShowKeys(HeldKeys);
     }
 
     protected override void AppendHeading(Sequence opening)
     {
         opening.Call(() => Activate(banner, bannerTitle, rewardTxt)).Append(FadeIn(banner));
-        if (Game.isOrletUI)
+        if (Variant.Current.IsOrlet)
         {
             opening.Append(FadeIn(orletCupLose));
         }
@@ -33,7 +33,7 @@ public class ScreenLevelLose : ResultScreen
     protected override void HandOver() => FlyGold().OnComplete(() =>
     {
         EventController.RaiseEvent(EventList.GamePlay.END_LEVEL_ADS, new EventParam("level_lose"));
-        if (Game.isOrletUI)
+        if (Variant.Current.IsOrlet)
         {
             ClearOrletPanel();
         }

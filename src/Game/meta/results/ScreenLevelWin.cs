@@ -59,7 +59,7 @@ public class ScreenLevelWin : ResultScreen
             .Call(() =>
             {
                 Activate(banner, bannerTitle, stareff, cup);
-                rewardTxt.Node.Active = Game.isOrletUI;
+                rewardTxt.Node.Active = Variant.Current.IsOrlet;
             })
             .Append(FadeIn(banner))
             .Append(FadeIn(bannerTitle))
@@ -130,7 +130,7 @@ public class ScreenLevelWin : ResultScreen
             EventController.RaiseEvent(EventList.GamePlay.END_LEVEL_ADS, new EventParam("level_win"));
         }
 
-        if (Game.isOrletUI)
+        if (Variant.Current.IsOrlet)
         {
             ClearOrletPanel();
         }

@@ -30,7 +30,7 @@ public sealed class ShopItem : _BaseBehaviour
     {
         this.item = item;
         DataItem row = item.DataItem;
-        string coin = Game.isOrletUI ? "gold_white" : "coin";
+        string coin = Variant.Current.IsOrlet ? "gold_white" : "coin";
         textCoinSprite = $" <size=100><sprite=\"{coin}\" name=\"{coin}\">";
         item.RequestMenuIcon().Finally(ShowIcon);
         salePrice = GetSalePrice(row.price);
@@ -89,7 +89,7 @@ public sealed class ShopItem : _BaseBehaviour
     private void ShowIcon()
     {
         iconItem.Sprite = item.menuIcon;
-        if (!Game.isOrletUI)
+        if (!Variant.Current.IsOrlet)
         {
             return;
         }

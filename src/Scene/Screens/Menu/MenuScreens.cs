@@ -1,18 +1,9 @@
 namespace Vesk.Scene;
 
-/// <summary>The main menu, the shop, the daily tasks and their popups.</summary>
+/// <summary>The shop, the daily tasks and the menu's popups; the main menu's layouts are built one at a time.</summary>
 public static class MenuScreens
 {
-    public static IEnumerable<Node> Build(UISkin skin, UIGroup ui) =>
-    [
-        ui.screenMainMenuV1 = MainMenuScreen.Build(skin, MenuFeatures.None).Named(nameof(ui.screenMainMenuV1)),
-        ui.screenMainMenuV2 = MainMenuScreen.Build(skin, MenuFeatures.Shop).Named(nameof(ui.screenMainMenuV2)),
-        ui.screenMainMenuV3 = MainMenuScreen.Build(skin, MenuFeatures.WorldMap).Named(nameof(ui.screenMainMenuV3)),
-        ui.screenMainMenuV4 = MainMenuScreen.Build(skin, MenuFeatures.Tasks).Named(nameof(ui.screenMainMenuV4)),
-        ui.screenMainMenuV5 = MainMenuScreen.Build(skin, MenuFeatures.LiveModel).Named(nameof(ui.screenMainMenuV5)),
-        ShopScreen.Build(skin),
-        DailyTaskScreen.Build(skin),
-    ];
+    public static IEnumerable<Node> Build(UISkin skin) => [ShopScreen.Build(skin), DailyTaskScreen.Build(skin)];
 
     public static IEnumerable<Node> Popups(UISkin skin) =>
     [

@@ -17,6 +17,35 @@ public sealed class UIControllerTests : GameTest
         Assert.Same(UI.ScreenMainMenu, GamePlay.GameState);
     }
 
+    [Fact]
+    public void Only_the_chosen_skin_and_layouts_are_built_and_another_layout_takes_its_place_when_the_flags_ask()
+    {
+        Start("isModelAtMainUI=false");
+        ScreenMainMenu first = Menu;
+        Assert.All(Stage.FindAll<UIGroup>(includeInactive: true).Where(group => group != UI), group =>
+            Assert.Empty(group.Node.GetAllBelow<ScreenUI>(includeInactive: true)));
+        Assert.Equal(
+            [first, UI.ScreenInGame],
+            UI.Node.GetAllBelow<ScreenUI>(includeInactive: true).Where(s => s is ScreenMainMenu or ScreenInGame));
+
+        Game.isModelAtMainUI = true;
+        EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST);
+        EventController.RaiseEvent(EventList.GamePlay.MAIN_MENU);
+        Player.Wait(1);
+
+        List<ScreenUI> screens = UI.Node.GetAllBelow<ScreenUI>(includeInactive: true);
+        Assert.Equal("screenMainMenuV5", Menu.Name);
+        Assert.Equal([nameof(ScreenMainMenu)], Player.Screens);
+        Assert.True(screens.IndexOf(Menu) < screens.IndexOf(UI.ScreenShopGold));
+        Assert.Same(UI.ListScreen[screens.IndexOf(Menu)], Menu);
+        Assert.Equal(1, Menu.ShowOrder);
+        Assert.Same(Menu, GamePlay.GameState);
+
+        Game.isModelAtMainUI = false;
+        EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST);
+        Assert.Same(first, Menu);
+    }
+
     [Theory]
     [InlineData(PlatformKind.Android, true)]
     [InlineData(PlatformKind.Editor, true)]

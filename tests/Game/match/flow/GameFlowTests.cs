@@ -85,6 +85,7 @@ public sealed class GameFlowTests : MatchTest
         })
         {
             Game.isOrletUI = isOrlet;
+            Variant.Choose(Game);
             GamePlay.resourceLoader.UnloadBackground("party1");
             Background.ShowIngameBG("party", "day");
             Background.ShowIngameBG("beach", time);

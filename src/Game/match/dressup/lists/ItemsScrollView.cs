@@ -12,7 +12,7 @@ public class ItemsScrollView : _BaseBehaviour, IListSource
     public string itemType = "";
     public Action<ItemCellView>? OnClickOpenBuy;
 
-    public virtual float CellViewSize => Game.isLayoutFashionShow ? 210 : Game.isOrletUI ? 180 : 189;
+    public virtual float CellViewSize => Variant.Current.CellPitch;
 
     /// <summary>The key under which the screen's memo holds it; the memo files a blank name under the type's.</summary>
     public string MemoName => itemType == "" ? typeof(ItemsScrollView).FullName! : itemType;

@@ -1,4 +1,4 @@
-namespace Vesk.Scene;
+namespace Vesk.Data;
 
 /// <summary>What a layout of the main menu has room for. Each has what the ones before it have.</summary>
 public enum MenuFeatures
