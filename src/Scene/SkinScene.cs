@@ -26,6 +26,22 @@ public sealed class SkinScene : ISkinScreens
         });
     }
 
+    /// <summary>Every screen of the skin, each layout included, for the tools that look them all over.</summary>
+    public static Node BuildEvery(UISkin skin, Camera uiCamera)
+    {
+        UIGroup ui = Build(skin, uiCamera);
+        var screens = (SkinScene)ui.screens!;
+        screens.Build(ui);
+        foreach (MenuFeatures features in Enum.GetValues<MenuFeatures>())
+        {
+            screens.BuildMainMenu(features);
+        }
+
+        screens.BuildInGame(isFashionShow: false);
+        screens.BuildInGame(isFashionShow: true);
+        return ui.Node;
+    }
+
     public void Build(UIGroup ui)
     {
         IsBuilt = true;
@@ -35,7 +51,7 @@ public sealed class SkinScene : ISkinScreens
             .. Enum.GetValues<MenuFeatures>().Select(features => m_MenuPlaces[features] = Place()),
             .. MenuScreens.Build(skin),
 
-            .. JourneyScreens.Build(skin, ui),
+            .. JourneyScreens.Build(skin),
 
             .. m_DressUpPlaces,
             .. DressUpScreens.Build(skin),
@@ -59,10 +75,12 @@ public sealed class SkinScene : ISkinScreens
         FieldNames.Apply(ui.Node);
     }
 
-    public ScreenMainMenu BuildMainMenu(UIGroup ui, MenuFeatures features) =>
+    public IEnumerable<ScreenUI> ChosenLayouts(UIGroup ui) => [ui.GetScreenInGameAB(), ui.GetScreenMainMenuAB()];
+
+    public ScreenUI BuildMainMenu(MenuFeatures features) =>
         PutInPlace(m_MenuPlaces[features], MainMenuScreen.Build(m_Skin, features));
 
-    public ScreenInGame BuildInGame(UIGroup ui, bool isFashionShow) => PutInPlace(
+    public ScreenUI BuildInGame(bool isFashionShow) => PutInPlace(
         m_DressUpPlaces[isFashionShow ? 1 : 0],
         DressUpScreen.Build(m_Skin, isFashionShow ? DressUpLayout.FashionShow : DressUpLayout.Wardrobe));
 

@@ -31,7 +31,7 @@ public static class ChangeFontCommand
     private static void Run(Font normal, Font outline)
     {
         SortingLayers.Define(Depth.Layers);
-        Node screens = SkinScene.Build(UISkin.Default, new Node().Add<Camera>()).Node;
+        Node screens = SkinScene.BuildEvery(UISkin.Default, new Node().Add<Camera>());
         List<FontMaterial> materials =
         [
             .. screens.GetAllBelow<Label>(includeInactive: true)

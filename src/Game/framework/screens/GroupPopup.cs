@@ -1,6 +1,6 @@
 namespace Vesk.Framework;
 
-/// <summary>The popup registry of one skin.</summary>
+/// <summary>The popup registry of one skin; the popups of the menus have their getters beside them.</summary>
 public sealed class GroupPopup : BaseBehaviour, IGroup
 {
     public List<BasePopup> ListPopup =>
@@ -8,13 +8,7 @@ public sealed class GroupPopup : BaseBehaviour, IGroup
 
     public PopupConfirm PopupConfirm => Pool.Get<PopupConfirm>();
     public PopupNotification PopupNotification => Pool.Get<PopupNotification>();
-    public PopupChooseAvatar PopupChooseAvatar => Pool.Get<PopupChooseAvatar>();
-    public PopupSetting PopupSetting => Pool.Get<PopupSetting>();
     public PopupFailSubmit PopupFailSubmit => Pool.Get<PopupFailSubmit>();
-    public PopupRateUs PopupRateUs => Pool.Get<PopupRateUs>();
-
-    public PopupPlayerProfile PopupPlayerProfile =>
-        _BaseBehaviour.Game.isHaveRankUp ? Pool.Get<PopupPlayerProfileWithBadge>() : Pool.Get<PopupPlayerProfile>();
 
     public void LocateGroup()
     {

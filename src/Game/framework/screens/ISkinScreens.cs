@@ -11,9 +11,12 @@ public interface ISkinScreens
     /// <summary>Every screen and popup of the skin but the layouts, leaving each layout its place among them.</summary>
     void Build(UIGroup ui);
 
+    /// <summary>The layouts that the variant now chosen shows, each built the first time it is asked for.</summary>
+    IEnumerable<ScreenUI> ChosenLayouts(UIGroup ui);
+
     /// <summary>The main menu with room for these features, in its place.</summary>
-    ScreenMainMenu BuildMainMenu(UIGroup ui, MenuFeatures features);
+    ScreenUI BuildMainMenu(MenuFeatures features);
 
     /// <summary>The dress-up screen in the fashion-show or the wardrobe layout, in its place.</summary>
-    ScreenInGame BuildInGame(UIGroup ui, bool isFashionShow);
+    ScreenUI BuildInGame(bool isFashionShow);
 }

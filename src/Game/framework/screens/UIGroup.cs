@@ -1,22 +1,16 @@
 namespace Vesk.Framework;
 
-/// <summary>The screen registry of one skin: it shows and hides screens and gives the focus to the top one.</summary>
-public sealed partial class UIGroup : _BaseBehaviour, IGroup
+/// <summary>
+/// The screen registry of one skin: it shows and hides screens and gives the focus to the top one. It knows them only as
+/// screens; the screens' own layer gives each its getter, and keeps apart the layouts that the variant picks among by
+/// their names.
+/// </summary>
+public sealed class UIGroup : _BaseBehaviour, IGroup
 {
     public Canvas canvas = null!;
     public CanvasScaler canvasScaler = null!;
     public PointerRouter eventSystem = null!;
     public Label textHello = null!;
-    public ScreenInGame? screenInGameV1;
-    public ScreenInGame? screenInGameV2;
-    public ScreenMainMenu? screenMainMenuV1;
-    public ScreenMainMenu? screenMainMenuV2;
-    public ScreenMainMenu? screenMainMenuV3;
-    public ScreenMainMenu? screenMainMenuV4;
-    public ScreenMainMenu? screenMainMenuV5;
-    public ScreenCityUnlocked ScreenCityUnlockedV1 = null!;
-    public ScreenCityUnlocked ScreenCityUnlockedV2 = null!;
-    public ScreenCityUnlocked ScreenCityUnlockedV3 = null!;
     public Node tutorialDarkBG = null!;
 
     /// <summary>Builds the skin's screens below it, set by the scene; they are built when the skin is first chosen.</summary>
@@ -27,6 +21,8 @@ public sealed partial class UIGroup : _BaseBehaviour, IGroup
     public List<ScreenUI> ListScreen =>
         SingleCreateIfNotExist("ListScreen", () => Node.GetAllBelow<ScreenUI>(includeInactive: true));
 
+    public GroupPopup Popup => Pool.Get<GroupPopup>();
+
     /// <summary>Builds the skin's screens, with the layouts of the variant now chosen, unless that was done.</summary>
     public void BuildScreens()
     {
@@ -34,9 +30,28 @@ public sealed partial class UIGroup : _BaseBehaviour, IGroup
         {
             screens.Build(this);
             SingleClear("ListScreen");
-            GetScreenMainMenuAB();
-            GetScreenInGameAB();
+            _ = screens.ChosenLayouts(this).Count();
         }
+    }
+
+    /// <summary>Points the screens' getters at the layouts that the variant chose.</summary>
+    public void SetScreenAB()
+    {
+        BuildScreens();
+        foreach (ScreenUI layout in screens?.ChosenLayouts(this) ?? [])
+        {
+            Pool.Set(layout.GetType(), layout);
+        }
+    }
+
+    /// <summary>The layout of that name, if it is built.</summary>
+    public ScreenUI? LayoutOf(string name) => ListScreen.Find(screen => screen.Name == name);
+
+    /// <summary>The layout of that name, built and taken in, in its place in the order, the first time it is asked for.</summary>
+    public ScreenUI LayoutOf(string name, Func<ScreenUI> build)
+    {
+        BuildScreens();
+        return LayoutOf(name) ?? Adopt(build(), name);
     }
 
     public void LocateGroup()
@@ -113,8 +128,6 @@ public sealed partial class UIGroup : _BaseBehaviour, IGroup
     public Vector2 ScreenPosToLocalPos(Node parentRectT, Vector2 screenPos) =>
         canvas.Camera!.ScreenToLocal(parentRectT, screenPos);
 
-    public Sprite? GetPlayerSprite() => Popup.PopupChooseAvatar.GetPlayerSprite();
-
     // On waking, not on starting: the first screens are shown before this object starts, and need their place in the
     // order.
     protected override void OnWake()
@@ -124,9 +137,7 @@ public sealed partial class UIGroup : _BaseBehaviour, IGroup
         m_HasHooks = true;
     }
 
-    /// <summary>Takes in a layout built after the others, in its place in the order.</summary>
-    private T Adopt<T>(T screen, string name)
-        where T : ScreenUI
+    private ScreenUI Adopt(ScreenUI screen, string name)
     {
         screen.Node.Name = name;
         SingleClear("ListScreen");
