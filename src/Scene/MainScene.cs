@@ -26,7 +26,7 @@ public static class MainScene
     private static Node Root(BuildPins pins) => Make<EventController>(
         ServiceScene.Controllers(pins),
         Controller(new DataController { m_GameConfig = GameConfig.Load() }),
-        Controller(new UIController()),
+        Controller(new UIController { screenEvents = new ScreenEvents() }),
         Controller(new TutorialController()),
         Controller(new GameController())).Named(nameof(EventController));
 
