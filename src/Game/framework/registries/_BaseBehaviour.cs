@@ -12,6 +12,9 @@ public abstract class _BaseBehaviour : BaseBehaviour
     public static BackgroundGroup Background => Pool.Get<BackgroundGroup>();
     public static EffectCoinGroup EffectCoin => Pool.Get<EffectCoinGroup>();
 
+    /// <summary>What the gold counters show; a counter binds to it.</summary>
+    public static Observed<int> Gold => Pool.Get<Wallet>().Gold;
+
     public virtual void SetActive(bool isActive) => Node.Active = isActive;
 
     public virtual void SetActive(Node? obj, bool isActive) => obj?.Active = isActive;

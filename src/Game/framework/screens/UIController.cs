@@ -63,14 +63,10 @@ public sealed class UIController : _BaseBehaviour, IController, IEventListener, 
 
     public void ShowLose() => Tweens.After(ResultDelay, () => screenEvents?.ShowLose());
 
+    // The screens with a gold counter are bound to the wallet, and each counts or writes in its own way.
     private static void UpdateGold()
     {
-        UI.ScreenMainMenu.UpdateGold();
-        UI.ScreenInGame.UpdateGold();
-        UI.ScreenOpenChest.UpdateGold();
-        UI.ScreenLevelWin.UpdateGold();
-        UI.ScreenLevelLose.UpdateGold();
-        UI.ScreenDailyTask.UpdateGold();
+        Gold.Value = PlayerData.gold;
         Services.SetUserProperty("Gold", PlayerData.gold.ToString());
     }
 }

@@ -99,7 +99,9 @@ public sealed partial class ScreenInGame : ScreenUI
         SetActive(itemsScrollView, false);
     }
 
-    public void UpdateGold() => goldText.Text = $"{PlayerData.gold}";
+    public void UpdateGold() => ShowGold(PlayerData.gold);
+
+    private void ShowGold(int gold) => goldText.Text = $"{gold}";
 
     public void ShowTotalScore()
     {
@@ -122,6 +124,7 @@ public sealed partial class ScreenInGame : ScreenUI
 
     protected override void OnWake()
     {
+        Gold.Bind(Node, ShowGold);
         SetEvent(btnLevelWin, () => EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN));
         SetEvent(btnLevelLose, () => EventController.RaiseEvent(EventList.GamePlay.LEVEL_LOSE));
         BindTabs();

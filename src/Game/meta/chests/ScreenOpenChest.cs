@@ -41,7 +41,9 @@ public sealed partial class ScreenOpenChest : ScreenUI
         EndRewardWhenSpent();
     }
 
-    public void UpdateGold() => goldText.Text = $"{PlayerData.gold}";
+    public void UpdateGold() => ShowGold(PlayerData.gold);
+
+    private void ShowGold(int gold) => goldText.Text = $"{gold}";
 
     public void ClearOpenChestData() => PlayerData.ClearOpenChestData();
 
@@ -96,6 +98,7 @@ public sealed partial class ScreenOpenChest : ScreenUI
 
     protected override void OnWake()
     {
+        Gold.Bind(Node, ShowGold);
         listButtonHideOnClick.AddRange([btnNoThank, btnNext]);
         SetEvent(btnNoThank, OnNoThankClick);
         SetEvent(btnX3, OnGetX3KeyClick);

@@ -5,6 +5,8 @@ public sealed class ScreenLevelLoseMysteryGift : ScreenLevelLose
 {
     public NeedleOffer needle = null!;
 
+    protected override bool IsGoldLive => true;
+
     public override void Show()
     {
         needle.ShowGold();

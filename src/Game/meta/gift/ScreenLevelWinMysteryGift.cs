@@ -7,6 +7,8 @@ public sealed class ScreenLevelWinMysteryGift : ScreenLevelWin
 {
     public NeedleOffer needle = null!;
 
+    protected override bool IsGoldLive => true;
+
     public override void Show()
     {
         ShowMystery();

@@ -76,6 +76,7 @@ public sealed partial class ScreenMainMenu : ScreenUI
         Bind<TrackingEvent.ClickModel>(btnChangeModel, OnChangeModelClick);
         onHaveFocus += _ => CheckProgress();
         onLostFocus += _ => SetStarEffect(false);
+        Gold.Watch(Node, _ => UpdateGold());
     }
 
     private static void ShowModel()

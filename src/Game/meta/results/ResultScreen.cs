@@ -35,6 +35,9 @@ public abstract partial class ResultScreen : ScreenUI
     /// <summary>The panel that goes when the flights start.</summary>
     protected abstract Node ResultPanel { get; }
 
+    /// <summary>Whether the counter follows the balance, coins and all, by itself rather than by binding.</summary>
+    protected virtual bool IsGoldLive => false;
+
     /// <summary>The placement under which the doubled gold is reported.</summary>
     protected abstract string DoublingPlacement { get; }
 
@@ -63,7 +66,9 @@ public abstract partial class ResultScreen : ScreenUI
         isClickToNextState = false;
     }
 
-    public void UpdateGold() => goldText.Text = $"{PlayerData.gold}";
+    public void UpdateGold() => ShowGold(PlayerData.gold);
+
+    private void ShowGold(int gold) => goldText.Text = $"{gold}";
 
     public virtual void HideAllKeys() => listKeys.ForEach(slot => slot.Node.Active = false);
 
@@ -103,6 +108,11 @@ public abstract partial class ResultScreen : ScreenUI
 
     protected override void OnWake()
     {
+        if (!IsGoldLive)
+        {
+            Gold.Bind(Node, ShowGold);
+        }
+
         listButtonHideOnClick.Add(btnNoThank);
         SetEvent(btnNoThank, OnNoThankClick);
         SetEvent(btnX2, OnAdClick);

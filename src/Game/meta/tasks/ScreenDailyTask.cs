@@ -78,11 +78,17 @@ public sealed class ScreenDailyTask : ScreenUI
         StartTask(CountDown());
     }
 
-    public void UpdateGold() => goldText.Text = PlayerData.gold.ToString();
+    public void UpdateGold() => ShowGold(PlayerData.gold);
 
     public void SaveListDailyTask() => EventController.RaiseEvent(EventList.SAVE_DATA);
 
-    protected override void OnWake() => SetEvent(btnClose, () => UI.ShowScreen(UI.ScreenMainMenu));
+    protected override void OnWake()
+    {
+        Gold.Bind(Node, ShowGold);
+        SetEvent(btnClose, () => UI.ShowScreen(UI.ScreenMainMenu));
+    }
+
+    private void ShowGold(int gold) => goldText.Text = gold.ToString();
 
     private void ShowAllTaskReward()
     {
