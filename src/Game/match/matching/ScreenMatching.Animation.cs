@@ -34,6 +34,7 @@ public sealed partial class ScreenMatching
         themeSelectPanel.Active = false;
         SetActive(btnStart, false);
         opponentName.Text = "";
+        RivalSought?.Invoke();
 
         List<Sprite> avatars = Shuffled(Config.listBotConfig.ListAvatar);
         if (avatars.Count == 0)
@@ -50,6 +51,7 @@ public sealed partial class ScreenMatching
 
         opponentName.Text = GamePlay.matchingGame.OppenentName ?? "";
         opponentImageAvatar.Sprite = GamePlay.matchingGame.OppenentSprite;
+        RivalFound?.Invoke();
         yield return Wait.Seconds(0.2f);
 
         avatarsPannel.TweenLocalY(RaisedAvatarsY, 0.2f).Tagged(TweenID);

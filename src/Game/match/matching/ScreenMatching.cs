@@ -14,6 +14,12 @@ public sealed partial class ScreenMatching : ScreenUI
     public Label opponentName = null!;
     public Label playerName = null!;
 
+    /// <summary>The opponent is being drawn, and is not known yet.</summary>
+    public event Action? RivalSought;
+
+    /// <summary>The opponent is known, name and face.</summary>
+    public event Action? RivalFound;
+
     public Node themeSelectPanel => SingleCreateIfNotExist(nameof(themeSelectPanel), () => PanelOfVersion);
 
     public List<MatchingSubject> ListBGThemes => SingleCreateIfNotExist(

@@ -61,9 +61,22 @@ public sealed partial class PlayerScoreInfo
     public Sequence TweenStarTrailAddScore(Vector2 from, int scoreAdd)
     {
         int start = 0;
+        bool hasLanded = false;
         return RevealSteps.Fly(RevealSteps.SpawnStar(from), textScore.Node.Position)
             .Call(() => start = Score)
-            .Append(Tweens.Float(
-                0, scoreAdd, RevealSteps.CountTime, added => Score = Math.Min((int)(start + added), targetScore)));
+            .Append(Tweens.Float(0, scoreAdd, RevealSteps.CountTime, Count));
+
+        // A trail that the cap leaves nothing to add brings nothing.
+        void Count(float added)
+        {
+            int score = Math.Min((int)(start + added), targetScore);
+            if (!hasLanded && score > Score)
+            {
+                hasLanded = true;
+                Cues.ScoreItem();
+            }
+
+            Score = score;
+        }
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class PlayerScoreInfo : ScreenBehaviour
     public Node rectInfoLose = null!;
     public int targetScore;
 
+    public RevealCues Cues { get; } = new();
+
     /// <summary>The score on display.</summary>
     [NotCloned]
     public int Score
@@ -41,6 +43,7 @@ public sealed partial class PlayerScoreInfo : ScreenBehaviour
         // A score revealed in two parts is left enlarged, and would still be so in the next match.
         rectScore.Scale = Vector2.One;
         Score = 0;
+        Cues.Open();
     }
 
     public Tween TweenRectInfo(bool isWin) =>
@@ -58,8 +61,10 @@ public sealed partial class PlayerScoreInfo : ScreenBehaviour
         {
             rectScore.Scale = Vector2.One;
             rectScore.MoveToFront();
+            Cues.BeginScoring();
         })
         .Append(rectScore.TweenScale(RevealSteps.ScoreBlockScale, 0.2f));
 
-    public Sequence TweenRectScoreDown() => Tweens.Restart(TweenRectScoreID).Append(rectScore.TweenScale(1, 0.3f));
+    public Sequence TweenRectScoreDown() =>
+        Tweens.Restart(TweenRectScoreID).Append(rectScore.TweenScale(1, 0.3f)).Call(Cues.EndScoring);
 }

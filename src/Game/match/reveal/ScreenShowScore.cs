@@ -64,7 +64,11 @@ public sealed class ScreenShowScore : ScreenUI
             .Join(loser.TweenTransform(anchors => anchors.transLose, PlacingTime, Ease.InOutQuad))
             .Join(playerInfo.TweenRectInfo(isWin))
             .Join(opponentInfo.TweenRectInfo(!isWin))
-            .Call(() => RevealSteps.RaiseResult(isWin));
+            .Call(() =>
+            {
+                (isWin ? playerInfo : opponentInfo).Cues.Win();
+                RevealSteps.RaiseResult(isWin);
+            });
     }
 
     // A reveal that is cut short leaves no star, tinted item or faded background behind, and brings no result.

@@ -30,7 +30,7 @@ public sealed partial class ScreenWaitOpponent
     private Sequence RevealPlayer()
     {
         var side = new Side(
-            imgScorePlayer, playerPoint, GamePlay.playerScore, int.MaxValue,
+            imgScorePlayer, playerPoint, PlayerCues, GamePlay.playerScore, int.MaxValue,
             () => playerScore, score => playerScore = score);
         List<Item> items = GamePlay.human.GetListItemScoreEffect();
         RevealSteps.PushUseItems(items);
@@ -45,13 +45,14 @@ public sealed partial class ScreenWaitOpponent
         int target = GamePlay.opponentScore;
         int limit = Game.isFixedLevelDifficulty ? target : int.MaxValue;
         var side = new Side(
-            imgScoreOpponent, opponentPoint, target, limit, () => opponentScore, score => opponentScore = score);
+            imgScoreOpponent, opponentPoint, OpponentCues, target, limit,
+            () => opponentScore, score => opponentScore = score);
         Sequence reveal = Tweens.Sequence()
             .Call(() => (imgScorePlayer.SiblingIndex, imgScoreOpponent.SiblingIndex) = (1, 2))
             .Append(RevealItems(side, GamePlay.opponent.GetListItemScoreEffect(), RevealSteps.IsOpponentScoreFake));
         if (Game.isFixedLevelDifficulty)
         {
-            reveal.Wait(timeWaitEffect).Call(() => side.Display(opponentScore = target));
+            reveal.Wait(timeWaitEffect).Call(() => side.Display(opponentScore = target, isLanding: true));
         }
 
         return reveal.Append(Settle(side));
@@ -68,7 +69,7 @@ public sealed partial class ScreenWaitOpponent
         }
         else
         {
-            scaled.ForEach(item => reveal.Append(RevealItem(side, item)));
+            scaled.ForEach(item => reveal.Append(RevealItem(side, item, isFirst: item == scaled[0])));
         }
 
         if (noScale.Count == 0 && !Game.isScoreBonusSet)
@@ -80,11 +81,18 @@ public sealed partial class ScreenWaitOpponent
         return reveal.Wait(Pause).Call(() => SendTrail(side, rest, side.Target - side.Counted()));
     }
 
-    private Sequence RevealItem(Side side, Item item)
+    private Sequence RevealItem(Side side, Item item, bool isFirst)
     {
         string? layer = item.Render.SortingLayer;
         return Tweens.Sequence()
-            .Call(() => item.Render.SortingLayer = RevealSteps.ItemLayer)
+            .Call(() =>
+            {
+                item.Render.SortingLayer = RevealSteps.ItemLayer;
+                if (isFirst)
+                {
+                    side.Cues.BeginScoring();
+                }
+            })
             .Append(item.Node.TweenScale(RevealSteps.ItemScale, GrowTime).Eased(defaultEase))
             .Join(side.Block.TweenScale(RevealSteps.ScoreBlockScale, GrowTime))
             .Call(() =>
@@ -99,7 +107,7 @@ public sealed partial class ScreenWaitOpponent
     }
 
     private Sequence Settle(Side side) =>
-        Tweens.Sequence().Wait(timeWaitEffect).Append(side.Block.TweenScale(1, ShrinkTime));
+        Tweens.Sequence().Wait(timeWaitEffect).Append(side.Block.TweenScale(1, ShrinkTime)).Call(side.Cues.EndScoring);
 
     private void SendTrail(Side side, List<Item> items, int amount)
     {
@@ -109,17 +117,34 @@ public sealed partial class ScreenWaitOpponent
         }
 
         Node star = RevealSteps.SpawnStar(RevealSteps.MeanPositionOnUI(items));
+        bool hasLanded = false;
         Tweens.Sequence(TweenTrailID)
             .Append(RevealSteps.Fly(star, side.Text.Node.Position))
-            .Append(Tweens.Float(0, amount, durationPoint, added => side.Display(side.CountedWith(added))))
+            .Append(Tweens.Float(0, amount, durationPoint, added =>
+                hasLanded |= side.Display(side.CountedWith(added), isLanding: !hasLanded)))
             .Call(() => side.SetCounted(side.CountedWith(amount)));
     }
 
     /// <summary>What differs between the player's count and the opponent's.</summary>
-    private sealed record Side(Node Block, Label Text, int Target, int Limit, Func<int> Counted, Action<int> SetCounted)
+    private sealed record Side(
+        Node Block, Label Text, RevealCues Cues, int Target, int Limit, Func<int> Counted, Action<int> SetCounted)
     {
         public int CountedWith(float added) => Math.Min((int)(Counted() + added), Limit);
 
-        public void Display(int score) => Text.Text = score.ToString(CultureInfo.InvariantCulture);
+        private int m_Shown;
+
+        /// <summary>Shows the score and says whether it rose; a rise that lands points is told to the cues.</summary>
+        public bool Display(int score, bool isLanding)
+        {
+            bool hasRisen = score > m_Shown;
+            m_Shown = score;
+            if (hasRisen && isLanding)
+            {
+                Cues.ScoreItem();
+            }
+
+            Text.Text = score.ToString(CultureInfo.InvariantCulture);
+            return hasRisen;
+        }
     }
 }

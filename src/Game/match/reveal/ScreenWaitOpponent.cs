@@ -38,6 +38,10 @@ public sealed partial class ScreenWaitOpponent : ScreenUI
     public float timeWaitEffect = 0.2f;
     public Ease defaultEase = Ease.Linear;
 
+    public RevealCues PlayerCues { get; } = new();
+
+    public RevealCues OpponentCues { get; } = new();
+
     private bool IsPlayerAhead => playerScore >= opponentScore;
 
     public override void Show()
@@ -53,6 +57,8 @@ public sealed partial class ScreenWaitOpponent : ScreenUI
         base.Show();
         (playerScore, opponentScore) = (0, 0);
         playerPoint.Text = opponentPoint.Text = "0";
+        PlayerCues.Open();
+        OpponentCues.Open();
         PlayOpening();
         profileAvatarImage.Sprite = UI.GetPlayerSprite();
         playerName.Text = PlayerData.playerName;
@@ -110,7 +116,11 @@ public sealed partial class ScreenWaitOpponent : ScreenUI
         ];
         Sequence placing = Tweens.Sequence(this);
         Array.ForEach(moves, move => placing.Join(move.Eased(defaultEase)));
-        placing.Call(EndMatch);
+        placing.Call(() =>
+        {
+            (isWin ? PlayerCues : OpponentCues).Win();
+            EndMatch();
+        });
     }
 
     // A reveal that is cut short leaves no star, tinted item or faded background behind, and brings no result.

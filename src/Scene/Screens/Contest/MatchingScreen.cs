@@ -31,7 +31,7 @@ public static class MatchingScreen
             Row(skin.Gap.Normal,
                 Spinner(skin, 64, degreesPerSecond: 360),
                 Text(skin.Type.Title, "Finding your rival")).At(0, -400)),
-    ]).Also(search => search.rivalName = screen.opponentName);
+    ]).Also(search => search.Follow(screen));
 
     private static Node Rival(UISkin skin, out Image portrait, out Label name) => Group(
         Avatar(skin, AvatarSize, out portrait).At(0, 30),

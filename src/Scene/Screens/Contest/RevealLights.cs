@@ -28,8 +28,10 @@ public sealed class RevealLights : _BaseBehaviour
         Follow(player, opponent);
         Follow(opponent, player);
 
+        // The fades follow the winner's badge on its way; the verdict itself is what the game tells.
         float verdict = MathF.Max(player.Victory, opponent.Victory);
-        m_SinceVerdict = verdict >= 1 ? m_SinceVerdict + Clock.DeltaTime : 0;
+        bool isDecided = player.HasWon || opponent.HasWon;
+        m_SinceVerdict = isDecided ? m_SinceVerdict + Clock.DeltaTime : 0;
         float dark = Math.Clamp((DawnEnd - m_SinceVerdict) / (DawnEnd - DawnStart), 0, 1);
 
         // The veil comes in with the returning background, so that the stage does not flash bright before the verdict.
@@ -41,7 +43,7 @@ public sealed class RevealLights : _BaseBehaviour
         versus.Get<CanvasGroup>()!.Alpha = 1 - verdict;
         finale.Get<CanvasGroup>()!.Alpha = verdict * dark;
         finale.Active = verdict * dark > 0;
-        proclamation.Active = verdict >= 1;
+        proclamation.Active = isDecided;
     }
 
     private static void Follow(Contestant side, Contestant rival)

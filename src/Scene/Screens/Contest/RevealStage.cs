@@ -30,9 +30,9 @@ public static class RevealStage
             contestant.crown = Icon("crown", size * 0.7f).CenteredOn(Anchor.Top, 0, size * 0.1f)
                 .With(new PopIn()).Hidden());
 
-    public static Node Score(UISkin skin, Contestant contestant, out Label score) => Group(
+    public static Node Score(UISkin skin, out Label score) => Group(
         Icon("star", 68).At(-78, 2),
-        score = contestant.score = Text(skin.Type.Score.In(skin.Ink.Accent), "0")
+        score = Text(skin.Type.Score.In(skin.Ink.Accent), "0")
             .Sized(140, 100).At(38, 0));
 
     /// <summary>The burst of a star that reaches the score; it belongs behind the score's card.</summary>

@@ -22,13 +22,13 @@ public static class ScoreScreen
         info.rectInfoWin = Group().At(0, BadgeY),
         info.rectInfoLose = Group().At(sign * LoserX, LoserY),
         info.rectInfo = contestant.badge = Badge(skin, info, contestant, sign).At(sign * BadgeX, BadgeY),
-    ]).Filling();
+    ]).Filling().Also(info => contestant.Follow(info.Cues));
 
     private static Node Badge(UISkin skin, PlayerScoreInfo info, Contestant contestant, int sign) => Group(
         RevealStage.Landing(skin, contestant).At(sign * -84, -26),
         Picture(skin["card"]).Sized(380, 184).At(sign * -42, 0),
         info.textInfoName = Text(skin.Type.Strong).Literal().Sized(240, 54).At(sign * -84, 46),
         RevealStage.Portrait(skin, 188, contestant, out info.imageInfoAvatar).At(sign * 136, 0),
-        info.rectScore = contestant.scoreBlock = RevealStage.Score(skin, contestant, out info.textScore)
+        info.rectScore = RevealStage.Score(skin, out info.textScore)
             .At(sign * -84, -26));
 }

@@ -11,7 +11,11 @@ public static class WaitOpponentScreen
 
     public static ScreenWaitOpponent Build(UISkin skin) => Page<ScreenWaitOpponent>(screen =>
     [
-        RevealStage.Build(skin, PlayerX, OpponentX, out RevealLights lights),
+        RevealStage.Build(skin, PlayerX, OpponentX, out RevealLights lights).Also(_ =>
+        {
+            lights.player.Follow(screen.PlayerCues);
+            lights.opponent.Follow(screen.OpponentCues);
+        }),
         screen.waitPanel = RevealStage.EmptyPlace(skin, out screen.timeWaitOppenent).At(OpponentX, 0),
         Group(
             lights.versus = RevealStage.Versus(skin).At(0, InfoY),
@@ -33,8 +37,8 @@ public static class WaitOpponentScreen
                 .Holding(name = Text(skin.Type.Strong).Literal().Filling(new Edges(28, 0))));
 
     private static Node ScoreBlock(UISkin skin, Contestant contestant, out Label score) =>
-        contestant.scoreBlock = Group(
+        Group(
             RevealStage.Landing(skin, contestant),
             Picture(skin["card"]).Sized(256, 120),
-            RevealStage.Score(skin, contestant, out score));
+            RevealStage.Score(skin, out score));
 }

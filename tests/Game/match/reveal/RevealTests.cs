@@ -173,6 +173,49 @@ public sealed class RevealTests : MatchTest
         Assert.Equal((1, GamePlay.GetHumanWin() == Model), (Record.totalGames, GamePlay.IsWin));
     }
 
+    // The dress and the shoes land one by one, and then the hair with the other small items: in the older reveal, after
+    // the side's turn, as the trails run beside it.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, -1)]
+    [InlineData(true, 1)]
+    [InlineData(true, -1)]
+    public void Each_side_is_told_of_its_count_its_landings_and_its_win(bool isOlder, int lead)
+    {
+        StartMatch();
+        DressAlike(ItemTypeName.Dress, ItemTypeName.Shoes, ItemTypeName.Hairstyle);
+        GamePlay.playerScore += lead;
+        List<string> told = [];
+        List<string> player = Listen(isOlder ? OlderReveal.PlayerCues : Reveal.playerInfo.Cues);
+        List<string> opponent = Listen(isOlder ? OlderReveal.OpponentCues : Reveal.opponentInfo.Cues);
+        UI.ShowScreen(isOlder ? OlderReveal : Reveal);
+        PlayOut();
+
+        List<string> turn = isOlder
+            ? ["opens", "counts", "lands", "lands", "is counted", "lands"]
+            : ["opens", "counts", "lands", "lands", "lands", "is counted"];
+        Assert.Equal(lead > 0 ? [.. turn, "wins"] : turn, player);
+        Assert.Equal(lead > 0 ? turn : [.. turn, "wins"], opponent);
+        Assert.True(told.IndexOf("wins") == told.Count - 1 && told.LastIndexOf("counts") > told.IndexOf("is counted"));
+
+        List<string> Listen(RevealCues cues)
+        {
+            List<string> side = [];
+            cues.Opened += () => Note("opens");
+            cues.ScoringBegan += () => Note("counts");
+            cues.ItemScored += () => Note("lands");
+            cues.ScoringEnded += () => Note("is counted");
+            cues.Won += () => Note("wins");
+            return side;
+
+            void Note(string cue)
+            {
+                side.Add(cue);
+                told.Add(cue);
+            }
+        }
+    }
+
     /// <summary>Gives both models the best item of each type for the theme.</summary>
     private static List<Item> DressAlike(params string[] types)
     {
