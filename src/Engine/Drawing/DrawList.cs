@@ -29,7 +29,7 @@ internal sealed class DrawList
     {
         Clear();
         (m_WantsTargets, m_Scope) = (wantsTargets, scope);
-        Visit(Stage.Root, new Inherited
+        Visit(Stage.Root, new DrawScope
         {
             ToWorld = Matrix3x2.Identity,
             View = Camera.Main?.WorldToScreenMatrix ?? Matrix3x2.Identity,
@@ -39,15 +39,15 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(m_SortKeys).Sort(CollectionsMarshal.AsSpan(m_Items));
     }
 
-    private void Visit(Node node, Inherited state)
+    private void Visit(Node node, DrawScope state)
     {
         state.ToWorld = node.LocalToParent * state.ToWorld;
         List<Component> components = node.ComponentList;
         foreach (Component component in components)
         {
-            if (component.Enabled)
+            if (component.Enabled && component is IOpensScope opener)
             {
-                Inherit(component, ref state);
+                opener.Open(ref state, m_WantsTargets);
             }
         }
 
@@ -68,41 +68,7 @@ internal sealed class DrawList
         }
     }
 
-    private void Inherit(Component component, ref Inherited state)
-    {
-        Node node = component.Node;
-        switch (component)
-        {
-            case Canvas canvas:
-                state.View = canvas.Camera?.WorldToScreenMatrix ?? state.View;
-                if (canvas.OverridesSorting || !state.IsInCanvas)
-                {
-                    state.Layer = canvas.SortingLayer is null
-                        ? state.Layer
-                        : SortingLayers.IndexOf(canvas.SortingLayer);
-                    state.Order = canvas.SortingOrder;
-                }
-
-                (state.IsInCanvas, state.TakesPointer) = (true, node.Get<Raycaster>()?.Enabled == true);
-                break;
-            case CanvasGroup group:
-                state.Alpha *= group.Alpha;
-                break;
-            case Button button when !m_WantsTargets:
-                state.Alpha *= button.LookAlpha;
-                state.ToWorld = Matrix3x2.CreateScale(button.LookScale, node.Rect.Center) * state.ToWorld;
-                break;
-            case Clip clip:
-                Matrix3x2 toScreen = state.ToWorld * state.View;
-                Rect area = node.Rect.Transformed(toScreen);
-                state.Clip = clip.Radius > 0
-                    ? new ClipArea(state.Clip.Rect.Intersect(area), area, clip.Radius * MathF.Abs(toScreen.M11))
-                    : state.Clip with { Rect = state.Clip.Rect.Intersect(area) };
-                break;
-        }
-    }
-
-    private void Consider(Component component, in Inherited state)
+    private void Consider(Component component, in DrawScope state)
     {
         if (m_WantsTargets)
         {
@@ -127,17 +93,5 @@ internal sealed class DrawList
     {
         m_SortKeys.Add(((long)layer << 48) + ((long)order << 24) + m_Items.Count);
         m_Items.Add(item);
-    }
-
-    private struct Inherited
-    {
-        public Matrix3x2 ToWorld;
-        public Matrix3x2 View;
-        public ClipArea Clip;
-        public float Alpha;
-        public int Layer;
-        public int Order;
-        public bool IsInCanvas;
-        public bool TakesPointer;
     }
 }

@@ -6,12 +6,6 @@ namespace Vesk.Engine;
 /// <summary>Carries out a frame's drawing calls, within the damaged tiles only.</summary>
 internal sealed class Rasterizer : IDisposable
 {
-    /// <summary>
-    /// A turned picture wider than this share of the screen is not filtered: that would cost three times as much, and
-    /// only soft light, such as a starburst, is ever that large.
-    /// </summary>
-    private const float LargeShare = 0.4f;
-
     private static readonly SKSamplingOptions s_Nearest = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions s_Bilinear = new(SKFilterMode.Linear);
 
@@ -22,6 +16,9 @@ internal sealed class Rasterizer : IDisposable
     private readonly Occlusion m_Occlusion = new();
     private readonly MotionLayer m_MotionLayer;
     private readonly SKPixmap m_Source = new();
+
+    /// <summary>Tried in turn, before Skia, for each call that may be drawn straight into the target.</summary>
+    private readonly IDirectPath[] m_Paths;
 
     /// <summary>The damaged tiles within the clip of <see cref="m_ClippedTo"/>.</summary>
     private readonly List<SKRectI> m_Clips = [];
@@ -34,7 +31,11 @@ internal sealed class Rasterizer : IDisposable
 
     private Pixels? m_TargetOutsideLayer;
 
-    public Rasterizer() => m_MotionLayer = new MotionLayer(m_Stretcher);
+    public Rasterizer()
+    {
+        m_MotionLayer = new MotionLayer(m_Stretcher);
+        m_Paths = [new UprightPath(m_Stretcher), new SlicedPath(m_Stretcher), new TurnedPath()];
+    }
 
     public static SKColor ToSkia(Color color) => new SKColor(color.Rgb).WithAlpha(Color.ToByte(color.A));
 
@@ -78,7 +79,7 @@ internal sealed class Rasterizer : IDisposable
             if (MotionLayer.IsWorthIt(run) && m_MotionLayer.TryKeep(run, width, height, out Range part))
             {
                 DrawEach(canvas, run[..part.Start]);
-                if (m_Target is not { } pixels || run[0].What.Clip.Radius > 0
+                if (!TargetWithin(run[0].What.Clip, out Pixels pixels)
                     || !m_MotionLayer.Show(pixels, ClipsOf(run[0].What.Clip)))
                 {
                     m_MotionLayer.Show(canvas);
@@ -127,22 +128,31 @@ internal sealed class Rasterizer : IDisposable
         return CollectionsMarshal.AsSpan(m_Clips);
     }
 
-    /// <summary>
-    /// Draws an upright picture, whole or in nine slices, with the stretcher, where it can reach the pixels and the clip
-    /// is plain.
-    /// </summary>
-    private bool TryStretch(in DrawOp.Facts what, SKImage image)
+    /// <summary>The target's pixels, where they may be drawn into directly within that clip: it has no round corners.</summary>
+    private bool TargetWithin(in ClipArea clip, out Pixels target)
     {
-        if (m_Target is not { } target || what.ToDevice is not { M12: 0, M21: 0 } || what.Clip.Radius != 0
-            || !image.PeekPixels(m_Source) || !Pixels.TryGet(m_Source, out Pixels source))
+        target = m_Target.GetValueOrDefault();
+        return m_Target.HasValue && clip.Radius == 0;
+    }
+
+    /// <summary>Draws the call with the first of the paths that takes it, if the target and the picture allow.</summary>
+    private bool TryDirect(in DrawOp.Facts what, SKImage image)
+    {
+        if (!TargetWithin(what.Clip, out Pixels target))
         {
             return false;
         }
 
-        return what.Kind == DrawOp.Kind.Sliced
-            ? m_Stretcher.DrawSliced(
-                source, target, what.Border, what.Box, what.ToDevice, what.Color.Alpha, ClipsOf(what.Clip))
-            : m_Stretcher.Draw(source, target, what.ToDevice, what.Color.Alpha, ClipsOf(what.Clip));
+        foreach (IDirectPath path in m_Paths)
+        {
+            if (path.Takes(what))
+            {
+                return image.PeekPixels(m_Source) && Pixels.TryGet(m_Source, out Pixels source)
+                    && path.Draw(what, source, target, ClipsOf(what.Clip));
+            }
+        }
+
+        return false;
     }
 
     private void DrawEach(SKCanvas canvas, ReadOnlySpan<DrawOp> ops)
@@ -165,44 +175,37 @@ internal sealed class Rasterizer : IDisposable
 
     private void Draw(SKCanvas canvas, in DrawOp.Facts what, SKImage image)
     {
-        Matrix3x2 m = what.ToDevice;
         m_Paint.Color = what.Color;
-        if (what.Kind == DrawOp.Kind.Copy)
+        if (!TryDirect(what, image))
         {
-            canvas.DrawImage(image, m.M31, m.M32, s_Nearest, m_Paint);
-            return;
+            DrawWithSkia(canvas, what, image);
         }
+    }
 
-        if (what.Kind == DrawOp.Kind.Bilinear && m.M12 != 0)
+    private void DrawWithSkia(SKCanvas canvas, in DrawOp.Facts what, SKImage image)
+    {
+        Matrix3x2 m = what.ToDevice;
+        switch (what.Kind)
         {
-            SKRectI area = SKRectI.Round(ToSkia(what.Bounds));
-            bool isLarge = area.Width > LargeShare * Screen.Width * TextureBudget.DisplayScale;
-            if (m_Target is { } target && Turntable.IsSupported && what.Clip.Radius == 0
-                && image.PeekPixels(m_Source) && Pixels.TryGet(m_Source, out Pixels source))
-            {
-                Turntable.Draw(source, target, m, what.Color.Alpha, area, ClipsOf(what.Clip), isFiltered: !isLarge);
+            case DrawOp.Kind.Copy:
+                canvas.DrawImage(image, m.M31, m.M32, s_Nearest, m_Paint);
                 return;
-            }
+            case DrawOp.Kind.BeginLayer:
+                canvas.SaveLayer(ToSkia(what.Bounds), null);
+                (m_TargetOutsideLayer, m_Target) = (m_Target, null);
+                return;
+            case DrawOp.Kind.Bilinear when TurnedPath.IsTurned(what):
+                // Still turned by our own filter, into a picture of its own, so that it looks the same either way.
+                (SKRectI area, bool isFiltered) = TurnedPath.Area(what);
+                using (SKImage? turned = m_Turntable.Turn(image, m, area, isFiltered))
+                {
+                    if (turned is not null)
+                    {
+                        canvas.DrawImage(turned, area.Left, area.Top, s_Nearest, m_Paint);
+                    }
+                }
 
-            using SKImage? turned = m_Turntable.Turn(image, m, area, isFiltered: !isLarge);
-            if (turned is not null)
-            {
-                canvas.DrawImage(turned, area.Left, area.Top, s_Nearest, m_Paint);
-            }
-
-            return;
-        }
-
-        if (what.Kind == DrawOp.Kind.BeginLayer)
-        {
-            canvas.SaveLayer(ToSkia(what.Bounds), null);
-            (m_TargetOutsideLayer, m_Target) = (m_Target, null);
-            return;
-        }
-
-        if (what.Kind is DrawOp.Kind.Bilinear or DrawOp.Kind.Sliced && TryStretch(what, image))
-        {
-            return;
+                return;
         }
 
         canvas.SetMatrix(ToSkia(m));

@@ -3,7 +3,7 @@ namespace Vesk.Engine;
 /// <summary>
 /// Makes its rectangle tappable. It dips while pressed and looks disabled while it is not interactable.
 /// </summary>
-public sealed class Button : Behaviour, IPointerTarget
+public sealed class Button : Behaviour, IPointerTarget, IOpensScope
 {
     private const float DipSeconds = 0.07f;
     private const float DimmedAlpha = 0.55f;
@@ -28,9 +28,8 @@ public sealed class Button : Behaviour, IPointerTarget
 
     bool IPointerTarget.IsResponsive => Interactable;
 
-    // The look is applied when drawing, so that it never fights a tween of the node.
-    internal float LookScale => float.Lerp(1, PressedScale, m_Dip);
-    internal float LookAlpha => !Interactable && DimsWhenDisabled && DisabledSprite is null ? DimmedAlpha : 1;
+    private float LookScale => float.Lerp(1, PressedScale, m_Dip);
+    private float LookAlpha => !Interactable && DimsWhenDisabled && DisabledSprite is null ? DimmedAlpha : 1;
 
     public void ClearListeners() => Clicked = null;
 
@@ -55,6 +54,16 @@ public sealed class Button : Behaviour, IPointerTarget
         if (isClick)
         {
             Click();
+        }
+    }
+
+    // The look is applied when drawing, so that it never fights a tween of the node; the pointer sees the node as it is.
+    void IOpensScope.Open(ref DrawScope scope, bool isForPointer)
+    {
+        if (!isForPointer)
+        {
+            scope.Alpha *= LookAlpha;
+            scope.ToWorld = Matrix3x2.CreateScale(LookScale, Node.Rect.Center) * scope.ToWorld;
         }
     }
 
