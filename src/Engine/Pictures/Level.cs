@@ -52,11 +52,12 @@ internal sealed class Level : IDisposable
     public SKImage Share() => SKImage.FromBitmap(m_Bitmap);
 
     /// <summary>Quick to decode rather than small.</summary>
-    public byte[] EncodePng()
+    public byte[] EncodePng() => Encode(PictureEncoding.Lossless);
+
+    public byte[] Encode(PictureEncoding encoding)
     {
         using SKPixmap pixels = m_Bitmap.PeekPixels();
-        using SKData data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 3))!;
-        return data.ToArray();
+        return PictureEncodings.Encode(pixels, encoding, zLibLevel: 3);
     }
 
     /// <summary>Each pixel the mean of four; an odd side repeats its last pixel.</summary>

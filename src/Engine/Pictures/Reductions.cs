@@ -6,7 +6,8 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// The file beside a large picture that holds it at a half, a quarter and an eighth of its size, so that a small
-/// window never decodes or keeps more pixels than it shows. Each is a PNG after its length, the smallest first.
+/// window never decodes or keeps more pixels than it shows. Each is encoded as the picture is, after its length, the
+/// smallest first.
 /// </summary>
 public static class Reductions
 {
@@ -18,7 +19,7 @@ public static class Reductions
 
     public static bool AreKeptFor(int width, int height) => width * height >= MinPixels;
 
-    public static byte[] Encode(SKBitmap picture)
+    public static byte[] Encode(SKBitmap picture, PictureEncoding encoding)
     {
         bool isOpaque = picture.AlphaType == SKAlphaType.Opaque;
         List<Level> levels =
@@ -36,10 +37,10 @@ public static class Reductions
 
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
-        foreach (byte[] png in levels.Take(Count).Select(level => level.EncodePng()))
+        foreach (byte[] encoded in levels.Take(Count).Select(level => level.Encode(encoding)))
         {
-            writer.Write(png.Length);
-            writer.Write(png);
+            writer.Write(encoded.Length);
+            writer.Write(encoded);
         }
 
         levels.ForEach(level => level.Dispose());
@@ -56,11 +57,11 @@ public static class Reductions
         }
 
         ReadOnlySpan<byte> rest = file.AsSpan();
-        for (int index = Count; TakeOne(ref rest) is { IsEmpty: false } png; index--)
+        for (int index = Count; TakeOne(ref rest) is { IsEmpty: false } encoded; index--)
         {
             if (index == halvings)
             {
-                return Level.Decode(png);
+                return Level.Decode(encoded);
             }
         }
 
@@ -75,8 +76,8 @@ public static class Reductions
             return [];
         }
 
-        ReadOnlySpan<byte> png = rest.Slice(sizeof(int), length);
+        ReadOnlySpan<byte> encoded = rest.Slice(sizeof(int), length);
         rest = rest[(sizeof(int) + length)..];
-        return png;
+        return encoded;
     }
 }

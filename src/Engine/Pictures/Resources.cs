@@ -90,12 +90,17 @@ public static class Resources
             (string path, JsonElement facts) = (entry.Name, entry.Value);
             var texture = new Texture(
                 facts.GetProperty("width").GetInt32(), facts.GetProperty("height").GetInt32(),
-                Path.GetFileName(path), Path.Combine(folder, path + ".png"));
+                Path.GetFileName(path), Path.Combine(folder, path + PictureEncodings.ExtensionOf(EncodingOf(facts))));
             sprites[path] = new Sprite(texture, facts.GetProperty("pixelsPerUnit").GetSingle(), BorderOf(facts));
         }
 
         return sprites.Count > 0 ? sprites : throw new DamagedContentException(PathOf(IndexFile), "lists no pictures.");
     });
+
+    private static PictureEncoding EncodingOf(JsonElement facts) =>
+        facts.TryGetProperty("lossy", out JsonElement lossy) && lossy.ValueKind == JsonValueKind.True
+            ? PictureEncoding.Lossy
+            : PictureEncoding.Lossless;
 
     private static Edges BorderOf(JsonElement facts) =>
         facts.TryGetProperty("border", out JsonElement sides) && sides.ValueKind == JsonValueKind.Array

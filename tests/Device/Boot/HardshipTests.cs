@@ -120,7 +120,7 @@ public sealed class HardshipTests : GameTest
         {
             string copy = Path.Combine(Content, Path.GetRelativePath(Application.ContentPath, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            Action<string, string> transfer = Path.GetExtension(file) == ".png" ? copyPicture : File.Copy;
+            Action<string, string> transfer = Path.GetExtension(file) is ".png" or ".webp" ? copyPicture : File.Copy;
             transfer(file, copy);
         }
 

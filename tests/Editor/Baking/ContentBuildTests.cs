@@ -30,13 +30,15 @@ public sealed class ContentBuildTests : IDisposable
 
         m_Content.Write(Dresses, ItemHeading + "RENAMED,shift,#00AAFF,#102030");
         m_Content.Write(Pictures, PictureHeading + "StreamingAssets/coin,coin,day,0 0 20 10,40");
-        Assert.Equal(0, m_Content.Build().Baked);
+
+        // The renamed item is found again; the coin is baked again, since a plain file is kept lossless.
+        Assert.Equal(1, m_Content.Build().Baked);
         Assert.Equal(
             [
-                "Resources/RawData/RENAMED-0.png",
                 "Resources/RawData/RENAMED-0.reduced",
-                "Resources/RawData/RENAMED-1.png",
-                "Resources/RawData/_icon-RENAMED.png", "Resources/RawData/_icon-RENAMED.reduced",
+                "Resources/RawData/RENAMED-0.webp",
+                "Resources/RawData/RENAMED-1.webp",
+                "Resources/RawData/_icon-RENAMED.reduced", "Resources/RawData/_icon-RENAMED.webp",
                 "Resources/model.json", "Resources/pictures.json", "StreamingAssets/coin.png", "settings/game.json",
             ],
             Directory.GetFiles(m_Content.Output, "*", SearchOption.AllDirectories)
@@ -55,11 +57,10 @@ public sealed class ContentBuildTests : IDisposable
 
         using SKBitmap plain = m_Content.Picture("RawData/PLAIN-0");
         Assert.Equal((250, 500), (plain.Width, plain.Height));
-        Assert.Equal(SKColor.Parse("#00AAFF"), plain.GetPixel(0, 0));
-        Assert.Equal(SKColor.Parse("#102030"), plain.GetPixel(10, 490));
+        AssertColors([SKColor.Parse("#00AAFF"), SKColor.Parse("#102030")], [plain.GetPixel(0, 0), plain.GetPixel(10, 490)]);
 
         using SKBitmap striped = m_Content.Picture("RawData/STRIPED-0");
-        Assert.Equal(
+        AssertColors(
             [SKColors.Red, SKColors.White, SKColors.Red, SKColor.Parse("#102030")],
             [striped.GetPixel(12, 9), striped.GetPixel(37, 9), striped.GetPixel(62, 9), striped.GetPixel(10, 490)]);
     }
@@ -78,7 +79,7 @@ public sealed class ContentBuildTests : IDisposable
 
         using SKBitmap striped = m_Content.Picture("RawData/STRIPED-0");
         SKColor At(float x, float y) => striped.GetPixel((int)((x - 600) * 1.25f), (int)((y - 400) * 1.25f));
-        Assert.Equal(
+        AssertColors(
             [SKColors.Red, SKColors.White, SKColors.Red, SKColors.White, SKColors.Red],
             [At(650, 590), At(650, 570), At(620, 590), At(755, 600), At(775, 600)]);
     }
@@ -98,7 +99,7 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Empty(m_Content.Build().Faults);
 
         using SKBitmap striped = m_Content.Picture("RawData/STRIPED-0");
-        Assert.Equal(
+        AssertColors(
             [SKColor.Parse(near), SKColor.Parse(far)],
             [striped.GetPixel((int)(115 * 1.25f), 6), striped.GetPixel((int)(125 * 1.25f), 6)]);
     }
@@ -123,11 +124,11 @@ public sealed class ContentBuildTests : IDisposable
 
         using SKBitmap day = m_Content.Picture("Things/coin-day");
         using SKBitmap night = m_Content.Picture("Things/coin-night");
-        Assert.Equal(
+        AssertColors(
             [SKColors.Yellow, SKColors.Yellow, SKColors.White, SKColors.Blue],
             [day.GetPixel(0, 0), day.GetPixel(39, 19), night.GetPixel(0, 0), night.GetPixel(39, 19)]);
         Assert.Contains(
-            """ "Things/coin-day":{"width":40,"height":20,"pixelsPerUnit":200,"border":[1,2,3,4]} """.Trim(),
+            """ "Things/coin-day":{"width":40,"height":20,"pixelsPerUnit":200,"border":[1,2,3,4],"lossy":true} """.Trim(),
             File.ReadAllText(Path.Combine(m_Content.Output, "Resources", PictureEntry.IndexFile)));
     }
 

@@ -58,7 +58,19 @@ public sealed class ContentFixture : IDisposable
 
     public BuildReport Build() => ContentBuild.Run(Content, Output, m_Folder.PathOf("cache"));
 
-    public SKBitmap Picture(string resource) => SKBitmap.Decode(Path.Combine(Output, "Resources", $"{resource}.png"));
+    public SKBitmap Picture(string resource) => SKBitmap.Decode(OutputFolder.PictureFile(Output, resource));
+
+    /// <summary>Wardrobe and place pictures are stored lossy, so each channel may be a few steps off.</summary>
+    public static void AssertColors(IEnumerable<SKColor> expected, IEnumerable<SKColor> actual)
+    {
+        const int Slack = 8;
+        static int[] Channels(SKColor color) => [color.Alpha, color.Red, color.Green, color.Blue];
+        (SKColor[] wanted, SKColor[] got) = ([.. expected], [.. actual]);
+        Assert.True(
+            wanted.Length == got.Length && wanted.Zip(got).All(pair =>
+                Channels(pair.First).Zip(Channels(pair.Second)).All(c => Math.Abs(c.First - c.Second) <= Slack)),
+            $"Expected [{string.Join(", ", wanted)}] within {Slack}, got [{string.Join(", ", got)}]");
+    }
 
     public void Dispose() => m_Folder.Dispose();
 }

@@ -19,7 +19,7 @@ public sealed class BakeCache(string folder)
     public static string KeyOf(BakeJob job) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{s_Bakers} {job.Inputs}")))[..32];
 
-    public string FileOf(string key, BakedPicture picture) => Path.Combine(folder, $"{key}-{picture.Role}.png");
+    public string FileOf(string key, BakedPicture picture) => Path.Combine(folder, $"{key}-{picture.Role}{picture.Extension}");
 
     public IReadOnlyList<BakedPicture>? Find(string key)
     {
@@ -34,13 +34,13 @@ public sealed class BakeCache(string folder)
         var stored = new List<BakedPicture>();
         foreach (BakedPicture picture in pictures)
         {
-            AtomicFile.Write(FileOf(key, picture), picture.Png);
+            AtomicFile.Write(FileOf(key, picture), picture.Encoded);
             if (picture.HasReductions)
             {
                 AtomicFile.Write(Path.ChangeExtension(FileOf(key, picture), Reductions.Extension), picture.Reduced);
             }
 
-            stored.Add(picture with { Png = [], Reduced = [] });
+            stored.Add(picture with { Encoded = [], Reduced = [] });
         }
 
         // The list comes last: it is what makes the entry exist.

@@ -22,7 +22,11 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
 
     public Garment Garment => garment;
 
-    public override string Inputs => $"item {garment.Inputs} {icons?.InputsFor(garment.Type)}";
+    /// <summary>Makeup is seen up close on the face, where its liner and lashes are fine lines of colour.</summary>
+    public PictureEncoding Encoding =>
+        Figure.IsMakeup(garment.Type) ? PictureEncoding.Lossless : PictureEncoding.Lossy;
+
+    public override string Inputs => $"item {garment.Inputs} {icons?.InputsFor(garment.Type)} {Encoding}";
 
     public ModelItem Describe() => new(
         garment.Name,
@@ -60,7 +64,7 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
             bool differsUnworn = !IconMaker.ShowsWorn(garment.Type) && markup.Hide(NeedsWearer);
             using ItemSides? unworn = differsUnworn ? new ItemSides(markup) : null;
             using SKBitmap icon = icons.Make(garment, unworn ?? sides);
-            yield return BakedPicture.Of(IconRole, icon, IconMaker.NaturalArea);
+            yield return BakedPicture.Of(IconRole, icon, IconMaker.NaturalArea, Encoding);
         }
     }
 
@@ -77,7 +81,7 @@ public sealed class ItemJob(Garment garment, IconMaker? icons) : BakeJob(garment
             throw Fault($"makeup must ink more than {LeastMakeupCoverage:P0} of its bounds, not {cutout.Coverage:P1}");
         }
 
-        return cutout is null ? null : BakedPicture.Of(side, cutout.Bitmap, cutout.Area);
+        return cutout is null ? null : BakedPicture.Of(side, cutout.Bitmap, cutout.Area, Encoding);
     }
 
     private ContentException Fault(string problem) => new(garment.Drawing.File, problem);

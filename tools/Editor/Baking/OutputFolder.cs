@@ -14,6 +14,14 @@ public sealed class OutputFolder(string root)
 
     private readonly HashSet<string> m_Current = [];
 
+    /// <summary>The file that holds a resource's picture, however it is encoded.</summary>
+    public static string PictureFile(string root, string resource)
+    {
+        string stem = Path.Combine(root, Resources, resource);
+        return Enum.GetValues<PictureEncoding>().Select(encoding => stem + PictureEncodings.ExtensionOf(encoding))
+            .FirstOrDefault(File.Exists, stem + PictureEncodings.ExtensionOf(PictureEncoding.Lossless));
+    }
+
     public void Write(string path, byte[] bytes)
     {
         string file = Keep(path);

@@ -7,7 +7,8 @@ public sealed record PictureEntry(
     int Width,
     int Height,
     float PixelsPerUnit,
-    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] float[]? Border)
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] float[]? Border,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)] bool Lossy)
 {
     public const string IndexFile = "pictures.json";
 }

@@ -22,11 +22,11 @@ public sealed class PictureIndex(OutputFolder output)
 
         if (resource.StartsWith($"{OutputFolder.StreamingAssets}/", StringComparison.Ordinal))
         {
-            output.Copy($"{resource}.png", file);
+            output.Copy($"{resource}{picture.Extension}", file);
             return;
         }
 
-        output.Copy($"{OutputFolder.Resources}/{resource}.png", file);
+        output.Copy($"{OutputFolder.Resources}/{resource}{picture.Extension}", file);
         if (picture.HasReductions)
         {
             output.Copy(
@@ -34,7 +34,8 @@ public sealed class PictureIndex(OutputFolder output)
                 Path.ChangeExtension(file, Reductions.Extension));
         }
 
-        m_Entries.Add(resource, new PictureEntry(picture.Width, picture.Height, picture.PixelsPerUnit, job.Border));
+        m_Entries.Add(resource, new PictureEntry(
+            picture.Width, picture.Height, picture.PixelsPerUnit, job.Border, picture.Encoding == PictureEncoding.Lossy));
     }
 
     public void Write() => output.WriteJson($"{OutputFolder.Resources}/{PictureEntry.IndexFile}", m_Entries);

@@ -28,7 +28,8 @@ public sealed class PictureJob : BakeJob
         Border = row.FourNumbers("border");
     }
 
-    public override string Inputs => $"picture {m_Drawing.Hash} {m_Palette} {m_Colors} {m_View} {m_Width} {m_Finish}";
+    public override string Inputs =>
+        $"picture {m_Drawing.Hash} {m_Palette} {m_Colors} {m_View} {m_Width} {m_Finish} {Encoding}";
 
     public override float[]? Border { get; }
 
@@ -52,6 +53,16 @@ public sealed class PictureJob : BakeJob
 
     public override string ResourceOf(string role) => m_Resource;
 
+    /// <summary>
+    /// Places, cities and portraits are soft enough to lose nothing seen. The interface is lettering, outlines and the
+    /// map's small strokes of colour, which would pale; pictures read as plain files stay PNG, as their readers expect.
+    /// </summary>
+    public PictureEncoding Encoding =>
+        m_Resource.StartsWith("Interface/", StringComparison.Ordinal)
+        || m_Resource.StartsWith($"{OutputFolder.StreamingAssets}/", StringComparison.Ordinal)
+            ? PictureEncoding.Lossless
+            : PictureEncoding.Lossy;
+
     public override IEnumerable<BakedPicture> Bake()
     {
         Markup markup = m_Drawing.Open().Recolor(m_Colors);
@@ -60,7 +71,7 @@ public sealed class PictureJob : BakeJob
         using SKPicture picture = markup.Record();
         using SKBitmap bitmap = Raster.Render(view, m_Width / view.Width ?? 1, canvas => canvas.DrawPicture(picture));
         m_Finish.Apply(bitmap);
-        yield return BakedPicture.Of("whole", bitmap, view);
+        yield return BakedPicture.Of("whole", bitmap, view, Encoding);
     }
 
     private static KeyColors ColorsOf(SourceRow palette) =>

@@ -3,12 +3,9 @@ using SkiaSharp;
 
 namespace Vesk.Editor;
 
-/// <summary>Draws into pixels and writes them as PNG.</summary>
+/// <summary>Draws into pixels and encodes them.</summary>
 public static class Raster
 {
-    // The filter that decodes fastest, at modest effort, since encoding is a large share of a full bake.
-    private static readonly SKPngEncoderOptions s_Png = new(SKPngEncoderFilterFlags.Up, zLibLevel: 4);
-
     /// <summary>An area of a drawing at so many pixels a unit.</summary>
     public static SKBitmap Render(SKRect area, float density, Action<SKCanvas> draw)
     {
@@ -35,11 +32,11 @@ public static class Raster
         return marked;
     }
 
-    public static byte[] Encode(SKBitmap bitmap)
+    /// <summary>A lossless picture at modest effort, since encoding is a large share of a full bake.</summary>
+    public static byte[] Encode(SKBitmap bitmap, PictureEncoding encoding = PictureEncoding.Lossless)
     {
         using SKPixmap pixels = bitmap.PeekPixels();
-        using SKData data = pixels.Encode(s_Png) ?? throw new InvalidOperationException("The picture has no pixels.");
-        return data.ToArray();
+        return PictureEncodings.Encode(pixels, encoding, zLibLevel: 4);
     }
 
     /// <summary>The pixels row by row, each with its alpha in the top byte.</summary>

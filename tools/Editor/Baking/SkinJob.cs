@@ -34,6 +34,10 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
     public static string ToneOf(SourceRow row, string column) =>
         row.Color(column) is { Length: > 0 } tone ? tone : throw row.Fault($"no {column}");
 
+    /// <summary>The face is seen up close, and its lashes, brows and lips are fine lines of colour.</summary>
+    public static PictureEncoding EncodingOf(string group) =>
+        group == ModelPart.Head ? PictureEncoding.Lossless : PictureEncoding.Lossy;
+
     public override string ResourceOf(string role) => $"{OutputFolder.ModelPictures}/body-{m_Id}-{role}";
 
     public override IEnumerable<BakedPicture> Bake()
@@ -51,7 +55,7 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
             float density = group == ModelPart.Head ? Figure.FaceDensity : Figure.BodyDensity;
             using Cutout cutout = Ink.Cut(Draw, Ink.Surround(Draw), density)
                 ?? throw new ContentException(body.File, $"the group '{group}' draws nothing");
-            yield return BakedPicture.Of(group, cutout.Bitmap, cutout.Area);
+            yield return BakedPicture.Of(group, cutout.Bitmap, cutout.Area, EncodingOf(group));
         }
     }
 }

@@ -81,7 +81,7 @@ public sealed class BakedArt : IDisposable
 
     private SKImage Load(string resource)
     {
-        using var bitmap = SKBitmap.Decode(Path.Combine(m_Root, OutputFolder.Resources, $"{resource}.png"));
+        using var bitmap = SKBitmap.Decode(OutputFolder.PictureFile(m_Root, resource));
         return SKImage.FromBitmap(bitmap);
     }
 }
