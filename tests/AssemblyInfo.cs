@@ -1,5 +1,9 @@
+using Vesk.Tests;
 using Xunit.Sdk;
 using Xunit.v3;
 
-// The stage and the game's registries are process-wide, so tests take turns.
+// Each test plays on a game instance of its own.
+[assembly: OwnGame]
+
+// Some tests still share what the instance does not hold, so tests take turns for now.
 [assembly: Parallelization(Mode = ParallelMode.None)]

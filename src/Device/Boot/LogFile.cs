@@ -11,7 +11,11 @@ internal sealed class LogFile : IDisposable
     private int m_Lines;
 
     /// <summary>The log of the running game, once it is open.</summary>
-    public static LogFile? Current { get; private set; }
+    public static LogFile? Current
+    {
+        get => Instance.Current.Get<Running>().file;
+        private set => Instance.Current.Get<Running>().file = value;
+    }
 
     public LogFile(string path)
     {
@@ -68,5 +72,10 @@ internal sealed class LogFile : IDisposable
         {
             m_Writer = TextWriter.Null;
         }
+    }
+
+    private sealed class Running
+    {
+        public LogFile? file;
     }
 }

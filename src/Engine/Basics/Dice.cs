@@ -3,9 +3,9 @@ namespace Vesk.Engine;
 /// <summary>The global random generator. Main thread only.</summary>
 public static class Dice
 {
-    private static Random s_Random = new();
+    private static Random s_Random => Instance.Current.Get<Current>().random;
 
-    public static void Seed(int seed) => s_Random = new Random(seed);
+    public static void Seed(int seed) => Instance.Current.Get<Current>().random = new Random(seed);
 
     /// <summary>A seed for a generator of one's own, so that one launch seed fixes every draw.</summary>
     public static int NextSeed() => s_Random.Next();
@@ -22,5 +22,10 @@ public static class Dice
     {
         (float sin, float cos) = MathF.SinCos(Range(0, MathF.Tau));
         return new Vector2(cos, sin) * MathF.Sqrt(Range(0f, 1f));
+    }
+
+    private sealed class Current
+    {
+        public Random random = new();
     }
 }

@@ -8,17 +8,19 @@ public static partial class Gui
     private const float WheelStep = 160;
 
     private static readonly Color s_Thumb = Color.White.WithAlpha(0.45f);
-    private static readonly List<Mark> s_Marks = [];
-    private static readonly List<Control> s_Controls = [];
-    private static readonly Stack<Area> s_Areas = [];
-    private static readonly Dictionary<TextRequest, TextLayout> s_Texts = [];
+    private static List<Mark> s_Marks => S.marks;
+    private static List<Control> s_Controls => S.controls;
+    private static Stack<Area> s_Areas => S.areas;
+    private static Dictionary<TextRequest, TextLayout> s_Texts => S.texts;
 
-    private static Rect? s_Held;
-    private static Rect? s_Gripped;
-    private static Rect? s_UnderWheel;
-    private static Vector2 s_PressPoint;
-    private static float s_LastPointerY;
-    private static bool s_IsDragging;
+    private static ref Rect? s_Held => ref S.held;
+    private static ref Rect? s_Gripped => ref S.gripped;
+    private static ref Rect? s_UnderWheel => ref S.underWheel;
+    private static ref Vector2 s_PressPoint => ref S.pressPoint;
+    private static ref float s_LastPointerY => ref S.lastPointerY;
+    private static ref bool s_IsDragging => ref S.isDragging;
+
+    private static State S => Instance.Current.Get<State>();
 
     private static Vector2 Pointer => Input.PointerPosition with { Y = Screen.Height - Input.PointerPosition.Y };
     private static Area Current => s_Areas.TryPeek(out Area area) ? area : new Area(default, Screen.Bounds, null);
@@ -159,4 +161,20 @@ public static partial class Gui
     private readonly record struct Control(Rect Id, Rect Visible, string? Name, Rect? Scroller);
 
     private readonly record struct Mark(Rect Rect, Rect Clip, Color Color, float Radius, TextLayout? Text);
+
+    private sealed class State
+    {
+        public readonly List<Mark> marks = [];
+        public readonly List<Control> controls = [];
+        public readonly Stack<Area> areas = [];
+        public readonly Dictionary<TextRequest, TextLayout> texts = [];
+        public Rect? held;
+        public Rect? gripped;
+        public Rect? underWheel;
+        public Vector2 pressPoint;
+        public float lastPointerY;
+        public bool isDragging;
+        public Rect? focused;
+        public int caret;
+    }
 }

@@ -15,8 +15,8 @@ public static partial class Gui
     private static readonly Color s_Field = Color.Hex(0x16121E);
     private static readonly Color s_FieldFocused = Color.Hex(0x2A2040);
 
-    private static Rect? s_Focused;
-    private static int s_Caret;
+    private static ref Rect? s_Focused => ref S.focused;
+    private static ref int s_Caret => ref S.caret;
 
     /// <summary>A filled rectangle that keeps the pointer from the controls behind it.</summary>
     public static void Box(Rect rect, Color color)

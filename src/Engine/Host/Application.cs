@@ -5,7 +5,12 @@ namespace Vesk.Engine;
 /// <summary>What the host tells the game about itself, and what the game asks of the host.</summary>
 public static class Application
 {
-    public static PlatformKind Platform { get; set; }
+    public static PlatformKind Platform
+    {
+        get => S.platform;
+        set => S.platform = value;
+    }
+
     public static bool IsEditor => Platform == PlatformKind.Editor;
     public static bool IsAndroid => Platform == PlatformKind.Android;
 
@@ -17,14 +22,33 @@ public static class Application
     public static string SystemLanguage => "English";
 
     /// <summary>The folder for saves and logs.</summary>
-    public static string DataPath { get; set; } = "";
+    public static string DataPath
+    {
+        get => S.dataPath;
+        set => S.dataPath = value;
+    }
 
     /// <summary>The folder of the built content.</summary>
-    public static string ContentPath { get; set; } = DefaultContentPath;
+    public static string ContentPath
+    {
+        get => S.contentPath;
+        set => S.contentPath = value;
+    }
 
     public static string StreamingAssetsPath => Path.Combine(ContentPath, "StreamingAssets");
-    public static int TargetFrameRate { get; set; } = 60;
-    public static bool IsQuitRequested { get; private set; }
+    public static int TargetFrameRate
+    {
+        get => S.targetFrameRate;
+        set => S.targetFrameRate = value;
+    }
+
+    public static bool IsQuitRequested
+    {
+        get => S.isQuitRequested;
+        private set => S.isQuitRequested = value;
+    }
+
+    private static State S => Instance.Current.Get<State>();
 
     private static string DefaultContentPath => Installed("content");
 
@@ -47,5 +71,14 @@ public static class Application
         Platform = PlatformKind.Android;
         ContentPath = DefaultContentPath;
         IsQuitRequested = false;
+    }
+
+    private sealed class State
+    {
+        public PlatformKind platform;
+        public string dataPath = "";
+        public string contentPath = DefaultContentPath;
+        public int targetFrameRate = 60;
+        public bool isQuitRequested;
     }
 }

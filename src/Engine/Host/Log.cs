@@ -3,12 +3,35 @@ namespace Vesk.Engine;
 /// <summary>The log. Any thread may write; listeners hear one message at a time.</summary>
 public static class Log
 {
-    private static readonly Lock s_Gate = new();
+    public static event Action<LogEntry>? Received
+    {
+        add
+        {
+            State s = S;
+            lock (s.gate)
+            {
+                s.received += value;
+            }
+        }
 
-    public static event Action<LogEntry>? Received;
+        remove
+        {
+            State s = S;
+            lock (s.gate)
+            {
+                s.received -= value;
+            }
+        }
+    }
 
     /// <summary>Whether plain messages pass too, or only warnings and worse.</summary>
-    public static bool IsVerbose { get; set; } = true;
+    public static bool IsVerbose
+    {
+        get => S.isVerbose;
+        set => S.isVerbose = value;
+    }
+
+    private static State S => Instance.Current.Get<State>();
 
     public static void Info(object? message)
     {
@@ -49,15 +72,26 @@ public static class Log
 
     internal static void Reset()
     {
-        Received = null;
-        IsVerbose = true;
+        State s = S;
+        lock (s.gate)
+        {
+            (s.received, s.isVerbose) = (null, true);
+        }
     }
 
     private static void Write(LogEntry entry)
     {
-        lock (s_Gate)
+        State s = S;
+        lock (s.gate)
         {
-            Received?.Invoke(entry);
+            s.received?.Invoke(entry);
         }
+    }
+
+    private sealed class State
+    {
+        public readonly Lock gate = new();
+        public Action<LogEntry>? received;
+        public bool isVerbose = true;
     }
 }

@@ -6,7 +6,11 @@ namespace Vesk.Engine;
 /// </summary>
 public static class Preferences
 {
-    public static IPreferenceStore Store { get; set; } = new MemoryPreferenceStore();
+    public static IPreferenceStore Store
+    {
+        get => Instance.Current.Get<Current>().store;
+        set => Instance.Current.Get<Current>().store = value;
+    }
 
     public static bool HasKey(string key) => Store.Get(key) is not null;
 
@@ -33,5 +37,10 @@ public static class Preferences
     {
         Store.Save();
         Store.AwaitSaves();
+    }
+
+    private sealed class Current
+    {
+        public IPreferenceStore store = new MemoryPreferenceStore();
     }
 }

@@ -10,5 +10,14 @@ public static class Screen
     public static readonly Rect Bounds = new(0, 0, Width, Height);
 
     /// <summary>What a notch or a gesture strip covers.</summary>
-    public static Edges UnsafeEdges { get; set; }
+    public static Edges UnsafeEdges
+    {
+        get => Instance.Current.Get<Current>().unsafeEdges;
+        set => Instance.Current.Get<Current>().unsafeEdges = value;
+    }
+
+    private sealed class Current
+    {
+        public Edges unsafeEdges;
+    }
 }

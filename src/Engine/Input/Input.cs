@@ -5,9 +5,9 @@ namespace Vesk.Engine;
 /// </summary>
 public static class Input
 {
-    private static readonly Queue<Happening> s_Posted = [];
-    private static readonly List<Keystroke> s_Keystrokes = [];
-    private static int s_TextWantedFrame = -1;
+    private static Queue<Happening> s_Posted => S.posted;
+    private static List<Keystroke> s_Keystrokes => S.keystrokes;
+    private static ref int s_TextWantedFrame => ref S.textWantedFrame;
 
     private enum Kind
     {
@@ -19,17 +19,45 @@ public static class Input
     }
 
     /// <summary>In screen pixels, y up.</summary>
-    public static Vector2 PointerPosition { get; private set; }
+    public static Vector2 PointerPosition
+    {
+        get => S.pointerPosition;
+        private set => S.pointerPosition = value;
+    }
 
-    public static bool IsHeld { get; private set; }
-    public static bool WasPressed { get; private set; }
-    public static bool WasReleased { get; private set; }
+    public static bool IsHeld
+    {
+        get => S.isHeld;
+        private set => S.isHeld = value;
+    }
+
+    public static bool WasPressed
+    {
+        get => S.wasPressed;
+        private set => S.wasPressed = value;
+    }
+
+    public static bool WasReleased
+    {
+        get => S.wasReleased;
+        private set => S.wasReleased = value;
+    }
 
     /// <summary>Notches turned in this frame, positive towards the end of a list.</summary>
-    public static float Wheel { get; private set; }
+    public static float Wheel
+    {
+        get => S.wheel;
+        private set => S.wheel = value;
+    }
 
     /// <summary>A mouse is one finger either way; a touch host would consult this.</summary>
-    public static bool IsMultiTouchEnabled { get; set; } = true;
+    public static bool IsMultiTouchEnabled
+    {
+        get => S.isMultiTouchEnabled;
+        set => S.isMultiTouchEnabled = value;
+    }
+
+    private static State S => Instance.Current.Get<State>();
 
     /// <summary>Whether a text field has the keyboard.</summary>
     public static bool WantsText => s_TextWantedFrame == Clock.Frame;
@@ -88,6 +116,19 @@ public static class Input
         s_Posted.Clear();
         IsHeld = false;
         BeginFrame();
+    }
+
+    private sealed class State
+    {
+        public readonly Queue<Happening> posted = [];
+        public readonly List<Keystroke> keystrokes = [];
+        public int textWantedFrame = -1;
+        public Vector2 pointerPosition;
+        public bool isHeld;
+        public bool wasPressed;
+        public bool wasReleased;
+        public float wheel;
+        public bool isMultiTouchEnabled = true;
     }
 
     private readonly record struct Happening(Kind Kind, Vector2 Value, Keystroke Keystroke = default);

@@ -8,7 +8,8 @@ public sealed class SweepMaterial(string property, float from, float to) : Mater
 {
     private const int BandPixels = 256;
 
-    private static readonly Texture s_Band = BakeBand();
+    // A game's budget unloads the pixels of what it drew, so each game keeps a band of its own.
+    private static Texture s_Band => Instance.Current.Get<Band>().texture;
 
     public Color Color { get; init; } = Color.White;
 
@@ -45,5 +46,10 @@ public sealed class SweepMaterial(string property, float from, float to) : Mater
         }
 
         return band;
+    }
+
+    private sealed class Band
+    {
+        public readonly Texture texture = BakeBand();
     }
 }

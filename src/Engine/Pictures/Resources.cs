@@ -8,13 +8,22 @@ public static class Resources
     private const int IdleFrames = 60 * 120;
     private const string IndexFile = "pictures.json";
 
-    private static Dictionary<string, Sprite> s_Sprites = [];
-    private static string? s_IndexedFolder;
+    private static ref Dictionary<string, Sprite> s_Sprites => ref S.sprites;
+    private static ref string? s_IndexedFolder => ref S.indexedFolder;
 
     /// <summary>
     /// Whether an asynchronous load decodes the pixels; a host that seldom draws has no use for them.
     /// </summary>
-    public static bool DecodesAhead { get; set; } = true;
+    public static bool DecodesAhead
+    {
+        get => S.decodesAhead;
+        set => S.decodesAhead = value;
+    }
+
+    // Each game reads the index and decodes its pictures for itself, though games side by side show the same
+    // pictures: a texture keeps its levels, its loads and the frame of its last use for the game that draws it, and
+    // the budget unloads by that game's frames, so sharing one would need a lock around every draw.
+    private static State S => Instance.Current.Get<State>();
 
     public static int LoadedPictureCount => TextureBudget.Count;
 
@@ -106,4 +115,11 @@ public static class Resources
         facts.TryGetProperty("border", out JsonElement sides) && sides.ValueKind == JsonValueKind.Array
             ? new Edges(sides[0].GetSingle(), sides[1].GetSingle(), sides[2].GetSingle(), sides[3].GetSingle())
             : default;
+
+    private sealed class State
+    {
+        public Dictionary<string, Sprite> sprites = [];
+        public string? indexedFolder;
+        public bool decodesAhead = true;
+    }
 }

@@ -7,11 +7,17 @@ internal static class TextureBudget
     private const float LeastShare = 0.25f;
     private const int FramesInUse = 2;
 
-    private static readonly Dictionary<Level, (Texture Owner, int Index)> s_Loaded = [];
-    private static long s_Bytes;
+    private static Dictionary<Level, (Texture Owner, int Index)> s_Loaded => S.loaded;
+    private static ref long s_Bytes => ref S.bytes;
 
     /// <summary>Device pixels per screen pixel, as last drawn.</summary>
-    public static float DisplayScale { get; set; } = 0.5f;
+    public static float DisplayScale
+    {
+        get => S.displayScale;
+        set => S.displayScale = value;
+    }
+
+    private static State S => Instance.Current.Get<State>();
 
     public static int Count => s_Loaded.Count;
 
@@ -47,5 +53,12 @@ internal static class TextureBudget
                 owner.Unload(index);
             }
         }
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<Level, (Texture Owner, int Index)> loaded = [];
+        public long bytes;
+        public float displayScale = 0.5f;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using SkiaSharp;
@@ -6,6 +7,7 @@ using SkiaSharp;
 namespace Vesk.Engine;
 
 /// <summary>A weight of the typeface, with its italic and the weight that is its bold.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A font lasts as long as the process.")]
 public sealed class Font
 {
     public static readonly Font Heavy = new("ExtraBold", null);
@@ -23,8 +25,11 @@ public sealed class Font
     /// <summary>For each character that this typeface lacks, the system's typeface that has it, if any.</summary>
     private readonly ConcurrentDictionary<int, Font?> m_StandInFor = [];
 
-    private readonly Lazy<SKFont> m_Face;
-    private readonly Dictionary<int, float> m_Advances = [];
+    // Games side by side lay out text on threads of their own: they share the typeface and what is measured in it, and
+    // each thread sets sizes on a face of its own.
+    private readonly Lazy<SKTypeface> m_Typeface;
+    private readonly ThreadLocal<SKFont> m_Face;
+    private readonly ConcurrentDictionary<int, float> m_Advances = [];
     private readonly string m_Weight;
     private readonly Font? m_Bold;
 
@@ -37,7 +42,8 @@ public sealed class Font
     private Font(string weight, Font? bold, Func<SKTypeface> typeface)
     {
         (m_Weight, m_Bold) = (weight, bold);
-        m_Face = new Lazy<SKFont>(() => new SKFont(typeface())
+        m_Typeface = new Lazy<SKTypeface>(typeface);
+        m_Face = new ThreadLocal<SKFont>(() => new SKFont(m_Typeface.Value)
         {
             Hinting = SKFontHinting.None,
             Subpixel = true,
@@ -51,8 +57,9 @@ public sealed class Font
     /// <summary>The shared face, set to a size; good until the next call.</summary>
     internal SKFont At(float size)
     {
-        m_Face.Value.Size = size;
-        return m_Face.Value;
+        SKFont face = m_Face.Value!;
+        face.Size = size;
+        return face;
     }
 
     /// <summary>
@@ -69,7 +76,7 @@ public sealed class Font
 
         return m_StandInFor.GetOrAdd(character.Value, code =>
         {
-            SKTypeface own = m_Face.Value.Typeface;
+            SKTypeface own = m_Typeface.Value;
             SKTypeface? found = SystemFonts.Match(own.FontStyle, code);
             if (found is null || found.FamilyName == own.FamilyName)
             {
@@ -104,7 +111,7 @@ public sealed class Font
         return width;
     }
 
-    private bool Covers(Rune character) => m_Face.Value.ContainsGlyph(character.Value);
+    private bool Covers(Rune character) => m_Face.Value!.ContainsGlyph(character.Value);
 
     internal float Measure(ReadOnlySpan<char> text, float size)
     {

@@ -19,11 +19,14 @@ public static partial class Backstage
 
     private static readonly BlockingCollection<Task> s_Queue = [];
 
+    // The threads serve every game of the process. Each task runs in the context it was queued from, and so for the
+    // game that queued it; the threads themselves take no game along, lest they keep the first one alive.
     static Backstage()
     {
+        using AsyncFlowControl noGame = ExecutionContext.SuppressFlow();
         for (int i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, MaxThreads); i++)
         {
-            StartThread(nameof(Backstage), () =>
+            Start(nameof(Backstage), () =>
             {
                 foreach (Task task in s_Queue.GetConsumingEnumerable())
                 {
@@ -33,7 +36,18 @@ public static partial class Backstage
         }
     }
 
+    /// <summary>Starts a thread that works for the current game instance, whatever it starts in turn.</summary>
     public static Thread StartThread(string name, Action work)
+    {
+        Instance game = Instance.Current;
+        return Start(name, () =>
+        {
+            Instance.Enter(game);
+            work();
+        });
+    }
+
+    private static Thread Start(string name, Action work)
     {
         var thread = new Thread(() =>
         {
@@ -76,10 +90,15 @@ public static partial class Backstage
         }
     }
 
-    /// <summary>Queues a short piece of work, such as decoding or resampling a picture.</summary>
+    /// <summary>Queues a short piece of work, such as decoding or resampling a picture, for the current game.</summary>
     internal static Task<T> Run<T>(Func<T> work)
     {
-        var task = new Task<T>(work);
+        Instance game = Instance.Current;
+        var task = new Task<T>(() =>
+        {
+            Instance.Enter(game);
+            return work();
+        });
         s_Queue.Add(task);
         return task;
     }

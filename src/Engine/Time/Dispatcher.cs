@@ -11,7 +11,11 @@ public sealed class Dispatcher
     /// The game's dispatcher; the game itself drains it, once a frame, and the stage does while something stands in
     /// front of the game.
     /// </summary>
-    public static Dispatcher Main { get; internal set; } = new();
+    public static Dispatcher Main
+    {
+        get => Instance.Current.Get<Current>().main;
+        internal set => Instance.Current.Get<Current>().main = value;
+    }
 
     public void Post(Action work) => m_Posted.Enqueue(work);
 
@@ -22,5 +26,10 @@ public sealed class Dispatcher
         {
             Log.Guard(work);
         }
+    }
+
+    private sealed class Current
+    {
+        public Dispatcher main = new();
     }
 }

@@ -3,7 +3,7 @@ namespace Vesk.Engine;
 /// <summary>A running resumable task. Another task may yield it to wait for its end.</summary>
 public sealed class Routine : Wait
 {
-    private static readonly List<Routine> s_Running = [];
+    private static List<Routine> s_Running => Instance.Current.Get<List<Routine>>();
 
     private readonly Behaviour m_Owner;
     private readonly IEnumerator<Wait> m_Steps;

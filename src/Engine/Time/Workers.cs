@@ -5,8 +5,10 @@ namespace Vesk.Engine;
 /// </summary>
 public static class Workers
 {
-    private static readonly List<Task> s_Started = [];
-    private static Dispatcher s_Results = new();
+    private static List<Task> s_Started => S.started;
+    private static ref Dispatcher s_Results => ref S.results;
+
+    private static State S => Instance.Current.Get<State>();
 
     /// <summary>Settles the promise with the task's outcome, at the start of a later frame.</summary>
     public static Promise<T> Await<T>(Task<T> task)
@@ -68,5 +70,11 @@ public static class Workers
     {
         s_Started.RemoveAll(static started => started.IsCompleted);
         s_Started.Add(task);
+    }
+
+    private sealed class State
+    {
+        public readonly List<Task> started = [];
+        public Dispatcher results = new();
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vesk.Engine;
@@ -10,7 +11,8 @@ namespace Vesk.Engine;
 /// </summary>
 internal sealed class Cloner
 {
-    private static readonly Dictionary<Type, Member[]> s_MembersByType = [];
+    // The members of a type are the same in every game.
+    private static readonly ConcurrentDictionary<Type, Member[]> s_MembersByType = [];
 
     private readonly Dictionary<object, object> m_Copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> m_Originals = [];

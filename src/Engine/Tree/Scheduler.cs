@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vesk.Engine;
@@ -7,16 +8,19 @@ namespace Vesk.Engine;
 /// </summary>
 internal static class Scheduler
 {
-    private static readonly Dictionary<Type, Phases> s_PhasesByType = [];
+    // What a type overrides is the same in every game.
+    private static readonly ConcurrentDictionary<Type, Phases> s_PhasesByType = [];
 
-    private static readonly Roster s_Start = new(Phases.Start, static behaviour => behaviour.OnStart());
+    private static Roster s_Start => S.start;
 
-    public static readonly Roster FixedUpdate = new(Phases.FixedUpdate, static behaviour => behaviour.OnFixedUpdate());
-    public static readonly Roster Update = new(Phases.Update, static behaviour => behaviour.OnUpdate());
-    public static readonly Roster LateUpdate = new(Phases.LateUpdate, static behaviour => behaviour.OnLateUpdate());
-    public static readonly Roster Gui = new(Phases.Gui, static behaviour => behaviour.OnGui());
+    public static Roster FixedUpdate => S.fixedUpdate;
+    public static Roster Update => S.update;
+    public static Roster LateUpdate => S.lateUpdate;
+    public static Roster Gui => S.gui;
 
-    private static readonly Roster[] s_Rosters = [s_Start, FixedUpdate, Update, LateUpdate, Gui];
+    private static Roster[] s_Rosters => S.rosters;
+
+    private static State S => Instance.Current.Get<State>();
 
     public static void Enlist(Behaviour behaviour)
     {
@@ -94,6 +98,18 @@ internal static class Scheduler
         }
 
         return phases;
+    }
+
+    private sealed class State
+    {
+        public readonly Roster start = new(Phases.Start, static behaviour => behaviour.OnStart());
+        public readonly Roster fixedUpdate = new(Phases.FixedUpdate, static behaviour => behaviour.OnFixedUpdate());
+        public readonly Roster update = new(Phases.Update, static behaviour => behaviour.OnUpdate());
+        public readonly Roster lateUpdate = new(Phases.LateUpdate, static behaviour => behaviour.OnLateUpdate());
+        public readonly Roster gui = new(Phases.Gui, static behaviour => behaviour.OnGui());
+        public readonly Roster[] rosters;
+
+        public State() => rosters = [start, fixedUpdate, update, lateUpdate, gui];
     }
 
     internal sealed record Roster(Phases Phase, Action<Behaviour> Call)

@@ -5,16 +5,28 @@ public static partial class Stage
 {
     private const int MaxFixedStepsPerFrame = 16;
 
-    private static double s_FixedTime;
-    private static bool s_IsHostPaused;
+    private static ref double s_FixedTime => ref S.fixedTime;
+    private static ref bool s_IsHostPaused => ref S.isHostPaused;
 
     /// <summary>Routes the pointer to the widgets.</summary>
-    public static PointerRouter Pointer { get; private set; } = new();
+    public static PointerRouter Pointer
+    {
+        get => S.pointer;
+        private set => S.pointer = value;
+    }
 
     /// <summary>The node in front of the suspended game, if any.</summary>
-    public static Node? Foreground { get; private set; }
+    public static Node? Foreground
+    {
+        get => S.foreground;
+        private set => S.foreground = value;
+    }
 
-    public static bool IsPaused { get; private set; }
+    public static bool IsPaused
+    {
+        get => S.isPaused;
+        private set => S.isPaused = value;
+    }
 
     /// <summary>Runs one frame, <paramref name="realDelta"/> seconds after the last.</summary>
     public static void Step(float realDelta)

@@ -3,13 +3,19 @@ namespace Vesk.Engine;
 /// <summary>The running scene: its tree, and loading another in its place.</summary>
 public static partial class Stage
 {
-    private static readonly HashSet<Node> s_Kept = [];
-    private static int? s_SceneToLoad;
+    private static HashSet<Node> s_Kept => S.kept;
+    private static ref int? s_SceneToLoad => ref S.sceneToLoad;
 
-    public static Node Root { get; private set; } = Node.CreateRoot();
+    public static Node Root
+    {
+        get => S.root;
+        private set => S.root = value;
+    }
 
     /// <summary>The scenes that can be loaded, each a function that builds its tree.</summary>
-    public static List<Func<Node>> Scenes { get; } = [];
+    public static List<Func<Node>> Scenes => S.scenes;
+
+    private static State S => Instance.Current.Get<State>();
 
     /// <summary>
     /// At the start of the next frame, replaces everything that is not kept by the scene of that index.
@@ -62,5 +68,18 @@ public static partial class Stage
 
             Scenes[index]().SetParent(Root);
         }
+    }
+
+    private sealed class State
+    {
+        public readonly HashSet<Node> kept = [];
+        public readonly List<Func<Node>> scenes = [];
+        public Node root = Node.CreateRoot();
+        public int? sceneToLoad;
+        public double fixedTime;
+        public bool isHostPaused;
+        public bool isPaused;
+        public PointerRouter pointer = new();
+        public Node? foreground;
     }
 }

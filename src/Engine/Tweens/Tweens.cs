@@ -8,7 +8,7 @@ public static class Tweens
     /// <summary>Bounds a chain of instant tweens that each make the next.</summary>
     private const int MaxRoundsPerFrame = 8;
 
-    private static readonly List<Tween> s_Playing = [];
+    private static List<Tween> s_Playing => Instance.Current.Get<List<Tween>>();
 
     public static int Count => s_Playing.Count(IsPlaying);
 

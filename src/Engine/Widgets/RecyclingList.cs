@@ -17,7 +17,7 @@ public sealed class RecyclingList : ScrollView
     private const int CellsBeyondSight = 3;
 
     private static readonly ConditionalWeakTable<ListCell, Stack<ListCell>> s_ReadyByTemplate = [];
-    private static int s_FrameOfLastCopy = -FramesBetweenCopies;
+    private static ref int s_FrameOfLastCopy => ref Instance.Current.Get<Current>().frameOfLastCopy;
 
     private readonly Dictionary<int, ListCell> m_Shown = [];
     private readonly List<ListCell> m_Spare = [];
@@ -194,5 +194,10 @@ public sealed class RecyclingList : ScrollView
             cell.Node.Active = false;
             m_Spare.Add(cell);
         }
+    }
+
+    private sealed class Current
+    {
+        public int frameOfLastCopy = -FramesBetweenCopies;
     }
 }

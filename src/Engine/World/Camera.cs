@@ -4,7 +4,11 @@ namespace Vesk.Engine;
 public sealed class Camera : Behaviour
 {
     /// <summary>The camera for whatever names none.</summary>
-    public static Camera? Main { get; private set; }
+    public static Camera? Main
+    {
+        get => Instance.Current.Get<Current>().main;
+        private set => Instance.Current.Get<Current>().main = value;
+    }
 
     public bool IsMain { get; set; }
 
@@ -39,5 +43,10 @@ public sealed class Camera : Behaviour
         {
             Main = null;
         }
+    }
+
+    private sealed class Current
+    {
+        public Camera? main;
     }
 }

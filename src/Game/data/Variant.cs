@@ -43,7 +43,7 @@ public sealed record Variant(
     /// <summary>The pitch of the cells of a one-column list in the fashion-show layout.</summary>
     public const float FashionShowCellPitch = 210;
 
-    private static Variant? s_Current;
+    private static ref Variant? s_Current => ref Instance.Current.Get<Chosen>().variant;
 
     /// <summary>The variant of the flags last applied; the defaults' until then.</summary>
     public static Variant Current => s_Current ??= Of(new Game());
@@ -100,4 +100,9 @@ public sealed record Variant(
         { isHaveShopGold: true } => MenuFeatures.Shop,
         _ => MenuFeatures.None,
     };
+
+    private sealed class Chosen
+    {
+        public Variant? variant;
+    }
 }

@@ -8,7 +8,11 @@ public sealed class ShowFPS : Behaviour
     private const int OutlineShift = 2;
 
     /// <summary>The fraction of the screen's height that is kept free at the top.</summary>
-    public static float topOffset;
+    public static float topOffset
+    {
+        get => Instance.Current.Get<Offset>().top;
+        set => Instance.Current.Get<Offset>().top = value;
+    }
 
     private static readonly GuiStyle s_Text = new(LineHeight) { Alignment = Anchor.TopLeft };
     private static readonly GuiStyle s_Outline = s_Text with { TextColor = Color.Black };
@@ -23,5 +27,10 @@ public sealed class ShowFPS : Behaviour
         string text = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)";
         Gui.Label(line.Moved(new Vector2(-OutlineShift)), text, s_Outline);
         Gui.Label(line, text, s_Text);
+    }
+
+    private sealed class Offset
+    {
+        public float top;
     }
 }

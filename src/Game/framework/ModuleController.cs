@@ -9,10 +9,31 @@ public sealed class ModuleController : Behaviour
 
     private const int FramesPerSecond = 60;
 
-    public static ModuleController? instance;
-    public static CheatCode? cheatCode;
-    public static GoogleSheetToCSV? googleSheetToCsv;
-    public static NotificationBehaviour? notificationBehaviour;
+    public static ModuleController? instance
+    {
+        get => S.instance;
+        set => S.instance = value;
+    }
+
+    public static CheatCode? cheatCode
+    {
+        get => S.cheatCode;
+        set => S.cheatCode = value;
+    }
+
+    public static GoogleSheetToCSV? googleSheetToCsv
+    {
+        get => S.googleSheetToCsv;
+        set => S.googleSheetToCsv = value;
+    }
+
+    public static NotificationBehaviour? notificationBehaviour
+    {
+        get => S.notificationBehaviour;
+        set => S.notificationBehaviour = value;
+    }
+
+    private static State S => Instance.Current.Get<State>();
 
     protected override void OnWake()
     {
@@ -37,5 +58,13 @@ public sealed class ModuleController : Behaviour
         {
             (instance, cheatCode, googleSheetToCsv, notificationBehaviour) = (null, null, null, null);
         }
+    }
+
+    private sealed class State
+    {
+        public ModuleController? instance;
+        public CheatCode? cheatCode;
+        public GoogleSheetToCSV? googleSheetToCsv;
+        public NotificationBehaviour? notificationBehaviour;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vesk.Scene;
@@ -5,7 +6,8 @@ namespace Vesk.Scene;
 /// <summary>Names every unnamed object after the field that refers to it, so that paths read like the code.</summary>
 public static class FieldNames
 {
-    private static readonly Dictionary<Type, FieldInfo[]> s_FieldsByType = [];
+    // The fields of a type are the same in every game.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_FieldsByType = [];
 
     public static Node Apply(Node root)
     {

@@ -9,7 +9,11 @@ public static class EditorHelper
     public const string EditorOnlyMessage = "Downloading a sheet works only in the editor";
 
     /// <summary>Set by the editor; a device build has none.</summary>
-    public static IEditorTools? Tools { get; set; }
+    public static IEditorTools? Tools
+    {
+        get => Instance.Current.Get<Current>().tools;
+        set => Instance.Current.Get<Current>().tools = value;
+    }
 
     public static void SetDirtyAndSave(BaseConfig configAsset) => Tools?.SaveAsset(configAsset);
 
@@ -22,5 +26,10 @@ public static class EditorHelper
         {
             Content = new StringContent(body.ToJsonString(), new MediaTypeHeaderValue("application/json")),
         };
+    }
+
+    private sealed class Current
+    {
+        public IEditorTools? tools;
     }
 }

@@ -3,7 +3,7 @@ namespace Vesk.Framework;
 /// <summary>Every log message of the run, for the support log file.</summary>
 public static class SaveLog
 {
-    private static readonly List<Logs> listLogs = [];
+    private static List<Logs> listLogs => Instance.Current.Get<List<Logs>>();
 
     public static List<Logs> GetLog() => listLogs;
 

@@ -3,7 +3,7 @@ namespace Vesk.Framework;
 /// <summary>Small arithmetic, and random indices from the engine's generator.</summary>
 public static class MathHelper
 {
-    private static readonly List<int> listTemp = [];
+    private static List<int> listTemp => Instance.Current.Get<Scratch>().list;
 
     public static int ClampInt(int value, int min, int max) => Math.Min(Math.Max(value, min), max);
 
@@ -47,5 +47,10 @@ public static class MathHelper
     {
         int rounded = RoundCeilToInt(f);
         return rounded == 0 ? 1 : rounded;
+    }
+
+    private sealed class Scratch
+    {
+        public readonly List<int> list = [];
     }
 }

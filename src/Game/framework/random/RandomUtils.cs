@@ -5,7 +5,7 @@ namespace Vesk.Framework;
 /// </summary>
 public static class RandomUtils
 {
-    private static Random? s_Rng;
+    private static ref Random? s_Rng => ref Instance.Current.Get<Current>().rng;
 
     public static Random rng
     {
@@ -52,5 +52,10 @@ public static class RandomUtils
         }
 
         return 0;
+    }
+
+    private sealed class Current
+    {
+        public Random? rng;
     }
 }

@@ -3,7 +3,7 @@ namespace Vesk.Framework;
 /// <summary>A behaviour that remembers its look-ups and derived values, a first answer of null included.</summary>
 public abstract class BaseBehaviour : Behaviour
 {
-    private static readonly Dictionary<Type, object?> FindDictionary = [];
+    private static Dictionary<Type, object?> FindDictionary => Instance.Current.Get<Found>().dictionary;
 
     private readonly Dictionary<Type, object?> GetDictionary = [];
     private readonly Dictionary<Type, object?> GetChildDictionary = [];
@@ -59,5 +59,10 @@ public abstract class BaseBehaviour : Behaviour
         }
 
         return (T)value!;
+    }
+
+    private sealed class Found
+    {
+        public readonly Dictionary<Type, object?> dictionary = [];
     }
 }

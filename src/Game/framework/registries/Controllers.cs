@@ -3,7 +3,7 @@ namespace Vesk.Framework;
 /// <summary>The controllers of the run, one per type.</summary>
 public static class Controllers
 {
-    private static readonly Dictionary<Type, object?> m_Dict = [];
+    private static Dictionary<Type, object?> m_Dict => Instance.Current.Get<State>().dict;
 
     public static void Add<T>(T? controller)
         where T : class
@@ -24,4 +24,9 @@ public static class Controllers
 
     /// <summary>Forgets every controller, as a new process would.</summary>
     public static void Forget() => m_Dict.Clear();
+
+    private sealed class State
+    {
+        public readonly Dictionary<Type, object?> dict = [];
+    }
 }

@@ -3,8 +3,10 @@ namespace Vesk.Framework;
 /// <summary>The shared instances of the run, by exact type.</summary>
 public static class Pool
 {
-    private static readonly Dictionary<Type, object> m_Dict = [];
-    private static readonly Dictionary<Type, Func<object>> m_DictCreate = [];
+    private static Dictionary<Type, object> m_Dict => S.dict;
+    private static Dictionary<Type, Func<object>> m_DictCreate => S.dictCreate;
+
+    private static State S => Instance.Current.Get<State>();
 
     /// <summary>
     /// The stored instance. A record is made on first request; a component that nobody registered is null.
@@ -49,4 +51,10 @@ public static class Pool
     public static void ClearAllSingle() => m_Dict.Clear();
 
     public static void ClearAllCreate() => m_DictCreate.Clear();
+
+    private sealed class State
+    {
+        public readonly Dictionary<Type, object> dict = [];
+        public readonly Dictionary<Type, Func<object>> dictCreate = [];
+    }
 }

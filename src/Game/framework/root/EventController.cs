@@ -7,9 +7,9 @@ public sealed partial class EventController : Behaviour
 {
     private const int FrameRate = 60;
 
-    private static EventController? s_Instance;
-    private static StaticObjectsContainer? s_StaticObjects;
-    private static bool s_IsCheckInstance;
+    private static ref EventController? s_Instance => ref S.instance;
+    private static ref StaticObjectsContainer? s_StaticObjects => ref S.staticObjects;
+    private static ref bool s_IsCheckInstance => ref S.isCheckInstance;
 
     public bool m_IsDontDestroy;
 
@@ -131,5 +131,14 @@ public sealed partial class EventController : Behaviour
         CameraHelper.SetMainCam(Camera.Main);
         Application.TargetFrameRate = FrameRate;
         Forward(m_AwakeEvents, static behaviour => behaviour.BehaviourAwake());
+    }
+
+    private static State S => Vesk.Engine.Instance.Current.Get<State>();
+
+    private sealed class State
+    {
+        public EventController? instance;
+        public StaticObjectsContainer? staticObjects;
+        public bool isCheckInstance;
     }
 }

@@ -3,7 +3,7 @@ namespace Vesk.Framework;
 /// <summary>The localisation facade. The game has one language, so every term stands for itself.</summary>
 public static class LocalizationWrapper
 {
-    public static readonly List<TextTransInfo> listTextTransInfo = [];
+    public static List<TextTransInfo> listTextTransInfo => Instance.Current.Get<List<TextTransInfo>>();
 
     public static string CurrentLanguage => Application.SystemLanguage;
 
