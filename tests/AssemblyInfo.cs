@@ -2,8 +2,6 @@ using Vesk.Tests;
 using Xunit.Sdk;
 using Xunit.v3;
 
-// Each test plays on a game instance of its own.
+// Each test plays on a game instance of its own, so that tests run side by side, those of one class too.
 [assembly: OwnGame]
-
-// Some tests still share what the instance does not hold, so tests take turns for now.
-[assembly: Parallelization(Mode = ParallelMode.None)]
+[assembly: Parallelization(Mode = ParallelMode.All)]

@@ -8,8 +8,6 @@ public abstract class GameTest : IDisposable
     private readonly TempFolder m_DataDir = new();
     private Player? m_Player;
 
-    protected GameTest() => Instance.Enter(new Instance());
-
     protected Player Player => m_Player ?? throw new InvalidOperationException("The game has not been started");
 
     protected static Game Game => _BaseBehaviour.Game;

@@ -14,7 +14,6 @@ public sealed class ServicesRig : IDisposable
 
     public ServicesRig()
     {
-        Instance.Enter(new Instance());
         Clear();
         m_Pins = BuildPins.Parse(null, []);
         Device = DeviceSettings.Load();

@@ -7,7 +7,6 @@ public abstract class StageTest : IDisposable
 
     protected StageTest()
     {
-        Instance.Enter(new Instance());
         Phone.ForgetEarlierRun();
         Dice.Seed(1);
         Log.Received += Logged.Add;

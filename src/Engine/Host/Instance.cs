@@ -10,6 +10,7 @@ public sealed class Instance
     private static readonly AsyncLocal<Instance?> s_Current = new();
     private static readonly Instance s_Process = new();
     private static int s_SlotCount;
+    private static bool s_IsOnePerFlow;
 
     private readonly Lock m_Gate = new();
     private object?[] m_Slots = [];
@@ -18,13 +19,16 @@ public sealed class Instance
     /// The game of this thread and of the work that it starts: tasks, timers and threads take the current instance
     /// with them when they are made.
     /// </summary>
-    public static Instance Current => s_Current.Value ?? s_Process;
-
-    /// <summary>The instance of whoever sets none.</summary>
-    public static Instance Process => s_Process;
+    public static Instance Current => s_Current.Value ?? (s_IsOnePerFlow ? EnterNew() : s_Process);
 
     /// <summary>Makes the instance current here and in what is started from here on.</summary>
     public static void Enter(Instance instance) => s_Current.Value = instance;
+
+    /// <summary>
+    /// For a host that runs each game in a flow of its own, as the tests do: from now on, a flow that finds no
+    /// instance makes one and keeps it, rather than share the process's, whatever part of it asks first.
+    /// </summary>
+    public static void MakeOnePerFlow() => s_IsOnePerFlow = true;
 
     /// <summary>
     /// The instance's one object of that type, made on first use. Cheap enough for every frame: an array look-up.
@@ -61,6 +65,13 @@ public sealed class Instance
             m_Slots = slots;
             return fresh;
         }
+    }
+
+    private static Instance EnterNew()
+    {
+        var fresh = new Instance();
+        Enter(fresh);
+        return fresh;
     }
 
     private static class Slot<T>

@@ -1,6 +1,7 @@
 namespace Vesk.Tests;
 
 /// <summary>The built content with one of its files damaged or missing.</summary>
+[Collection(nameof(RunsAlone))]
 public sealed class DamagedContentTests : StageTest
 {
     private static readonly string s_Built = Application.ContentPath;

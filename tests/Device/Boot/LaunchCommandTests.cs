@@ -2,6 +2,7 @@ using System.CommandLine.Parsing;
 
 namespace Vesk.Tests;
 
+[Collection(nameof(RunsAlone))]
 public sealed class LaunchCommandTests : StageTest
 {
     [Fact]

@@ -3,6 +3,7 @@ using Vesk.Editor;
 
 namespace Vesk.Tests;
 
+[Collection(nameof(RunsAlone))]
 public sealed class AuthoringCommandTests : StageTest
 {
     [Theory]
