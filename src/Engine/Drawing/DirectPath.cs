@@ -18,6 +18,20 @@ internal interface IDirectPath
     static bool IsUpright(in Matrix3x2 m) => m is { M12: 0, M21: 0 };
 }
 
+/// <summary>A picture at whole pixels and its own size, unfaded, as resting pictures and texts are drawn.</summary>
+internal sealed class CopyPath : IDirectPath
+{
+    public bool Takes(in DrawOp.Facts what) =>
+        what is { Kind: DrawOp.Kind.Copy, Color.Alpha: byte.MaxValue, ToDevice: var m }
+        && m.M31 == MathF.Floor(m.M31) && m.M32 == MathF.Floor(m.M32) && Sprites.IsSupported;
+
+    public bool Draw(in DrawOp.Facts what, in Pixels source, in Pixels target, ReadOnlySpan<SKRectI> clips)
+    {
+        Sprites.Draw(source, target, (int)what.ToDevice.M31, (int)what.ToDevice.M32, clips);
+        return true;
+    }
+}
+
 /// <summary>A whole picture scaled upright.</summary>
 internal sealed class UprightPath(Stretcher stretcher) : IDirectPath
 {

@@ -34,7 +34,7 @@ internal sealed class Rasterizer : IDisposable
     public Rasterizer()
     {
         m_MotionLayer = new MotionLayer(m_Stretcher);
-        m_Paths = [new UprightPath(m_Stretcher), new SlicedPath(m_Stretcher), new TurnedPath()];
+        m_Paths = [new CopyPath(), new UprightPath(m_Stretcher), new SlicedPath(m_Stretcher), new TurnedPath()];
     }
 
     public static SKColor ToSkia(Color color) => new SKColor(color.Rgb).WithAlpha(Color.ToByte(color.A));

@@ -12,6 +12,7 @@ public sealed class RasterizerTests
     /// wrong filter for the call, or a call given to the right one with the wrong facts, shows as far more than rounding.
     /// </summary>
     [Theory]
+    [InlineData("copied")]
     [InlineData("upright")]
     [InlineData("sliced")]
     [InlineData("turned")]
@@ -47,6 +48,7 @@ public sealed class RasterizerTests
 
     /// <summary>Only Skia cuts round corners, so a call within them is its, wherever the frame's pixels are.</summary>
     [Theory]
+    [InlineData("copied")]
     [InlineData("upright")]
     [InlineData("sliced")]
     [InlineData("turned")]
@@ -68,6 +70,7 @@ public sealed class RasterizerTests
         var whole = new Vector2(image.Width, image.Height);
         (DrawOp.Kind kind, Vector2 box, Matrix3x2 toDevice, Edges border) = call switch
         {
+            "copied" => (DrawOp.Kind.Copy, whole, Matrix3x2.CreateTranslation(31, 17), default(Edges)),
             "upright" => (DrawOp.Kind.Bilinear, whole, new Matrix3x2(1.7f, 0, 0, 2.1f, 6.3f, 9.6f), default(Edges)),
             "sliced" => (DrawOp.Kind.Sliced, new Vector2(70, 62), new Matrix3x2(1.2f, 0, 0, 1.2f, 3.4f, 5.7f),
                 new Edges(10, 8, 12, 9)),
