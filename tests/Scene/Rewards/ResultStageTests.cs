@@ -25,6 +25,25 @@ public sealed class ResultStageTests : DressUpTest
         }
     }
 
+    // The caption over the chips shows only in the Orlet skin, so elsewhere the sheet holds only the chips and buttons.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sheet_starts_just_above_the_reward_chips(bool isWin)
+    {
+        StartDressing();
+        EventController.RaiseEvent(isWin ? EventList.GamePlay.LEVEL_WIN : EventList.GamePlay.LEVEL_LOSE);
+        Expect<ResultScreen>();
+        Player.Wait(3);
+        ResultScreen screen = isWin ? UI.ScreenLevelWin : UI.ScreenLevelLose;
+
+        Node chip = screen.coinObj;
+        float gap = OnScreen(Sheet(screen), new Vector2(0, Sheet(screen).Height)) -
+            OnScreen(chip, new Vector2(0, chip.Height / 2));
+        float chipHeight = OnScreen(chip, new Vector2(0, chip.Height / 2)) - OnScreen(chip, new Vector2(0, -chip.Height / 2));
+        Assert.InRange(gap, 0, chipHeight / 2);
+    }
+
     [Fact]
     public void A_result_forced_outside_a_match_brings_its_own_backdrop_and_centres_the_cup()
     {

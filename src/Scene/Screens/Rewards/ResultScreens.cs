@@ -19,8 +19,12 @@ public static class ResultScreens
     private const float DialScale = 0.84f;
     private const float NeedlePrizeY = -452;
 
-    /// <summary>The top edge of each kind of sheet, from the middle of the screen.</summary>
-    private const float SheetTop = -262;
+    /// <summary>
+    /// The top edge of each kind of sheet, from the middle of the screen. The caption over the chips shows only in the
+    /// Orlet skin; in the others the sheet starts just above the chips, and the models stand that much taller.
+    /// </summary>
+    private const float CaptionSheetTop = -262;
+    private const float ChipsSheetTop = -320;
     private const float NeedleSheetTop = -168;
 
     /// <summary>Her soles stand a little above the sheet's top edge, as further back in the room.</summary>
@@ -28,7 +32,7 @@ public static class ResultScreens
 
     private const float SheetMargin = 14;
 
-    public static ScreenLevelWin Win(UISkin skin) => Result<ScreenLevelWin>(skin, SheetTop, screen =>
+    public static ScreenLevelWin Win(UISkin skin) => Result<ScreenLevelWin>(skin, SheetTop(skin), screen =>
     [
         Victory(skin, screen),
         Caption(skin, screen, "Your rewards"),
@@ -36,7 +40,7 @@ public static class ResultScreens
         TopBar(skin, screen),
     ]);
 
-    public static ScreenLevelLose Lose(UISkin skin) => Result<ScreenLevelLose>(skin, SheetTop, screen =>
+    public static ScreenLevelLose Lose(UISkin skin) => Result<ScreenLevelLose>(skin, SheetTop(skin), screen =>
     [
         Defeat(skin, screen),
         Caption(skin, screen, "Better luck next time!"),
@@ -60,6 +64,8 @@ public static class ResultScreens
             Caption(skin, screen, ""),
             NeedleChoice(skin, screen, screen.needle = screen.Node.Add<NeedleOffer>()),
         ]);
+
+    private static float SheetTop(UISkin skin) => skin == UISkin.Orlet ? CaptionSheetTop : ChipsSheetTop;
 
     // A result forced outside a match finds no stage behind it, and brings a backdrop of its own.
     private static T Result<T>(UISkin skin, float sheetTop, Func<T, IEnumerable<Node?>> content)
