@@ -13,6 +13,9 @@ public sealed partial class KeyColors
     /// <summary>The body's flush, on cheeks, knees and toes.</summary>
     public const string Blush = "#FF0055";
 
+    /// <summary>The flush on her cheeks, already mixed into her skin as strongly as her tone needs it.</summary>
+    public const string Flush = "#FF0066";
+
     /// <summary>The warm light on the body's crests and along its lit edge.</summary>
     public const string Glow = "#FFDD00";
 

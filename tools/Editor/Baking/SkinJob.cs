@@ -19,7 +19,8 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
     private readonly KeyColors m_Colors = new(
         (KeyColors.Skin, row.Color("skin")),
         (KeyColors.Blush, ToneOf(row, "blush")),
-        (KeyColors.Glow, ToneOf(row, "glow")));
+        (KeyColors.Glow, ToneOf(row, "glow")),
+        (KeyColors.Flush, FlushOf(row)));
 
     public int Id => m_Id;
 
@@ -37,6 +38,23 @@ public sealed class SkinJob(SourceRow row, Drawing body) : BakeJob(row)
     /// <summary>The face is seen up close, and its lashes, brows and lips are fine lines of colour.</summary>
     public static PictureEncoding EncodingOf(string group) =>
         group == ModelPart.Head ? PictureEncoding.Lossless : PictureEncoding.Lossy;
+
+    /// <summary>
+    /// The cheeks' blush mixed into the skin by the row's <c>flush</c>, from 0 to 1: a light skin shows a soft flush, a
+    /// deep one needs more of it to read at all.
+    /// </summary>
+    public static string FlushOf(SourceRow row)
+    {
+        float share = row.Number("flush");
+        if (share is < 0 or > 1)
+        {
+            throw row.Fault($"flush '{row["flush"]}' is not from 0 to 1");
+        }
+
+        SKColor skin = SKColor.Parse(ToneOf(row, "skin")), blush = SKColor.Parse(ToneOf(row, "blush"));
+        byte Mix(byte from, byte to) => (byte)MathF.Round(from + (share * (to - from)));
+        return $"#{Mix(skin.Red, blush.Red):X2}{Mix(skin.Green, blush.Green):X2}{Mix(skin.Blue, blush.Blue):X2}";
+    }
 
     public override string ResourceOf(string role) => $"{OutputFolder.ModelPictures}/body-{m_Id}-{role}";
 
