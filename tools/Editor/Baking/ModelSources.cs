@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vesk.Scene;
 
 namespace Vesk.Editor;
@@ -38,14 +39,42 @@ public sealed class ModelSources
             m_Faces.Add((skin.Id, job.Garment.Name, Add(new ItemJob(new Garment(row, job.Garment.Type, artFolder, shelf), icons: null))));
         }
 
-        IEnumerable<Garment> face =
-            m_Defaults.Select(entry => entry.Job.Garment).Where(garment => Figure.IsMakeup(garment.Type));
-        var icons = new IconMaker(new Sitter(m_Skins.FirstOrDefault(), [.. face.DistinctBy(garment => garment.Type)]));
+        // The sitter wears her skin's own bare face, with the brows that the game shows under the first default hair.
+        SkinJob? sitter = m_Skins.FirstOrDefault();
+        string hair = m_Defaults.Select(entry => entry.Job).FirstOrDefault(job => job.Garment.Type == ItemTypeName.Hairstyle)
+            ?.Row["main"] ?? "";
+        IEnumerable<Garment> face = m_Defaults.Select(entry => entry.Job)
+            .Where(job => Figure.IsMakeup(job.Garment.Type)).DistinctBy(job => job.Garment.Type)
+            .Select(job => sitter is null || !s_FaceTones.TryGetValue(job.Garment.Type, out var tones)
+                ? job.Garment
+                : new Garment(job.Row.With([.. tones.Select(tone => (tone.Key, job.Garment.Type == ItemTypeName.Eyebrow
+                    ? BrowUnder(hair, SkinJob.ToneOf(sitter.Row, tone.Column))
+                    : SkinJob.ToneOf(sitter.Row, tone.Column)))]), job.Garment.Type, artFolder, shelf));
+        var icons = new IconMaker(new Sitter(sitter, [.. face]));
         foreach (string type in ModelStack.Types)
         {
             string table = TableOf(type, artFolder);
             m_Items.AddRange(faults.ReadRows(table, row => Add(new(new Garment(row, type, artFolder, shelf), icons))));
         }
+    }
+
+    /// <summary>The bare brows under a hair colour, as the game darkens them; the lightest brows without one.</summary>
+    private static string BrowUnder(string hair, string lightest)
+    {
+        if (hair.Length == 0)
+        {
+            return lightest;
+        }
+
+        static Color Read(string hex)
+        {
+            SKColor color = SKColor.Parse(hex);
+            return new Color(color.Red / 255f, color.Green / 255f, color.Blue / 255f);
+        }
+
+        static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+        Color brow = FaceTones.BrowOf(Read(hair), Read(lightest));
+        return $"#{Byte(brow.R):X2}{Byte(brow.G):X2}{Byte(brow.B):X2}";
     }
 
     public IEnumerable<BakeJob> Jobs => [.. m_Skins, .. m_ByName.Values];
