@@ -1,7 +1,4 @@
 namespace Vesk.Data;
 
-/// <summary>Points a build at its services config.</summary>
-public sealed class PreBuildConfig : BaseConfig
-{
-    public ServicesConfig? servicesConfig;
-}
+/// <summary>Points a build at its services config; the reference is declared beside the services config.</summary>
+public sealed partial class PreBuildConfig : BaseConfig;

@@ -1,9 +1,10 @@
 namespace _VeskModules;
 
 /// <summary>
-/// The second, smaller root: keeps the console, the sheet download and the reminders across scene loads.
+/// The second, smaller root: keeps the console, the sheet download and the reminders across scene loads. The console
+/// and the reminders are found and forgotten by the parts declared beside them, so that this folder names neither.
 /// </summary>
-public sealed class ModuleController : Behaviour
+public sealed partial class ModuleController : Behaviour
 {
     public const string LOG_ENABLED_KEY = "engineLogger.logEnabled";
 
@@ -15,22 +16,10 @@ public sealed class ModuleController : Behaviour
         set => S.instance = value;
     }
 
-    public static CheatCode? cheatCode
-    {
-        get => S.cheatCode;
-        set => S.cheatCode = value;
-    }
-
     public static GoogleSheetToCSV? googleSheetToCsv
     {
         get => S.googleSheetToCsv;
         set => S.googleSheetToCsv = value;
-    }
-
-    public static NotificationBehaviour? notificationBehaviour
-    {
-        get => S.notificationBehaviour;
-        set => S.notificationBehaviour = value;
     }
 
     private static State S => Instance.Current.Get<State>();
@@ -45,26 +34,34 @@ public sealed class ModuleController : Behaviour
 
         instance = this;
         Stage.Keep(Node);
-        cheatCode = Node.GetBelow<CheatCode>(includeInactive: true);
+        FindConsole();
         googleSheetToCsv = Node.GetBelow<GoogleSheetToCSV>(includeInactive: true);
-        notificationBehaviour = Node.GetBelow<NotificationBehaviour>(includeInactive: true);
+        FindReminders();
         Application.TargetFrameRate = FramesPerSecond;
         Log.IsVerbose = Preferences.GetInt(LOG_ENABLED_KEY) == 1 || Application.IsEditor;
     }
+
+    partial void FindConsole();
+
+    partial void FindReminders();
+
+    partial void ForgetConsole();
+
+    partial void ForgetReminders();
 
     protected override void OnDestroyed()
     {
         if (instance == this)
         {
-            (instance, cheatCode, googleSheetToCsv, notificationBehaviour) = (null, null, null, null);
+            (instance, googleSheetToCsv) = (null, null);
+            ForgetConsole();
+            ForgetReminders();
         }
     }
 
     private sealed class State
     {
         public ModuleController? instance;
-        public CheatCode? cheatCode;
         public GoogleSheetToCSV? googleSheetToCsv;
-        public NotificationBehaviour? notificationBehaviour;
     }
 }

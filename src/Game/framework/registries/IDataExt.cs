@@ -1,13 +1,12 @@
 namespace Vesk.Framework;
 
-/// <summary>The behaviours' accessors, for shared records.</summary>
-public static class IDataExt
+/// <summary>
+/// The behaviours' accessors, for shared records; those for the services hub and the match state are declared beside
+/// them.
+/// </summary>
+public static partial class IDataExt
 {
-    public static ServicesController Services(this IData _) => _BaseBehaviour.Services;
-
     public static Game Game(this IData _) => _BaseBehaviour.Game;
-
-    public static GamePlayGroup GamePlay(this IData _) => _BaseBehaviour.GamePlay;
 
     public static PlayerSecret PlayerData(this IData _) => _BaseBehaviour.PlayerData;
 

@@ -1,15 +1,15 @@
 namespace Vesk.Framework;
 
-/// <summary>The base of the game's behaviours, with the accessors for the shared objects.</summary>
-public abstract class _BaseBehaviour : BaseBehaviour
+/// <summary>
+/// The base of the game's behaviours, with the accessors for the shared objects. The accessors for the services hub,
+/// the match state and the background are declared beside those types, so that this folder names none of them.
+/// </summary>
+public abstract partial class _BaseBehaviour : BaseBehaviour
 {
-    public static ServicesController Services => Controllers.Get<ServicesController>();
     public static Game Game => Pool.Get<Game>();
-    public static GamePlayGroup GamePlay => Pool.Get<GamePlayGroup>();
     public static PlayerSecret PlayerData => Pool.Get<PlayerSecret>();
     public static UIGroup UI => Pool.Get<UIGroup>();
     public static GameConfig Config => Pool.Get<GameConfig>();
-    public static BackgroundGroup Background => Pool.Get<BackgroundGroup>();
     public static EffectCoinGroup EffectCoin => Pool.Get<EffectCoinGroup>();
 
     /// <summary>What the gold counters show; a counter binds to it.</summary>

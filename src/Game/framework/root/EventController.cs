@@ -60,14 +60,14 @@ public sealed partial class EventController : Behaviour
         LocateController();
         LocateGroup();
 
-        if (Stage.Find<ConsentController>() is not { } consent)
+        if (Stage.Find<IStartUpHold>() is not { } hold)
         {
             InitFromAwake();
             return;
         }
 
         Node.Active = false;
-        consent.StartGetConsent(Controllers.Get<ServicesController>().config, () =>
+        hold.HoldStartUp(() =>
         {
             Node.Active = true;
             InitFromAwake();

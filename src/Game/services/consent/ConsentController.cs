@@ -1,7 +1,7 @@
 namespace Vesk.Services;
 
 /// <summary>Holds start-up behind a spinner, and behind a panel when need be, until consent is settled.</summary>
-public sealed class ConsentController : Behaviour
+public sealed class ConsentController : Behaviour, IStartUpHold
 {
     private const float SpinDegreesPerSecond = 150;
 
@@ -12,6 +12,8 @@ public sealed class ConsentController : Behaviour
     public Button btnAccept = null!;
 
     private StoredConsent m_ConsentService = null!;
+
+    void IStartUpHold.HoldStartUp(Action resume) => StartGetConsent(Controllers.Get<ServicesController>().config, resume);
 
     public void StartGetConsent(ServicesConfig config, Action onGetDone)
     {

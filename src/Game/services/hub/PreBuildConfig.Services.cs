@@ -1,0 +1,6 @@
+namespace Vesk.Data;
+
+public sealed partial class PreBuildConfig
+{
+    public ServicesConfig? servicesConfig;
+}
