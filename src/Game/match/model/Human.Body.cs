@@ -19,7 +19,7 @@ public sealed partial class Human
 
     public void UpdateBodyByItemWearing()
     {
-        if (!Game.isFashion2)
+        if (!Variant.Current.IsFashion2)
         {
             return;
         }

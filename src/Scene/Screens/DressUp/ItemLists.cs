@@ -3,7 +3,7 @@ namespace Vesk.Scene;
 /// <summary>The four list templates, each on a bar as thick as its cells need.</summary>
 public static class ItemLists
 {
-    private const float PairedPitch = 180;
+    private const float PairedPitch = PairedItemsScrollView.CellPitch;
     private const float Rim = 12;
 
     public static Node Build(UISkin skin, DressUpLayout layout, ScreenInGame screen)
@@ -11,7 +11,8 @@ public static class ItemLists
         bool isUpright = layout.HasTabsBelow;
         ItemCellView single = ItemCell.Build(skin).Scaled(isUpright ? 1 : 1.15f).Sized(PairedPitch).Hidden();
         ItemCellViewOrlet2 pair = Pair(skin, isUpright ? new(PairedPitch / 2, 0) : new(0, -PairedPitch / 2));
-        var singles = new Lane(single, Across: isUpright ? PairedPitch : Variant.FashionShowCellPitch, Zoom: isUpright ? 1.3f : 1.2f);
+        var singles = new Lane(
+            single, Across: isUpright ? PairedPitch : Variant.FashionShowCellPitch, Zoom: isUpright ? 1.3f : 1.2f);
         var pairs = new Lane(pair, Across: 2 * PairedPitch, Zoom: isUpright ? 1.15f : 1.06f);
         return Layer(
             Group(single.Named("Cell"), pair.Named("PairedCell")).Named("cellTemplates").Hidden(),

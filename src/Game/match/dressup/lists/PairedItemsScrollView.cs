@@ -3,7 +3,10 @@ namespace Vesk.Match;
 /// <summary>What the two-column lists share: two items to a cell, with default and rank-locked items kept.</summary>
 public abstract class PairedItemsScrollView : ItemsScrollView
 {
-    public override float CellViewSize => 180;
+    /// <summary>The distance from one pair of cells to the next.</summary>
+    public const float CellPitch = 180;
+
+    public override float CellViewSize => CellPitch;
 
     public override ListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
