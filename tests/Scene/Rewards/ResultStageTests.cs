@@ -25,11 +25,12 @@ public sealed class ResultStageTests : DressUpTest
         }
     }
 
-    // The caption over the chips shows only in the Orlet skin, so elsewhere the sheet holds only the chips and buttons.
+    // The win screen shows no caption over its chips outside the Orlet skin, and its sheet starts just above them; the
+    // lose screen's caption shows in every skin, and lies on the sheet with room above it.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_sheet_starts_just_above_the_reward_chips(bool isWin)
+    public void The_sheet_starts_just_above_what_it_shows(bool isWin)
     {
         StartDressing();
         EventController.RaiseEvent(isWin ? EventList.GamePlay.LEVEL_WIN : EventList.GamePlay.LEVEL_LOSE);
@@ -37,11 +38,13 @@ public sealed class ResultStageTests : DressUpTest
         Player.Wait(3);
         ResultScreen screen = isWin ? UI.ScreenLevelWin : UI.ScreenLevelLose;
 
-        Node chip = screen.coinObj;
-        float gap = OnScreen(Sheet(screen), new Vector2(0, Sheet(screen).Height)) -
-            OnScreen(chip, new Vector2(0, chip.Height / 2));
+        Node chip = screen.coinObj, caption = screen.rewardTxt.Node;
         float chipHeight = OnScreen(chip, new Vector2(0, chip.Height / 2)) - OnScreen(chip, new Vector2(0, -chip.Height / 2));
-        Assert.InRange(gap, 0, chipHeight / 2);
+        Assert.Equal(!isWin, caption.ActiveInScene);
+        (float top, float least) = caption.ActiveInScene
+            ? (OnScreen(caption, Vector2.Zero), chipHeight * 0.3f)
+            : (OnScreen(chip, new Vector2(0, chip.Height / 2)), 0);
+        Assert.InRange(OnScreen(Sheet(screen), new Vector2(0, Sheet(screen).Height)) - top, least, chipHeight * 0.6f);
     }
 
     [Fact]

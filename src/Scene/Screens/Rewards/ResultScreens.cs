@@ -20,8 +20,9 @@ public static class ResultScreens
     private const float NeedlePrizeY = -452;
 
     /// <summary>
-    /// The top edge of each kind of sheet, from the middle of the screen. The caption over the chips shows only in the
-    /// Orlet skin; in the others the sheet starts just above the chips, and the models stand that much taller.
+    /// The top edge of each kind of sheet, from the middle of the screen. The win screen shows its caption over the
+    /// chips only in the Orlet skin; in the others its sheet starts just above the chips, and the models stand that much
+    /// taller. The lose screen shows its caption in every skin.
     /// </summary>
     private const float CaptionSheetTop = -262;
     private const float ChipsSheetTop = -320;
@@ -32,7 +33,7 @@ public static class ResultScreens
 
     private const float SheetMargin = 14;
 
-    public static ScreenLevelWin Win(UISkin skin) => Result<ScreenLevelWin>(skin, SheetTop(skin), screen =>
+    public static ScreenLevelWin Win(UISkin skin) => Result<ScreenLevelWin>(skin, WinSheetTop(skin), screen =>
     [
         Victory(skin, screen),
         Caption(skin, screen, "Your rewards"),
@@ -40,7 +41,7 @@ public static class ResultScreens
         TopBar(skin, screen),
     ]);
 
-    public static ScreenLevelLose Lose(UISkin skin) => Result<ScreenLevelLose>(skin, SheetTop(skin), screen =>
+    public static ScreenLevelLose Lose(UISkin skin) => Result<ScreenLevelLose>(skin, CaptionSheetTop, screen =>
     [
         Defeat(skin, screen),
         Caption(skin, screen, "Better luck next time!"),
@@ -65,7 +66,7 @@ public static class ResultScreens
             NeedleChoice(skin, screen, screen.needle = screen.Node.Add<NeedleOffer>()),
         ]);
 
-    private static float SheetTop(UISkin skin) => skin == UISkin.Orlet ? CaptionSheetTop : ChipsSheetTop;
+    private static float WinSheetTop(UISkin skin) => skin == UISkin.Orlet ? CaptionSheetTop : ChipsSheetTop;
 
     // A result forced outside a match finds no stage behind it, and brings a backdrop of its own.
     private static T Result<T>(UISkin skin, float sheetTop, Func<T, IEnumerable<Node?>> content)
