@@ -56,7 +56,7 @@ public static class WorldMapScreen
             cell.cityImageLock = WithSights(skin, CityPictures("-locked"))).At(Anchor.Bottom, CityX, CityY),
         cell.objUnlock = Layer(NamePlate(skin, "ribbon", out cell.textCityUnlock)),
         cell.objLock = Layer(
-            Picture(Art.Icon("map-frost")).Sized(PostcardWidth, PostcardWidth * 1.2f)
+            Picture(skin["map-frost"]).Sized(PostcardWidth, PostcardWidth * 1.2f)
                 .CenteredOn(Anchor.Bottom, CityX, CityY + PostcardBorder + PostcardWidth * 0.6f),
             NamePlate(skin, "ribbon-lose", out cell.textCityLock),
             Icon("lock", 150).CenteredOn(Anchor.Bottom, CityX, CityY + 360),
