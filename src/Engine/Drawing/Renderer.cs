@@ -10,6 +10,11 @@ public sealed class Renderer : IDisposable
 {
     private static readonly Color s_Backdrop = Color.Hex(0x1A1020);
 
+    /// <summary>
+    /// What is painted over the whole scene in every frame, put in once by the part of the engine that owns it.
+    /// </summary>
+    internal static Action<Painter>? Overlay { get; set; }
+
     private readonly DrawList m_List = new();
     private readonly Painter m_Painter = new();
     private readonly Damage m_Damage = new();
@@ -103,6 +108,6 @@ public sealed class Renderer : IDisposable
             Log.Guard((drawable, m_Painter), static draw => draw.drawable.Draw(draw.m_Painter));
         }
 
-        Gui.Draw(m_Painter);
+        Overlay?.Invoke(m_Painter);
     }
 }

@@ -5,6 +5,12 @@ public static partial class Stage
 {
     private const int MaxFixedStepsPerFrame = 16;
 
+    /// <summary>
+    /// The immediate-mode pass that runs before the behaviours' GUI step of each frame, put in once by the part of the
+    /// engine that owns it, so that the stage needs no word of how controls are kept.
+    /// </summary>
+    internal static IImmediatePass? ImmediatePass { get; set; }
+
     private static ref double s_FixedTime => ref S.fixedTime;
     private static ref bool s_IsHostPaused => ref S.isHostPaused;
 
@@ -58,7 +64,7 @@ public static partial class Stage
             Dispatcher.Main.Drain();
         }
 
-        Gui.BeginPass();
+        ImmediatePass?.Begin();
         Scheduler.Run(Scheduler.Gui, Foreground);
         Scheduler.Run(Scheduler.LateUpdate, Foreground);
         Layout.Arrange(Root);
@@ -132,6 +138,14 @@ public static partial class Stage
         (s_FixedTime, s_IsHostPaused, IsPaused, Foreground) = (0, false, false, null);
         Pointer = new PointerRouter();
         Input.Reset();
-        Gui.Reset();
+        ImmediatePass?.Reset();
     }
+}
+
+/// <summary>Where a frame's immediate-mode controls begin afresh, and where a new run forgets them.</summary>
+internal interface IImmediatePass
+{
+    void Begin();
+
+    void Reset();
 }
