@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Vesk.Pilot;
@@ -40,6 +41,7 @@ public sealed class Bench
         player.Stepped += EndFrame;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The pilot's own types, of numbers and texts, which ship whole.")]
     public string Run()
     {
         m_Player.Framebuffer.Draw();

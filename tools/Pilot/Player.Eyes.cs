@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Vesk.Pilot;
@@ -28,6 +29,7 @@ public sealed partial class Player
         File.WriteAllBytes(file, Framebuffer.EncodePng());
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The pilot's own types, of numbers and texts, which ship whole.")]
     public string State()
     {
         var records = new JsonModule();

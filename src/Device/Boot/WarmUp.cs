@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
@@ -29,6 +30,8 @@ public static class WarmUp
     /// Every method of the game's own layers that can be compiled ahead, but for calls into native libraries, which
     /// preparing would bind at once, and for code kept for other systems, whose libraries may not be there at all.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only the game's own assemblies are searched, and they ship whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only the game's own assemblies are searched, and they ship whole.")]
     internal static IEnumerable<MethodBase> Compilable(Func<string, bool> isThisSystem) =>
         from layer in s_Layers
         from type in layer.Assembly.GetTypes()

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vesk.Engine;
@@ -32,6 +33,7 @@ internal sealed class Cloner
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Components are the game's own types, whose assemblies ship whole.")]
     private Node CopyTree(Node original)
     {
         var copy = new Node(original.Name) { Tag = original.Tag, Active = original.Active };
@@ -51,6 +53,7 @@ internal sealed class Cloner
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Lists are the game's own or the framework's List, whose constructor the game calls itself.")]
     private object? CopyValue(object? value)
     {
         switch (value)
@@ -78,6 +81,7 @@ internal sealed class Cloner
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's own assemblies ship whole, so every member of their types that this reads is there.")]
     private static Member[] MembersOf(Type type)
     {
         const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;

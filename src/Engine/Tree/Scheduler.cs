@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vesk.Engine;
@@ -81,6 +82,7 @@ internal static class Scheduler
 
     public static void Reset() => Array.ForEach(s_Rosters, roster => roster.Members.Clear());
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's own assemblies ship whole, so every member of their types that this reads is there.")]
     private static Phases PhasesOf(Type type)
     {
         if (!s_PhasesByType.TryGetValue(type, out Phases phases))

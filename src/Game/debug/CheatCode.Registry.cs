@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vesk.Debug;
@@ -71,6 +72,7 @@ public sealed partial class CheatCode
         m_CheatCodeParamList.RemoveAll(entry => entry.buttonText == buttonText);
 
     /// <summary>Offers each public switch, number and text of an object for editing.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's own assemblies ship whole, so every member of their types that this reads is there.")]
     public void AddCheatCodeFromObject(string className, object classObj, Action? onChange)
     {
         // Labels that show a state have changed since they were registered, so equal labels would not replace them.

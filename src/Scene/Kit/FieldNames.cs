@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vesk.Scene;
@@ -35,6 +36,7 @@ public static class FieldNames
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's own assemblies ship whole, so every member of their types that this reads is there.")]
     private static FieldInfo[] FieldsOf(Type type) => s_FieldsByType.TryGetValue(type, out FieldInfo[]? fields)
         ? fields
         : s_FieldsByType[type] = Array.FindAll(

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Vesk.Scene;
@@ -11,6 +12,7 @@ public sealed record ModelArt(
     /// <summary>The file's name in the resources folder.</summary>
     public const string FileName = "model.json";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The figure's records are the game's own types, whose assemblies ship whole.")]
     public static ModelArt Parse(string json) =>
         JsonSerializer.Deserialize<ModelArt>(json, JsonSerializerOptions.Web)
         ?? throw new JsonException($"{FileName} is empty.");

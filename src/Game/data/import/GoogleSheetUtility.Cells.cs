@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -31,6 +32,7 @@ public static partial class GoogleSheetUtility
     }
 
     /// <summary>The field of the row type that a header cell names, if any.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's own assemblies ship whole, so every member of their types that this reads is there.")]
     public static FieldInfo? FindColumnField(Type rowType, string headerCell)
     {
         string name = StringHelper.RemoveBetweenParenthesis(headerCell).Replace(" ", "").Trim();
@@ -41,6 +43,7 @@ public static partial class GoogleSheetUtility
     private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
     /// <summary>The row's record, or null when all its mapped cells are blank.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's own assemblies ship whole, so every member of their types that this reads is there.")]
     private static object? ParseRow(Type rowType, List<FieldInfo?> columns, List<string> cells, int index)
     {
         List<(FieldInfo Field, string Cell)> mapped =
@@ -70,6 +73,7 @@ public static partial class GoogleSheetUtility
         return row;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Rows are the game's own types, and their lists the framework's List, whose constructor the game calls itself.")]
     private static void SetCell(object row, FieldInfo field, string cell)
     {
         bool isList = IsList(field.FieldType);

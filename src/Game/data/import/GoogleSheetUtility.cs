@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 namespace Vesk.Data;
 
@@ -36,6 +37,8 @@ public static partial class GoogleSheetUtility
     /// Replaces the list's rows. The old rows stay when no column matches, which is reported, and when a cell does not
     /// parse, which throws a <see cref="SheetCellException"/>.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Tables are the game's own types, and their lists the framework's List, whose constructor the game calls itself.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Tables are the game's own types, and their lists the framework's List, whose constructor the game calls itself.")]
     public static void ParseCSVToConfigAsset(
         List<List<string>> csvData,
         BaseConfig configAsset,

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -7,6 +8,9 @@ using System.Text.Json.Serialization.Metadata;
 namespace Vesk.Framework;
 
 /// <summary>The stored form of an asset: its public fields. Properties are look-ups and are never evaluated.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "What is stored is the game's own types, whose assemblies ship whole, of numbers, texts and the framework's lists and dictionaries, which the game builds itself.")]
+[UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "What is stored is the game's own types, whose assemblies ship whole, of numbers, texts and the framework's lists and dictionaries, which the game builds itself.")]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "What is stored is the game's own types, whose assemblies ship whole, of numbers, texts and the framework's lists and dictionaries, which the game builds itself.")]
 public static class AssetJson
 {
     private static readonly JsonSerializerOptions s_Options = new() { TypeInfoResolver = new FieldResolver() };

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -8,6 +9,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Vesk.Framework;
 
 /// <summary>The JSON of saved records: public fields in declaration order, then the readable properties.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "What is stored is the game's own types, whose assemblies ship whole, of numbers, texts and the framework's lists and dictionaries, which the game builds itself.")]
 public sealed class JsonModule : IJsonService
 {
     private static readonly JsonSerializerOptions s_Options = new()
