@@ -9,6 +9,7 @@ public sealed class FallbackTests
     {
         const string Name = "Ana 東京👍🏽é";
         Assert.SkipWhen(SystemFonts.Match(SKFontStyle.Normal, '東') is null, "This system has no typeface for 東");
+        Assert.SkipWhen(SystemFonts.Match(SKFontStyle.Normal, 0x1F44D) is null, "This system has no typeface for emoji");
 
         var layout = new TextLayout(new TextRequest(Name, Font.Regular, 40, Color.White));
         TextRun[] typed = [.. layout.Runs];
