@@ -8,7 +8,7 @@ namespace Vesk.Pilot;
 /// Times the update and the drawing of every frame of one match. Frames come at the window's pace and nothing waits
 /// for the workers, so pictures load and the search runs beside them as they do for a player.
 /// </summary>
-public sealed class Bench
+public sealed class Bench : IDisposable
 {
     private const int IdleFrames = 300;
     private const int FloorCopies = 200;
@@ -28,6 +28,8 @@ public sealed class Bench
     private readonly Player m_Player;
     private readonly List<double> m_FrameMs = new(capacity: 20_000);
     private readonly List<(double Ms, string Screens)> m_OverBudget = [];
+    private readonly MemoryProbe m_Memory = new();
+    private readonly Func<string> m_Screens;
     private long m_FrameStart = Stopwatch.GetTimestamp();
     private long m_BytesAtFrameStart;
     private long m_FrameBytes;
@@ -37,6 +39,7 @@ public sealed class Bench
     public Bench(Player player)
     {
         m_Player = player;
+        m_Screens = () => string.Join(" / ", m_Player.Screens);
         player.Stepping += BeginFrame;
         player.Stepped += EndFrame;
     }
@@ -84,7 +87,15 @@ public sealed class Bench
             idleBytesPerFrame = m_FrameBytes / IdleFrames,
             startMs = Math.Round(startMs),
             peakMb = process.PeakWorkingSet64 >> 20,
+            memoryAtPeak = m_Memory.Peak,
         });
+    }
+
+    public void Dispose()
+    {
+        m_Player.Stepping -= BeginFrame;
+        m_Player.Stepped -= EndFrame;
+        m_Memory.Dispose();
     }
 
     private static FilePreferenceStore Store => (FilePreferenceStore)Preferences.Store;
@@ -116,6 +127,8 @@ public sealed class Bench
         {
             m_OverBudget.Add((ms, string.Join(" / ", m_Player.Screens)));
         }
+
+        m_Memory.Sample(m_Screens);
 
         // As the window's loop does once the frame is shown.
         Nursery.Shared.Tend();

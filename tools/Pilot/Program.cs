@@ -46,7 +46,11 @@ Add(new Command("monkey", "Plays at random") { steps }, (player, parsed) =>
 
 Add(
     new Command("bench", "Times every frame of one match"),
-    (player, _) => Console.WriteLine(new Bench(player).Run()),
+    (player, _) =>
+    {
+        using var bench = new Bench(player);
+        Console.WriteLine(bench.Run());
+    },
     isInLockStep: false);
 
 return launch.Run(args);

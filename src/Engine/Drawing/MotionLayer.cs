@@ -183,6 +183,7 @@ internal sealed unsafe partial class MotionLayer : IDisposable
         Release();
         m_Info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         m_Pixels = (uint*)NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
+        MemoryUse.Add(MemoryUse.Holder.Layers, m_Info.BytesSize64);
         m_Surface = SKSurface.Create(m_Info, (nint)m_Pixels, m_Info.RowBytes);
 
         // The image shares the surface's pixels, so that each frame's drawing needs no copy.
@@ -194,6 +195,7 @@ internal sealed unsafe partial class MotionLayer : IDisposable
         m_Image?.Dispose();
         m_Surface?.Dispose();
         NativeMemory.Free(m_Pixels);
+        MemoryUse.Add(MemoryUse.Holder.Layers, m_Pixels is null ? 0 : -m_Info.BytesSize64);
         m_Image = null;
         m_Surface = null;
         m_Pixels = null;

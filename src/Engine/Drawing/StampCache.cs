@@ -3,7 +3,7 @@ namespace Vesk.Engine;
 /// <summary>
 /// Stamps by what they show. Those that go unused are dropped: soon when memory is tight, otherwise after a while.
 /// </summary>
-internal sealed class StampCache<TKey>(int screensOfBudget) : IDisposable
+internal sealed class StampCache<TKey>(int screensOfBudget, MemoryUse.Holder holder) : IDisposable
     where TKey : notnull
 {
     private const int IdleFrames = 1800;
@@ -25,6 +25,7 @@ internal sealed class StampCache<TKey>(int screensOfBudget) : IDisposable
     {
         m_Stamps.Add(key, stamp);
         m_Bytes += stamp.Bytes;
+        MemoryUse.Add(holder, stamp.Bytes);
         stamp.LastUsedFrame = m_Frame;
         return stamp;
     }
@@ -49,6 +50,7 @@ internal sealed class StampCache<TKey>(int screensOfBudget) : IDisposable
             {
                 m_Stamps.Remove(key);
                 m_Bytes -= stamp.Bytes;
+                MemoryUse.Add(holder, -stamp.Bytes);
                 stamp.Dispose();
             }
         }

@@ -77,6 +77,7 @@ internal sealed unsafe class Turntable : IDisposable
 
         if (area.Width * area.Height > m_Capacity)
         {
+            MemoryUse.Add(MemoryUse.Holder.Scratch, 4L * (area.Width * area.Height - m_Capacity));
             m_Capacity = area.Width * area.Height;
             m_Scratch = (uint*)NativeMemory.Realloc(m_Scratch, (nuint)m_Capacity * sizeof(uint));
         }
@@ -106,7 +107,9 @@ internal sealed unsafe class Turntable : IDisposable
     {
         m_Pixels.Dispose();
         NativeMemory.Free(m_Scratch);
+        MemoryUse.Add(MemoryUse.Holder.Scratch, -4L * m_Capacity);
         m_Scratch = null;
+        m_Capacity = 0;
     }
 
     private static int Fixed(float value) => (int)(value * (1 << FractionBits));

@@ -21,6 +21,8 @@ internal static class TextureBudget
 
     public static int Count => s_Loaded.Count;
 
+    public static long Bytes => s_Bytes;
+
     public static void Remember(Level level, Texture owner, int index)
     {
         s_Loaded.Add(level, (owner, index));
