@@ -59,6 +59,27 @@ public sealed class MotionTests : StageTest
         }
     }
 
+    [Fact]
+    public void The_pixels_that_drawing_keeps_are_counted_while_kept_and_not_once_freed()
+    {
+        (Camera camera, _) = Pile(864, 1536);
+        for (int frame = 0; frame < 4; frame++)
+        {
+            camera.HalfHeight -= ZoomStep;
+            DrawBoth();
+        }
+
+        Assert.True(MemoryUse.BytesOf(MemoryUse.Holder.Layers) > 0);
+        Assert.True(MemoryUse.BytesOf(MemoryUse.Holder.PictureStamps) > 0);
+
+        m_Moving!.Dispose();
+        m_Exact!.Dispose();
+        (m_Moving, m_Exact) = (null, null);
+        Assert.All(
+            Enum.GetValues<MemoryUse.Holder>().Where(holder => holder != MemoryUse.Holder.DecodedPictures),
+            holder => Assert.Equal(0, MemoryUse.BytesOf(holder)));
+    }
+
     public override void Dispose()
     {
         m_Moving?.Dispose();
