@@ -55,7 +55,7 @@ public sealed class Staging : _BaseBehaviour
     private void Arrange(Layout layout)
     {
         Node stand = layout.Model.Place(group.PlayerTransform!.transInGame!);
-        if (Pool.Get<ScreenInGame>() is { IsShow: true })
+        if (Pool.Find<ScreenInGame>() is { IsShow: true })
         {
             // A first match that starts by itself has placed her before the first frame.
             group.human.SetTransform(anchors => anchors.transInGame);

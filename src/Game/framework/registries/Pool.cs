@@ -5,22 +5,35 @@ public static class Pool
 {
     private static Dictionary<Type, object> m_Dict => S.dict;
     private static Dictionary<Type, Func<object>> m_DictCreate => S.dictCreate;
+    private static Dictionary<Type, Func<object>> m_DictLater => S.dictLater;
 
     private static State S => Instance.Current.Get<State>();
 
     /// <summary>
-    /// The stored instance. A record is made on first request; a component that nobody registered is null.
+    /// The stored instance. A record is made on first request, and a component left for later is made then; a
+    /// component that nobody registered is null.
     /// </summary>
     public static T Get<T>()
         where T : class, new()
     {
-        if (!m_Dict.TryGetValue(typeof(T), out object? stored) && !typeof(T).IsSubclassOf(typeof(Component)))
+        if (!m_Dict.TryGetValue(typeof(T), out object? stored))
         {
-            m_Dict[typeof(T)] = stored = new T();
+            if (m_DictLater.Remove(typeof(T), out Func<object>? make))
+            {
+                m_Dict[typeof(T)] = stored = make();
+            }
+            else if (!typeof(T).IsSubclassOf(typeof(Component)))
+            {
+                m_Dict[typeof(T)] = stored = new T();
+            }
         }
 
         return (stored as T)!;
     }
+
+    /// <summary>The stored instance, if there is one, without making what was left for later.</summary>
+    public static T? Find<T>()
+        where T : class => m_Dict.GetValueOrDefault(typeof(T)) as T;
 
     public static T? GetCreate<T>()
         where T : class, new() =>
@@ -38,6 +51,14 @@ public static class Pool
         }
 
         m_Dict[type] = obj;
+        m_DictLater.Remove(type);
+    }
+
+    /// <summary>Forgets what is stored for the type, and has the first request for it make its instance.</summary>
+    public static void SetLater(Type type, Func<object> make)
+    {
+        m_Dict.Remove(type);
+        m_DictLater[type] = make;
     }
 
     public static void SetCreate<T>(Func<object> functionCreate) => m_DictCreate[typeof(T)] = functionCreate;
@@ -48,7 +69,11 @@ public static class Pool
         ClearAllCreate();
     }
 
-    public static void ClearAllSingle() => m_Dict.Clear();
+    public static void ClearAllSingle()
+    {
+        m_Dict.Clear();
+        m_DictLater.Clear();
+    }
 
     public static void ClearAllCreate() => m_DictCreate.Clear();
 
@@ -56,5 +81,6 @@ public static class Pool
     {
         public readonly Dictionary<Type, object> dict = [];
         public readonly Dictionary<Type, Func<object>> dictCreate = [];
+        public readonly Dictionary<Type, Func<object>> dictLater = [];
     }
 }
