@@ -1,14 +1,15 @@
 namespace Vesk.Scene;
 
 /// <summary>
-/// The screen group of one skin. It stays inactive and empty until the game chooses the skin; then it is filled with
-/// the skin's screens, rearmost first.
+/// The screen group of one skin. It stays inactive and empty until the game chooses the skin; then it is given a place
+/// for each of the skin's screens, rearmost first, and each screen is built in its place the first time it is wanted.
 /// </summary>
 public sealed class SkinScene : ISkinScreens
 {
     private readonly UISkin m_Skin;
     private readonly Dictionary<MenuFeatures, Node> m_MenuPlaces = [];
     private readonly Node[] m_DressUpPlaces = [Place(), Place()];
+    private readonly OrderedDictionary<LaterScreen, Node> m_Waiting = [];
 
     private SkinScene(UISkin skin) => m_Skin = skin;
 
@@ -32,6 +33,11 @@ public sealed class SkinScene : ISkinScreens
         UIGroup ui = Build(skin, uiCamera);
         var screens = (SkinScene)ui.screens!;
         screens.Build(ui);
+        foreach (LaterScreen screen in screens.Unbuilt.ToList())
+        {
+            screens.BuildInPlace(screen);
+        }
+
         foreach (MenuFeatures features in Enum.GetValues<MenuFeatures>())
         {
             screens.BuildMainMenu(features);
@@ -42,6 +48,8 @@ public sealed class SkinScene : ISkinScreens
         return ui.Node;
     }
 
+    public IEnumerable<LaterScreen> Unbuilt => m_Waiting.Keys;
+
     public void Build(UIGroup ui)
     {
         IsBuilt = true;
@@ -49,33 +57,42 @@ public sealed class SkinScene : ISkinScreens
         ui.Holding(Make<SafeArea>(
         [
             .. Enum.GetValues<MenuFeatures>().Select(features => m_MenuPlaces[features] = Place()),
-            .. MenuScreens.Build(skin),
+            .. Places(MenuScreens.Build(skin)),
 
-            .. JourneyScreens.Build(skin),
+            .. Places(JourneyScreens.Build(skin)),
 
             .. m_DressUpPlaces,
-            .. DressUpScreens.Build(skin),
+            .. Places(DressUpScreens.Build(skin)),
 
-            .. ContestScreens.Build(skin),
+            .. Places(ContestScreens.Build(skin)),
 
-            .. RewardScreens.Build(skin),
+            .. Places(RewardScreens.Build(skin)),
 
-            CommonScreens.Loading(skin),
-            CommonScreens.Tutorial(skin),
+            .. Places([LaterScreen.Of(() => CommonScreens.Loading(skin)), LaterScreen.Of(() => CommonScreens.Tutorial(skin))]),
             ui.tutorialDarkBG = Fill(skin.Ink.Dim).Faded(0.55f).Filling().Lifted(Depth.TutorialVeil).Hidden(),
             ui.textHello = Text(skin.Type.Headline, "Hello").Hidden(),
             Make<GroupPopup>(
             [
-                .. MenuScreens.Popups(skin),
-                CommonScreens.FailSubmit(skin),
-                CommonScreens.Notification(skin),
-                CommonScreens.Confirm(skin),
+                .. Places(MenuScreens.Popups(skin)),
+                .. Places(
+                [
+                    LaterScreen.Of(() => CommonScreens.FailSubmit(skin)),
+                    LaterScreen.Of(() => CommonScreens.Notification(skin)),
+                    LaterScreen.Of(() => CommonScreens.Confirm(skin)),
+                ]),
             ]).Named(nameof(GroupPopup)).Filling(),
         ]));
         FieldNames.Apply(ui.Node);
     }
 
-    public IEnumerable<ScreenUI> ChosenLayouts(UIGroup ui) => [ui.GetScreenInGameAB(), ui.GetScreenMainMenuAB()];
+    public ScreenUI BuildInPlace(LaterScreen screen)
+    {
+        m_Waiting.Remove(screen, out Node? place);
+        return PutInPlace(place!, screen.Build()).Named(screen.Name);
+    }
+
+    public IEnumerable<LaterScreen> ChosenLayouts(UIGroup ui) =>
+        [LaterScreen.Of(ui.GetScreenInGameAB), LaterScreen.Of(ui.GetScreenMainMenuAB)];
 
     public ScreenUI BuildMainMenu(MenuFeatures features) =>
         PutInPlace(m_MenuPlaces[features], MainMenuScreen.Build(m_Skin, features));
@@ -84,8 +101,11 @@ public sealed class SkinScene : ISkinScreens
         m_DressUpPlaces[isFashionShow ? 1 : 0],
         DressUpScreen.Build(m_Skin, isFashionShow ? DressUpLayout.FashionShow : DressUpLayout.Wardrobe));
 
-    // A layout is built where the scene keeps its place, so that it is drawn and ordered as if built with the rest.
+    // A screen is built where the scene keeps its place, so that it is drawn and ordered as if built with the rest.
     private static Node Place() => new Node().Hidden();
+
+    private IEnumerable<Node> Places(IEnumerable<LaterScreen> screens) =>
+        screens.Select(screen => m_Waiting[screen] = Place());
 
     private static T PutInPlace<T>(Node place, T screen)
         where T : ScreenUI

@@ -20,6 +20,7 @@ public sealed class ScreenEvents : IScreenEvents
                 break;
             case EventList.GamePlay.MAIN_MENU:
                 UI.ShowScreen(UI.ScreenMainMenu);
+                BuildMatchAhead();
                 break;
             case EventList.GamePlay.WAIT_OPPONENT:
                 UI.ShowScreen(UI.ScreenShowScore);
@@ -49,6 +50,15 @@ public sealed class ScreenEvents : IScreenEvents
                 break;
         }
     }
+
+    // What a match shows is built while the menu waits for the player, so that the match's first frames build nothing.
+    private static void BuildMatchAhead() => UI.BuildAhead(
+        () => UI.ScreenMainMenu.IsFocus,
+        () => UI.ScreenMatching,
+        () => UI.ScreenInGame,
+        () => UI.ScreenShowScore,
+        () => Game.isMysteryGift ? UI.ScreenLevelWinMysteryGift : UI.ScreenLevelWin,
+        () => Game.isMysteryGift ? UI.ScreenLevelLoseMysteryGift : UI.ScreenLevelLose);
 
     public void ShowWin()
     {

@@ -3,8 +3,8 @@ namespace Vesk.Framework;
 /// <summary>The popup registry of one skin; the popups of the menus have their getters beside them.</summary>
 public sealed class GroupPopup : BaseBehaviour, IGroup
 {
-    public List<BasePopup> ListPopup =>
-        SingleCreateIfNotExist(() => Node.GetAllBelow<BasePopup>(includeInactive: true));
+    /// <summary>The popups built so far; the others are built when first wanted.</summary>
+    public List<BasePopup> ListPopup => Node.GetAllBelow<BasePopup>(includeInactive: true);
 
     public PopupConfirm PopupConfirm => Pool.Get<PopupConfirm>();
     public PopupNotification PopupNotification => Pool.Get<PopupNotification>();

@@ -16,49 +16,79 @@ public sealed class UIGroup : _BaseBehaviour, IGroup
     /// <summary>Builds the skin's screens below it, set by the scene; they are built when the skin is first chosen.</summary>
     public ISkinScreens? screens;
 
+    /// <summary>Frames between screens built ahead, so that no frame pays for more than one.</summary>
+    private const int FramesApart = 3;
+
     private bool m_HasHooks;
+    private bool m_IsBuildingAhead;
 
     public List<ScreenUI> ListScreen =>
         SingleCreateIfNotExist("ListScreen", () => Node.GetAllBelow<ScreenUI>(includeInactive: true));
 
     public GroupPopup Popup => Pool.Get<GroupPopup>();
 
-    /// <summary>Builds the skin's screens, with the layouts of the variant now chosen, unless that was done.</summary>
+    /// <summary>Gives the skin's screens their places, unless that was done.</summary>
     public void BuildScreens()
     {
         if (screens is { IsBuilt: false })
         {
             screens.Build(this);
             SingleClear("ListScreen");
-            _ = screens.ChosenLayouts(this).Count();
         }
     }
 
-    /// <summary>Points the screens' getters at the layouts that the variant chose.</summary>
+    /// <summary>Points the screens' getters at the layouts that the variant chose, each built when first wanted.</summary>
     public void SetScreenAB()
     {
         BuildScreens();
-        foreach (ScreenUI layout in screens?.ChosenLayouts(this) ?? [])
+        foreach (LaterScreen layout in screens?.ChosenLayouts(this) ?? [])
         {
-            Pool.Set(layout.GetType(), layout);
+            Pool.SetLater(layout.Type, layout.Build);
         }
     }
 
-    /// <summary>The layout of that name, if it is built.</summary>
-    public ScreenUI? LayoutOf(string name) => ListScreen.Find(screen => screen.Name == name);
+    /// <summary>The screen of that name, built in its place if it waits for it; null for a layout not built yet.</summary>
+    public ScreenUI? LayoutOf(string name) => ListScreen.Find(screen => screen.Name == name)
+        ?? (screens?.Unbuilt.FirstOrDefault(later => later.Name == name) is { } waiting ? Adopt(waiting) : null);
 
     /// <summary>The layout of that name, built and taken in, in its place in the order, the first time it is asked for.</summary>
     public ScreenUI LayoutOf(string name, Func<ScreenUI> build)
     {
         BuildScreens();
-        return LayoutOf(name) ?? Adopt(build(), name);
+        return ListScreen.Find(screen => screen.Name == name) ?? Adopt(build(), name);
     }
 
+    /// <summary>
+    /// Registers the screens built so far and leaves the rest to be built when first asked for, so that each getter
+    /// answers this skin's screen.
+    /// </summary>
     public void LocateGroup()
     {
         BuildScreens();
         Pool.Set(this);
         ListScreen.ForEach(screen => screen.LocateScreen());
+
+        // Where several screens share a type, the last one registers, as when all are built.
+        foreach (LaterScreen waiting in (screens?.Unbuilt ?? []).Reverse().DistinctBy(later => later.Type))
+        {
+            if (!ListScreen.Exists(screen => screen.GetType() == waiting.Type))
+            {
+                Pool.SetLater(waiting.Type, () => Adopt(waiting));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Reaches these screens before they are first wanted, so that each is built then, in their order and a few frames
+    /// apart, on frames for which the condition says there is room. Once started, it goes on until each is reached.
+    /// </summary>
+    public void BuildAhead(Func<bool> hasRoom, params Func<ScreenUI>[] screens)
+    {
+        if (!m_IsBuildingAhead)
+        {
+            m_IsBuildingAhead = true;
+            StartTask(BuildingAhead(hasRoom, screens));
+        }
     }
 
     public void LocateGroupPopup() => Node.GetBelow<GroupPopup>(includeInactive: true)?.LocateGroup();
@@ -137,17 +167,39 @@ public sealed class UIGroup : _BaseBehaviour, IGroup
         m_HasHooks = true;
     }
 
-    private ScreenUI Adopt(ScreenUI screen, string name)
+    private ScreenUI Adopt(LaterScreen waiting) => Adopt(screens!.BuildInPlace(waiting), waiting.Name);
+
+    // A screen built later is taken in as if it had been built with the rest: it and every screen within it are
+    // hooked and registered.
+
+    private ScreenUI Adopt(ScreenUI built, string name)
     {
-        screen.Node.Name = name;
+        built.Node.Name = name;
         SingleClear("ListScreen");
-        if (m_HasHooks)
+        foreach (ScreenUI screen in built.Node.GetAllBelow<ScreenUI>(includeInactive: true))
         {
-            AttachHooks(screen);
+            if (m_HasHooks)
+            {
+                AttachHooks(screen);
+            }
+
+            screen.LocateScreen();
         }
 
-        screen.LocateScreen();
-        return screen;
+        return built;
+    }
+
+    private static IEnumerable<Wait> BuildingAhead(Func<bool> hasRoom, Func<ScreenUI>[] screens)
+    {
+        foreach (Func<ScreenUI> reach in screens)
+        {
+            for (int frame = 0; frame < FramesApart || !hasRoom(); frame++)
+            {
+                yield return Wait.Frame;
+            }
+
+            _ = reach();
+        }
     }
 
     private void AttachHooks(ScreenUI screen)

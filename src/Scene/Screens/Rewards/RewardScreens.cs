@@ -3,13 +3,13 @@ namespace Vesk.Scene;
 /// <summary>What follows a match: the results, the mystery gift and the chests.</summary>
 public static class RewardScreens
 {
-    public static IEnumerable<Node> Build(UISkin skin) =>
+    public static IEnumerable<LaterScreen> Build(UISkin skin) =>
     [
-        ResultScreens.Win(skin),
-        ResultScreens.Lose(skin),
-        ResultScreens.WinWithNeedle(skin),
-        ResultScreens.LoseWithNeedle(skin),
-        GiftScreen.Build(skin),
-        ChestScreen.Build(skin),
+        LaterScreen.Of(() => ResultScreens.Win(skin)),
+        LaterScreen.Of(() => ResultScreens.Lose(skin)),
+        LaterScreen.Of(() => ResultScreens.WinWithNeedle(skin)),
+        LaterScreen.Of(() => ResultScreens.LoseWithNeedle(skin)),
+        LaterScreen.Of(() => GiftScreen.Build(skin)),
+        LaterScreen.Of(() => ChestScreen.Build(skin)),
     ];
 }
