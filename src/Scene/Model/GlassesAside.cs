@@ -19,7 +19,8 @@ public sealed class GlassesAside : _BaseBehaviour
 
     protected override void OnLateUpdate()
     {
-        ScreenInGame? screen = UI?.ScreenInGame;
+        // A dress-up screen not built yet is not being worked in, and looking must not build it.
+        ScreenInGame? screen = Pool.Find<ScreenInGame>();
         float wanted = IsMakingUp(screen) ? 1 : 0;
         if (m_Aside == wanted)
         {
