@@ -46,6 +46,34 @@ public sealed class UIControllerTests : GameTest
         Assert.Same(first, Menu);
     }
 
+    [Fact]
+    public void A_screen_is_built_when_first_wanted_in_its_place_in_the_order_and_takes_the_focus_like_the_rest()
+    {
+        Start();
+        Assert.DoesNotContain(
+            UI.Node.GetAllBelow<ScreenUI>(includeInactive: true),
+            screen => screen is ScreenOpenChest or ScreenWorldMap or PopupSetting);
+
+        ScreenOpenChest chest = UI.ScreenOpenChest;
+        PopupSetting settings = UI.Popup.PopupSetting;
+        Assert.Same(chest, UI.ScreenOpenChest);
+        List<ScreenUI> screens = UI.Node.GetAllBelow<ScreenUI>(includeInactive: true);
+        Assert.Equal(
+            [Menu, UI.ScreenInGame, chest, settings],
+            screens.Where(screen => screen == Menu || screen is ScreenInGame or ScreenOpenChest or PopupSetting));
+        Assert.DoesNotContain(screens, screen => screen is ScreenWorldMap);
+
+        UI.ShowPopup(settings);
+        Player.Wait(1);
+        Assert.Equal((2, false), (settings.ShowOrder, Menu.IsFocus));
+        Assert.Same(settings, GamePlay.GameState);
+
+        settings.Hide();
+        Player.Wait(1);
+        Assert.True(Menu.IsFocus);
+        Assert.Same(Menu, GamePlay.GameState);
+    }
+
     [Theory]
     [InlineData(PlatformKind.Android, true)]
     [InlineData(PlatformKind.Editor, true)]
