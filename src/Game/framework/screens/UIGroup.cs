@@ -13,7 +13,7 @@ public sealed class UIGroup : _BaseBehaviour, IGroup
     public Label textHello = null!;
     public Node tutorialDarkBG = null!;
 
-    /// <summary>Builds the skin's screens below it, set by the scene; they are built when the skin is first chosen.</summary>
+    /// <summary>Builds the skin's screens below it, set by the scene; each is built the first time it is wanted.</summary>
     public ISkinScreens? screens;
 
     /// <summary>Frames between screens built ahead, so that no frame pays for more than one.</summary>
