@@ -94,6 +94,12 @@ public sealed class SkinScene : ISkinScreens
     public IEnumerable<LaterScreen> ChosenLayouts(UIGroup ui) =>
         [LaterScreen.Of(ui.GetScreenInGameAB), LaterScreen.Of(ui.GetScreenMainMenuAB)];
 
+    public IEnumerable<LaterScreen> LastLayouts(UIGroup ui) =>
+    [
+        LaterScreen.Of(() => ui.InGameLayout(isFashionShow: true)),
+        LaterScreen.Of(() => ui.MainMenuLayout(Enum.GetValues<MenuFeatures>()[^1])),
+    ];
+
     public ScreenUI BuildMainMenu(MenuFeatures features) =>
         PutInPlace(m_MenuPlaces[features], MainMenuScreen.Build(m_Skin, features));
 

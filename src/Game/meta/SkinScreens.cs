@@ -45,25 +45,27 @@ public static class SkinScreens
         public ScreenCityUnlocked ScreenCityUnlockedV3 => (ScreenCityUnlocked)ui.LayoutOf("ScreenCityUnlockedV3")!;
 
         /// <summary>The dress-up layout of the variant, built the first time it is asked for.</summary>
-        public ScreenInGame GetScreenInGameAB() => Variant.Current.IsFashionShow
-            ? (ScreenInGame)ui.LayoutOf("screenInGameV2", () => ui.screens!.BuildInGame(isFashionShow: true))
-            : (ScreenInGame)ui.LayoutOf("screenInGameV1", () => ui.screens!.BuildInGame(isFashionShow: false));
+        public ScreenInGame GetScreenInGameAB() => ui.InGameLayout(Variant.Current.IsFashionShow);
 
         /// <summary>The main menu of the variant, built the first time it is asked for.</summary>
-        public ScreenMainMenu GetScreenMainMenuAB()
-        {
-            MenuFeatures features = Variant.Current.Menu;
-            return (ScreenMainMenu)ui.LayoutOf(
-                features switch
-                {
-                    MenuFeatures.LiveModel => "screenMainMenuV5",
-                    MenuFeatures.Tasks => "screenMainMenuV4",
-                    MenuFeatures.WorldMap => "screenMainMenuV3",
-                    MenuFeatures.Shop => "screenMainMenuV2",
-                    _ => "screenMainMenuV1",
-                },
-                () => ui.screens!.BuildMainMenu(features));
-        }
+        public ScreenMainMenu GetScreenMainMenuAB() => ui.MainMenuLayout(Variant.Current.Menu);
+
+        /// <summary>The dress-up screen in the fashion-show or the wardrobe layout, built when first wanted.</summary>
+        public ScreenInGame InGameLayout(bool isFashionShow) => (ScreenInGame)ui.LayoutOf(
+            isFashionShow ? "screenInGameV2" : "screenInGameV1",
+            () => ui.screens!.BuildInGame(isFashionShow));
+
+        /// <summary>The main menu with room for these features, built when first wanted.</summary>
+        public ScreenMainMenu MainMenuLayout(MenuFeatures features) => (ScreenMainMenu)ui.LayoutOf(
+            features switch
+            {
+                MenuFeatures.LiveModel => "screenMainMenuV5",
+                MenuFeatures.Tasks => "screenMainMenuV4",
+                MenuFeatures.WorldMap => "screenMainMenuV3",
+                MenuFeatures.Shop => "screenMainMenuV2",
+                _ => "screenMainMenuV1",
+            },
+            () => ui.screens!.BuildMainMenu(features));
 
         public ScreenCityUnlocked GetScreenCityUnlocked(int numberItems) => numberItems switch
         {

@@ -21,6 +21,12 @@ public interface ISkinScreens
     /// <summary>The layouts that the variant now chosen shows, each built the first time it is asked for.</summary>
     IEnumerable<LaterScreen> ChosenLayouts(UIGroup ui);
 
+    /// <summary>
+    /// The last layout in the order of each screen that has several, each built the first time it is asked for: the
+    /// ones that answer until the variant chooses, as the last to register when all are built.
+    /// </summary>
+    IEnumerable<LaterScreen> LastLayouts(UIGroup ui);
+
     /// <summary>The main menu with room for these features, in its place.</summary>
     ScreenUI BuildMainMenu(MenuFeatures features);
 

@@ -76,6 +76,12 @@ public sealed class UIGroup : _BaseBehaviour, IGroup
                 Pool.SetLater(waiting.Type, () => Adopt(waiting));
             }
         }
+
+        // Until the variant chooses, a screen with several layouts answers the last of them, built or not.
+        foreach (LaterScreen layout in screens?.LastLayouts(this) ?? [])
+        {
+            Pool.SetLater(layout.Type, layout.Build);
+        }
     }
 
     /// <summary>

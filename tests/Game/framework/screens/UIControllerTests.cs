@@ -47,6 +47,18 @@ public sealed class UIControllerTests : GameTest
     }
 
     [Fact]
+    public void A_skin_chosen_before_the_flags_pick_its_layouts_answers_its_own_last_ones_and_builds_them_only_when_asked()
+    {
+        Start();
+        Controllers.Get<UIController>().SetGroupUI("UIGroupOrlet");
+        Assert.DoesNotContain(
+            UI.Node.GetAllBelow<ScreenUI>(includeInactive: true), screen => screen is ScreenMainMenu or ScreenInGame);
+
+        Assert.Equal(("screenMainMenuV5", "screenInGameV2"), (UI.ScreenMainMenu.Name, UI.ScreenInGame.Name));
+        Assert.True(UI.ScreenMainMenu.Node.IsWithin(UI.Node) && UI.ScreenInGame.Node.IsWithin(UI.Node));
+    }
+
+    [Fact]
     public void A_screen_is_built_when_first_wanted_in_its_place_in_the_order_and_takes_the_focus_like_the_rest()
     {
         Start();
