@@ -8,7 +8,23 @@ namespace Vesk.Engine;
 /// </summary>
 internal sealed class Level : IDisposable
 {
+    /// <summary>Pixels of this size or more are mapped and unmapped on their own rather than taken from the heap.</summary>
+    private const int MappedBytes = 256 << 10;
+
     private readonly SKBitmap m_Bitmap;
+
+    // GNU's C library, which most Linux systems run on, raises the size from which it maps memory of its own each time
+    // such a block is freed, up to 32 MB, so that decoded pictures and their copies soon come from its heaps, where
+    // what is freed between pictures that live longer stays the process's, each thread's heap holding its own. Kept at
+    // one size, a block of pixels goes back to the system when it is freed. Other systems' allocators are left as
+    // they are.
+    static Level()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SystemHeap.MapFrom(MappedBytes);
+        }
+    }
 
     public Level(int width, int height, bool isOpaque, Action<Span<Pixel>> fill)
         : this(Filled(width, height, isOpaque, fill))
