@@ -8,7 +8,8 @@ internal sealed partial class Painter
     /// <summary>A precise picture is placed to this fraction of a pixel.</summary>
     private const float SubPixels = 8;
 
-    private readonly StampCache<StampKey> m_Pictures = new(screensOfBudget: 8, MemoryUse.Holder.PictureStamps);
+    private readonly StampCache<StampKey> m_Pictures = new(
+        screensOfBudget: 4, TextureBudget.LeastShare, MemoryUse.Holder.PictureStamps);
 
     public void Draw(in Picture picture)
     {

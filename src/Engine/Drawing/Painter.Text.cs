@@ -6,7 +6,8 @@ internal sealed partial class Painter
 {
     private const float ScaleSteps = 256;
 
-    private readonly StampCache<(TextLayout Text, float Scale)> m_Texts = new(screensOfBudget: 2, MemoryUse.Holder.TextStamps);
+    private readonly StampCache<(TextLayout Text, float Scale)> m_Texts =
+        new(screensOfBudget: 2, leastShare: 0, MemoryUse.Holder.TextStamps);
 
     /// <summary>Draws laid-out text with its top left corner at a point of the current item.</summary>
     public void Draw(TextLayout text, Vector2 topLeft)

@@ -3,7 +3,7 @@ namespace Vesk.Engine;
 /// <summary>
 /// Stamps by what they show. Those that go unused are dropped: soon when memory is tight, otherwise after a while.
 /// </summary>
-internal sealed class StampCache<TKey>(int screensOfBudget, MemoryUse.Holder holder) : IDisposable
+internal sealed class StampCache<TKey>(int screensOfBudget, float leastShare, MemoryUse.Holder holder) : IDisposable
     where TKey : notnull
 {
     private const int IdleFrames = 1800;
@@ -34,8 +34,7 @@ internal sealed class StampCache<TKey>(int screensOfBudget, MemoryUse.Holder hol
     {
         if (++m_Frame % FramesBetweenSweeps == 0)
         {
-            float screenBytes =
-                4 * Screen.Width * Screen.Height * TextureBudget.DisplayScale * TextureBudget.DisplayScale;
+            float screenBytes = 4 * Screen.Width * Screen.Height * TextureBudget.ShareAtLeast(leastShare);
             DropIdle(m_Bytes > screensOfBudget * screenBytes ? IdleFramesOverBudget : IdleFrames);
         }
     }

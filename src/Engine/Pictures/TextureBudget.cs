@@ -3,8 +3,11 @@ namespace Vesk.Engine;
 /// <summary>Keeps the decoded pixels within a budget by unloading those that were used longest ago.</summary>
 internal static class TextureBudget
 {
-    private const long FullSizeBytes = 128 << 20;
-    private const float LeastShare = 0.25f;
+    private const long FullSizeBytes = 64 << 20;
+
+    /// <summary>The least share of the full budget that a small window keeps.</summary>
+    public const float LeastShare = 0.5f;
+
     private const int FramesInUse = 2;
 
     private static Dictionary<Level, (Texture Owner, int Index)> s_Loaded => S.loaded;
@@ -21,13 +24,16 @@ internal static class TextureBudget
 
     public static int Count => s_Loaded.Count;
 
+    /// <summary>The share of the screen's pixels that the window shows, or that share if it is less.</summary>
+    public static float ShareAtLeast(float least) => MathF.Max(DisplayScale * DisplayScale, least);
+
     public static long Bytes => s_Bytes;
 
     public static void Remember(Level level, Texture owner, int index)
     {
         s_Loaded.Add(level, (owner, index));
         s_Bytes += level.Bytes;
-        while (s_Bytes > FullSizeBytes * MathF.Max(DisplayScale * DisplayScale, LeastShare))
+        while (s_Bytes > FullSizeBytes * ShareAtLeast(LeastShare))
         {
             Level oldest = s_Loaded.Keys.MinBy(loaded => loaded.LastUsedFrame)!;
             if (Clock.Frame - oldest.LastUsedFrame <= FramesInUse)
