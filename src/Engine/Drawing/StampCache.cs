@@ -1,7 +1,8 @@
 namespace Vesk.Engine;
 
 /// <summary>
-/// Stamps by what they show. Those that go unused are dropped: soon when memory is tight, otherwise after a while.
+/// Stamps by what they show. Those that go unused are dropped after a while and, while the stamps hold more than their
+/// budget, those used longest ago go first until they fit.
 /// </summary>
 internal sealed class StampCache<TKey>(int screensOfBudget, float leastShare, MemoryUse.Holder holder) : IDisposable
     where TKey : notnull
@@ -34,8 +35,9 @@ internal sealed class StampCache<TKey>(int screensOfBudget, float leastShare, Me
     {
         if (++m_Frame % FramesBetweenSweeps == 0)
         {
+            DropIdle(IdleFrames);
             float screenBytes = 4 * Screen.Width * Screen.Height * TextureBudget.ShareAtLeast(leastShare);
-            DropIdle(m_Bytes > screensOfBudget * screenBytes ? IdleFramesOverBudget : IdleFrames);
+            DropOldest((long)(screensOfBudget * screenBytes));
         }
     }
 
@@ -47,11 +49,42 @@ internal sealed class StampCache<TKey>(int screensOfBudget, float leastShare, Me
         {
             if (m_Frame - stamp.LastUsedFrame > frames)
             {
-                m_Stamps.Remove(key);
-                m_Bytes -= stamp.Bytes;
-                MemoryUse.Add(holder, -stamp.Bytes);
-                stamp.Dispose();
+                Drop(key, stamp);
             }
         }
+    }
+
+    /// <summary>
+    /// Dropping every stamp that a screen left a moment ago would have the next screen that shows them stamp them all
+    /// again in one frame; only as many go as the budget needs, and none that is still in use.
+    /// </summary>
+    private void DropOldest(long budget)
+    {
+        while (m_Bytes > budget)
+        {
+            (TKey Key, Stamp Stamp)? oldest = null;
+            foreach ((TKey key, Stamp stamp) in m_Stamps)
+            {
+                if (oldest is not { } found || stamp.LastUsedFrame < found.Stamp.LastUsedFrame)
+                {
+                    oldest = (key, stamp);
+                }
+            }
+
+            if (oldest is not { } dropped || m_Frame - dropped.Stamp.LastUsedFrame <= IdleFramesOverBudget)
+            {
+                return;
+            }
+
+            Drop(dropped.Key, dropped.Stamp);
+        }
+    }
+
+    private void Drop(TKey key, Stamp stamp)
+    {
+        m_Stamps.Remove(key);
+        m_Bytes -= stamp.Bytes;
+        MemoryUse.Add(holder, -stamp.Bytes);
+        stamp.Dispose();
     }
 }
