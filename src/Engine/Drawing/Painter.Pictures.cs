@@ -8,8 +8,10 @@ internal sealed partial class Painter
     /// <summary>A precise picture is placed to this fraction of a pixel.</summary>
     private const float SubPixels = 8;
 
+    // Three screens at full size; a window of a quarter of the screen's pixels or less keeps two full screens' worth,
+    // eight of its own.
     private readonly StampCache<StampKey> m_Pictures = new(
-        screensOfBudget: 4, TextureBudget.LeastShare, MemoryUse.Holder.PictureStamps);
+        screensOfBudget: 3, leastShare: 2f / 3, MemoryUse.Holder.PictureStamps);
 
     public void Draw(in Picture picture)
     {

@@ -7,7 +7,7 @@ internal sealed partial class Painter
     private const float ScaleSteps = 256;
 
     private readonly StampCache<(TextLayout Text, float Scale)> m_Texts =
-        new(screensOfBudget: 2, leastShare: 0, MemoryUse.Holder.TextStamps);
+        new(screensOfBudget: 1, leastShare: 0.5f, MemoryUse.Holder.TextStamps);
 
     /// <summary>Draws laid-out text with its top left corner at a point of the current item.</summary>
     public void Draw(TextLayout text, Vector2 topLeft)
