@@ -116,9 +116,16 @@ public static partial class Stage
         IsPaused = isPaused;
         Pointer.Cancel();
         Broadcast(behaviour => behaviour.OnPause(isPaused));
-        if (isPaused)
+        // A host put away may be stopped next, so its pause returns once the record is on the disk. Behind something
+        // of the game's own, such as an ad, the record is taken all the same, but the frame does not wait for a busy
+        // disk to flush it, which took up to seconds.
+        if (isPaused && s_IsHostPaused)
         {
             Preferences.SaveAndWait();
+        }
+        else if (isPaused)
+        {
+            Preferences.Save();
         }
     }
 

@@ -271,6 +271,34 @@ public sealed class FilePreferenceStoreTests : StageTest
         Assert.Equal(3, GoldAfterKill());
     }
 
+    [Fact]
+    public void Pausing_behind_an_overlay_takes_the_record_but_leaves_the_writing_to_the_writer()
+    {
+        SaveGold(1);
+        var disk = new HeldDisk();
+        using var store = new FilePreferenceStore(Folder.Root, disk);
+        Preferences.Store = store;
+        Preferences.SetInt("gold", 2);
+        bool hasReturned = false;
+        bool wasWaited = false;
+        var releaser = new Thread(() =>
+        {
+            // Released in any case, so that a pause that waits fails the test rather than hanging it.
+            disk.Entered.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+            Thread.Sleep(1000);
+            wasWaited = !Volatile.Read(ref hasReturned);
+            disk.Release.Set();
+        });
+        releaser.Start();
+        Stage.Suspend(new Node());
+        Volatile.Write(ref hasReturned, true);
+        releaser.Join();
+        Assert.False(wasWaited);
+        store.AwaitSaves();
+        Stage.Resume();
+        Assert.Equal(2, GoldAfterKill());
+    }
+
     /// <summary>What a game killed now would start with: the folder's files as they stand, read anew.</summary>
     private int? GoldAfterKill()
     {
