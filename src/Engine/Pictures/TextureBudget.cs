@@ -3,10 +3,10 @@ namespace Vesk.Engine;
 /// <summary>Keeps the decoded pixels within a budget by unloading those that were used longest ago.</summary>
 internal static class TextureBudget
 {
-    private const long FullSizeBytes = 64 << 20;
+    private const long FullSizeBytes = 96 << 20;
 
     /// <summary>The least share of the full budget that a small window keeps.</summary>
-    public const float LeastShare = 0.5f;
+    private const float LeastShare = 1f / 3;
 
     private const int FramesInUse = 2;
 
