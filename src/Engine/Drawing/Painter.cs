@@ -9,8 +9,8 @@ namespace Vesk.Engine;
 /// </summary>
 internal sealed partial class Painter : IDisposable
 {
-    /// <summary>About what decodes in half a frame.</summary>
-    private const int DecodedPixelsPerFrame = 560_000;
+    /// <summary>About what decodes in a third of a frame.</summary>
+    private const int DecodedPixelsPerFrame = 280_000;
 
     private readonly List<DrawOp> m_Ops = [];
     private Matrix3x2 m_ScreenToDevice;
